@@ -1,0 +1,12 @@
+namespace Lumadine.Bake;
+
+/// <summary>Everything that the content build makes.</summary>
+public static class Bakers
+{
+    public static IReadOnlyList<IBaker> All { get; } =
+    [
+        new TextBaker(),
+        new PictureBaker(),
+        new ItemBaker(),
+    ];
+}

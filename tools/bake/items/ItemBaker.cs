@@ -1,0 +1,48 @@
+using static Lumadine.Records.ResourceItemType;
+
+namespace Lumadine.Bake;
+
+/// <summary>Bakes content/items: each variant there is named after the catalogue item that it is.</summary>
+public sealed class ItemBaker : IBaker
+{
+    /// <summary>
+    /// Worn items are drawn in place on the mannequin. These are the points of that drawing at which the
+    /// dress-up room puts each kind down, and so their pivots.
+    /// </summary>
+    private static readonly Dictionary<ResourceItemType, Vector2> putDownAt = new()
+    {
+        [Glasses] = new(0, 26),
+        [Hat] = new(6, -178),
+        [Headband] = new(5, -178),
+        [Flower] = new(160, -54),
+        [Earring] = new(-77, 90),
+        [Necklace] = new(2, 235),
+        [Mustache] = new(3, 90),
+    };
+
+    public IReadOnlyList<string> CodeFolders => ["drawing", "items"];
+
+    public IEnumerable<BakeJob> Jobs(ContentFolder content) =>
+        from drawing in content.Drawings("items")
+        select new BakeJob(drawing.File, drawing.Fingerprint, () => Bake(drawing));
+
+    private static IEnumerable<BakedFile> Bake(Drawing drawing)
+    {
+        var item = Catalogue.Items.GetValueOrDefault(drawing.Name)
+            ?? throw new InvalidDataException($"The catalogue has no item \"{drawing.Name}\".");
+        yield return BakedFile.Asset(item.itemName, item.IsOnCloud, Sprite(item.itemType, drawing));
+        yield return BakedFile.Resource(Thumbnail.PathOf(item), Thumbnail.Of(drawing));
+    }
+
+    private static byte[] Sprite(ResourceItemType kind, Drawing drawing)
+    {
+        if (!putDownAt.TryGetValue(kind, out var point))
+        {
+            return PictureBaker.ToSprite(drawing);
+        }
+        // Earrings alone take on the scale of the accessory anchor.
+        float pixelsPerUnit = SpriteLayout.ScreenPixelsPerUnit * (kind == Earring ? 1.25f : 1);
+        using var picture = Picture.Render(drawing);
+        return picture.ToPng(new SpriteLayout(picture.PivotAt(point), pixelsPerUnit, Vector4.Zero));
+    }
+}

@@ -8,5 +8,6 @@ public static class Bakers
         new TextBaker(),
         new PictureBaker(),
         new ItemBaker(),
+        new ClothesBaker(),
     ];
 }

@@ -75,6 +75,16 @@ public sealed class Picture(SKBitmap bitmap, Vector2 origin) : IDisposable
         return new Picture(trimmed, Origin - new Vector2(drawn.Left, drawn.Top));
     }
 
+    /// <summary>A copy flipped left to right about the drawing's origin.</summary>
+    public Picture Mirrored()
+    {
+        var mirrored = NewBitmap(Bitmap.Width, Bitmap.Height);
+        using var canvas = new SKCanvas(mirrored);
+        canvas.Scale(-1, 1);
+        DrawOn(canvas, SKRect.Create(-Bitmap.Width, 0, Bitmap.Width, Bitmap.Height));
+        return new Picture(mirrored, Origin with { X = Bitmap.Width - Origin.X });
+    }
+
     public void DrawOn(SKCanvas canvas, SKRect target)
     {
         using var image = SKImage.FromPixels(Bitmap.PeekPixels());

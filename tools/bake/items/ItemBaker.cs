@@ -31,7 +31,12 @@ public sealed class ItemBaker : IBaker
         var item = Catalogue.Items.GetValueOrDefault(drawing.Name)
             ?? throw new InvalidDataException($"The catalogue has no item \"{drawing.Name}\".");
         yield return BakedFile.Asset(item.itemName, item.IsOnCloud, Sprite(item.itemType, drawing));
-        yield return BakedFile.Resource(Thumbnail.PathOf(item), Thumbnail.Of(drawing));
+        if (item.itemType == Wig && drawing.Layer("back") is { } backHair)
+        {
+            yield return BakedFile.Asset($"{item.itemName}_Back", item.IsOnCloud, PictureBaker.ToSprite(backHair));
+        }
+        byte[] thumbnail = item.itemType == Background ? Thumbnail.OfScene(drawing) : Thumbnail.Of(drawing);
+        yield return BakedFile.Resource(Thumbnail.PathOf(item), thumbnail);
     }
 
     private static byte[] Sprite(ResourceItemType kind, Drawing drawing)

@@ -8,6 +8,10 @@ public static class Thumbnail
     public const int Side = 168;
 
     private const float LargestZoom = 1.8f;
+    private const float CornerRadius = 22;
+
+    /// <summary>The square of a full-screen picture that its thumbnail shows: left, top, width and height.</summary>
+    private static readonly float[] sceneArea = [0, 130, 720, 720];
 
     public static string PathOf(ResourceItemProperty item) =>
         $"{ItemKinds.Folder(item.itemType)}Thumbnail/{item.itemName}";
@@ -26,6 +30,18 @@ public static class Thumbnail
         using var canvas = new SKCanvas(square.Bitmap);
         var start = Vector2.Round((square.Size - fitted.Size) / 2);
         fitted.DrawOn(canvas, SKRect.Create(start.X, start.Y, fitted.Size.X, fitted.Size.Y));
+        return square.ToPng();
+    }
+
+    /// <summary>The upper part of a full-screen picture, filling the square up to its rounded corners.</summary>
+    public static byte[] OfScene(Drawing drawing)
+    {
+        using var scene = Picture.Render(drawing, sceneArea, Side / sceneArea[2]);
+        using var square = new Picture(Picture.NewBitmap(Side, Side), Vector2.Zero);
+        using var canvas = new SKCanvas(square.Bitmap);
+        using var outline = new SKRoundRect(SKRect.Create(Side, Side), CornerRadius);
+        canvas.ClipRoundRect(outline, antialias: true);
+        scene.DrawOn(canvas, outline.Rect);
         return square.ToPng();
     }
 }

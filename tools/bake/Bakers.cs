@@ -9,5 +9,6 @@ public static class Bakers
         new PictureBaker(),
         new ItemBaker(),
         new ClothesBaker(),
+        new SoundBaker(),
     ];
 }

@@ -1,6 +1,6 @@
 namespace Lumadine.Bake;
 
-/// <summary>Bakes the recipes and scores of content/sounds to "Sound/" and those of content/music to "Music/".</summary>
+/// <summary>Bakes the recipes and scores of content/sounds to "Sound/", and of content/music to "Music/".</summary>
 public sealed class SoundBaker : IBaker
 {
     private const double EffectLevel = -17;

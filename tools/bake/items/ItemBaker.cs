@@ -30,7 +30,7 @@ public sealed class ItemBaker : IBaker
     {
         var item = Catalogue.Items.GetValueOrDefault(drawing.Name)
             ?? throw new InvalidDataException($"The catalogue has no item \"{drawing.Name}\".");
-        yield return BakedFile.Asset(item.itemName, item.IsOnCloud, Sprite(item.itemType, drawing));
+        yield return BakedFile.Asset(item.itemName, item.IsOnCloud, Sprite(item, drawing));
         if (item.itemType == Wig && drawing.Layer("back") is { } backHair)
         {
             yield return BakedFile.Asset($"{item.itemName}_Back", item.IsOnCloud, PictureBaker.ToSprite(backHair));
@@ -39,15 +39,23 @@ public sealed class ItemBaker : IBaker
         yield return BakedFile.Resource(Thumbnail.PathOf(item), thumbnail);
     }
 
-    private static byte[] Sprite(ResourceItemType kind, Drawing drawing)
+    private static byte[] Sprite(ResourceItemProperty item, Drawing drawing)
     {
-        if (!putDownAt.TryGetValue(kind, out var point))
+        if (PutDownPoint(item) is not { } point)
         {
             return PictureBaker.ToSprite(drawing);
         }
         // Earrings alone take on the scale of the accessory anchor.
-        float pixelsPerUnit = SpriteLayout.ScreenPixelsPerUnit * (kind == Earring ? 1.25f : 1);
+        float pixelsPerUnit = SpriteLayout.ScreenPixelsPerUnit * (item.itemType == Earring ? 1.25f : 1);
         using var picture = Picture.Render(drawing);
         return picture.ToPng(new SpriteLayout(picture.PivotAt(point), pixelsPerUnit, Vector4.Zero));
     }
+
+    /// <summary>A necklace is put down lower on a girl than on a boy; those that both wear split the gap.</summary>
+    private static Vector2? PutDownPoint(ResourceItemProperty item) => (item.itemType, item.CharacterList) switch
+    {
+        (Necklace, [CharacterType.Girl]) => new(5, 251),
+        (Necklace, [CharacterType.Boy, CharacterType.SantaClaus]) => new(0, 218),
+        _ => putDownAt.TryGetValue(item.itemType, out var point) ? point : null,
+    };
 }

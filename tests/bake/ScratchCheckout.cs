@@ -6,6 +6,7 @@ namespace Lumadine.Bake.Tests;
 public sealed class ScratchCheckout : IDisposable
 {
     private readonly string root = Directory.CreateTempSubdirectory("lumadine-bake-").FullName;
+    private readonly IBaker[] bakers = [new TextBaker(), new PictureBaker(), new SoundBaker(), new ClothesBaker()];
     private DateTime clock = DateTime.UtcNow;
 
     /// <summary>Writes a file, by its path from content/, and answers its full path.</summary>
@@ -20,8 +21,7 @@ public sealed class ScratchCheckout : IDisposable
     }
 
     /// <summary>Answers how many jobs ran.</summary>
-    public int Bake() =>
-        new Oven(new ContentFolder(root), [new TextBaker(), new PictureBaker(), new SoundBaker()]).Bake();
+    public int Bake() => new Oven(new ContentFolder(root), bakers).Bake();
 
     public BrokenSourceException BakeAndFail() =>
         Assert.Single(BrokenSourceException.AllIn(Assert.ThrowsAny<Exception>(() => Bake())));

@@ -9,7 +9,7 @@ public sealed class ClothesBaker : IBaker
         from drawing in content.Drawings("clothes")
         select new BakeJob(drawing.File, drawing.Fingerprint, () => Bake(drawing));
 
-    public static IReadOnlyList<BakedFile> Bake(Drawing drawing)
+    private static IReadOnlyList<BakedFile> Bake(Drawing drawing)
     {
         if (Catalogue.Items.GetValueOrDefault(drawing.Name) is not { itemType: ResourceItemType.Clothes } item)
         {
@@ -22,9 +22,17 @@ public sealed class ClothesBaker : IBaker
         return
         [
             BakedFile.Asset(ClothesCut.HolderKey(wearer, position), item.IsOnCloud, holder),
-            BakedFile.Resource(Thumbnail.PathOf(item), OutfitThumbnail.Of(outfit, wearer)),
+            BakedFile.Resource(Thumbnail.PathOf(item), OutfitThumbnail.Of(outfit, ThumbnailBottom(drawing, wearer))),
         ];
     }
+
+    private static float ThumbnailBottom(Drawing drawing, CharacterType wearer) =>
+        drawing.Numbers("thumbnail-bottom")?[0] ?? wearer switch
+        {
+            CharacterType.Girl => 720,
+            CharacterType.Boy => 660,
+            _ => 860,
+        };
 
     private static IEnumerable<(string, byte[])> Regions(Outfit outfit, CharacterType wearer, int position) =>
         wearer switch

@@ -5,19 +5,14 @@ namespace Lumadine.Bake;
 /// <summary>An outfit's picture in a list: all its pieces, from the collar to about the knee.</summary>
 public static class OutfitThumbnail
 {
-    private const float Top = 140;
     private const float FadeHeight = 30;
 
-    public static byte[] Of(Outfit outfit, CharacterType wearer)
+    /// <summary>The picture ends at <paramref name="bottom"/>, in pixels below the centre of the face.</summary>
+    public static byte[] Of(Outfit outfit, float bottom)
     {
-        float bottom = wearer switch
-        {
-            CharacterType.Girl => 720,
-            CharacterType.Boy => 660,
-            _ => 780,
-        };
-        float width = 2 * (outfit.Wing is { } wing ? wing.Size.X - wing.Origin.X : 0);
-        float side = Math.Max(bottom - Top, width);
+        Picture?[] pieces = [outfit.Body, outfit.Sleeve, outfit.Cuff, outfit.Wing];
+        float side = pieces.OfType<Picture>()
+            .Max(piece => Math.Max(bottom + piece.Origin.Y, 2 * (piece.Size.X - piece.Origin.X)));
 
         using var square = new Picture(Picture.NewBitmap(Thumbnail.Side, Thumbnail.Side), Vector2.Zero);
         using var canvas = new SKCanvas(square.Bitmap);

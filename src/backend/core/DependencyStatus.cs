@@ -1,0 +1,8 @@
+namespace Lumadine.Backend;
+
+/// <summary>Whether the backend can be used on this device.</summary>
+public enum DependencyStatus
+{
+    Unavailable,
+    Available,
+}

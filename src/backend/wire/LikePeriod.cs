@@ -1,0 +1,41 @@
+using System.Globalization;
+
+namespace Lumadine.Backend;
+
+/// <summary>A rank period. Its key is the year and period of a picture's upload, then its likes in five digits.</summary>
+public sealed class LikePeriod
+{
+    public const string MinLikes = "00001";
+    public const string MaxLikes = "99999";
+
+    private readonly Func<DateTime, string> number;
+
+    private LikePeriod(string attribute, Func<DateTime, string> number)
+    {
+        Attribute = attribute;
+        this.number = number;
+    }
+
+    public static LikePeriod Day { get; } = new(Schema.DayLikes, date => $"{date.DayOfYear:000}");
+
+    public static LikePeriod Week { get; } = new(Schema.WeekLikes, date => $"{ISOWeek.GetWeekOfYear(date):00}");
+
+    public static LikePeriod Month { get; } = new(Schema.MonthLikes, date => $"{date.Month:00}");
+
+    public static IReadOnlyList<LikePeriod> All { get; } = [Day, Week, Month];
+
+    public string Attribute { get; }
+
+    /// <summary>The padded day of the year, week or month in which a date falls.</summary>
+    public string Number(DateTime date) => number(date);
+
+    /// <summary>The key of a picture with the stored (negated) like count and upload time.</summary>
+    public string Key(long likeCount, long timestamp) =>
+        $"{Prefix(DateTimeOffset.FromUnixTimeMilliseconds(timestamp))}{-likeCount:00000}";
+
+    public string StartAt(DateTimeOffset now) => Prefix(now) + MinLikes;
+
+    public string EndAt(DateTimeOffset now) => Prefix(now) + MaxLikes;
+
+    private string Prefix(DateTimeOffset time) => $"{time.UtcDateTime.Year}{Number(time.UtcDateTime)}";
+}

@@ -1,0 +1,4 @@
+namespace Lumadine.Backend;
+
+/// <summary>The body of every answer that is not a success.</summary>
+public sealed record Refusal(string Reason);

@@ -1,0 +1,92 @@
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json;
+
+namespace Lumadine.Server;
+
+/// <summary>Reading a request and writing its answer, the same way for every endpoint.</summary>
+internal static class Exchange
+{
+    public const string JsonType = "application/json";
+
+    public static async Task AnswerFailures(HttpContext context, RequestDelegate next)
+    {
+        try
+        {
+            await next(context);
+        }
+        catch (Exception failure) when (!context.Response.HasStarted && !context.RequestAborted.IsCancellationRequested)
+        {
+            (context.Response.StatusCode, string reason) = failure switch
+            {
+                RefusedException refused => (refused.Status, refused.Message),
+                BadHttpRequestException bad => (bad.StatusCode, bad.Message),
+                _ => (StatusCodes.Status500InternalServerError, "The server could not do that."),
+            };
+            if (context.Response.StatusCode == StatusCodes.Status500InternalServerError)
+            {
+                Console.Error.WriteLine($"{context.Request.Method} {context.Request.Path} failed: {failure}");
+            }
+            await context.AnswerJson(new Refusal(reason));
+        }
+    }
+
+    public static string? Route(this HttpContext context, string name) => context.GetRouteValue(name) as string;
+
+    /// <summary>Who is calling: the hash of their installation key. The key itself is never kept.</summary>
+    public static string Installation(this HttpContext context)
+    {
+        string key = context.Request.Headers[Protocol.InstallationHeader].ToString();
+        return key.Length == Protocol.InstallationKeyLength
+            ? Convert.ToBase64String(SHA256.HashData(Encoding.UTF8.GetBytes(key)))
+            : throw new RefusedException(StatusCodes.Status401Unauthorized, "A write needs an installation key.");
+    }
+
+    public static async Task<byte[]> ReadBody(this HttpContext context, int limit)
+    {
+        var reader = context.Request.BodyReader;
+        var read = await reader.ReadAtLeastAsync(limit + 1, context.RequestAborted);
+        byte[]? body = read.Buffer.Length <= limit ? System.Buffers.BuffersExtensions.ToArray(read.Buffer) : null;
+        reader.AdvanceTo(read.Buffer.End);
+        return body
+            ?? throw new RefusedException(StatusCodes.Status413PayloadTooLarge, $"The limit is {limit} bytes.");
+    }
+
+    public static async Task<T> ReadJson<T>(this HttpContext context, int limit)
+    {
+        byte[] body = await context.ReadBody(limit);
+        try
+        {
+            RequireReadableText(body);
+            return Protocol.Parse<T>(body);
+        }
+        catch (Exception malformed) when (malformed is JsonException or InvalidOperationException)
+        {
+            throw RefusedException.Invalid($"Malformed JSON: {malformed.Message}");
+        }
+    }
+
+    public static Task AnswerJson<T>(this HttpContext context, T value) =>
+        context.Answer(Protocol.Serialize(value), JsonType);
+
+    public static Task Answer(this HttpContext context, ReadOnlyMemory<byte> bytes, string contentType)
+    {
+        context.Response.ContentType = contentType;
+        context.Response.ContentLength = bytes.Length;
+        context.Response.Headers.XContentTypeOptions = "nosniff";
+        return context.Response.Body.WriteAsync(bytes).AsTask();
+    }
+
+    /// <summary>A parsed document decodes its texts only when asked, which is too late to blame the sender.</summary>
+    private static void RequireReadableText(byte[] json)
+    {
+        var reader = new Utf8JsonReader(json);
+        while (reader.Read())
+        {
+            if (reader.TokenType is JsonTokenType.String or JsonTokenType.PropertyName)
+            {
+                reader.GetString();
+            }
+        }
+    }
+}

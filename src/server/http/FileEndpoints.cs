@@ -1,0 +1,61 @@
+namespace Lumadine.Server;
+
+/// <summary>File storage. Anyone may read a file; only the owner of its picture or user id may write it.</summary>
+internal sealed class FileEndpoints(RecordStore records, string folder)
+{
+    private const int MaxFileBytes = 4 << 20;
+
+    public void Map(IEndpointRouteBuilder routes)
+    {
+        const string Pattern = Protocol.Files + "/{**path}";
+        routes.MapMethods(Pattern, [HttpMethods.Get, HttpMethods.Head], Get);
+        routes.MapPut(Pattern, Put);
+        routes.MapDelete(Pattern, Delete);
+    }
+
+    /// <summary>Only the few paths that an id can have are accepted, so none can leave the folder.</summary>
+    private (RecordId Owner, string File) Locate(HttpContext context)
+    {
+        string path = context.Route("path") ?? "";
+        string key = path.Split('/').ElementAtOrDefault(1) ?? "";
+        string[] pictureFiles =
+        [
+            StoragePaths.Thumbnail(key),
+            StoragePaths.LargePicture(key),
+            StoragePaths.Character(key),
+            StoragePaths.Thumbnail(key, StoragePaths.LegacyPictureFolder),
+            StoragePaths.LargePicture(key, StoragePaths.LegacyPictureFolder),
+        ];
+        var branch = pictureFiles.Contains(path) ? Branch.Images
+            : path == StoragePaths.Avatar(key) ? Branch.Users
+            : throw RefusedException.Invalid("That is not the path of a picture's file or an avatar.");
+        return (new RecordId(branch, key), Path.Combine(folder, path));
+    }
+
+    private Task Get(HttpContext context)
+    {
+        string file = Locate(context).File;
+        byte[] bytes = WholeFile.TryRead(file) ?? throw RefusedException.NotFound("There is no such file.");
+        return context.Answer(bytes, Path.GetExtension(file) == ".jpg" ? "image/jpeg" : "text/plain");
+    }
+
+    private async Task Put(HttpContext context)
+    {
+        var (owner, file) = Locate(context);
+        string caller = context.Installation();
+        byte[] bytes = await context.ReadBody(MaxFileBytes);
+        await records.ClaimAsync(owner, caller);
+        WholeFile.Write(file, bytes);
+    }
+
+    private async Task Delete(HttpContext context)
+    {
+        var (owner, file) = Locate(context);
+        string caller = context.Installation();
+        if (File.Exists(file))
+        {
+            await records.ClaimAsync(owner, caller);
+            File.Delete(file);
+        }
+    }
+}

@@ -1,0 +1,156 @@
+using System.Buffers;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Lumadine.Server;
+
+/// <summary>
+/// The records and who owns them. An id belongs to the installation that first wrote it, and its row outlives the
+/// record, because a picture's files are deleted after the picture.
+/// </summary>
+internal sealed class RecordStore(SqlStore sql, TimeProvider clock)
+{
+    public static string Tables { get; } = string.Concat(Branch.All.Select(TableOf));
+
+    public JsonObject? Read(RecordId id) => sql.Read(session => Find(session, id)).Record;
+
+    /// <summary>One JSON object of the matching records by key, in ascending order.</summary>
+    public ReadOnlyMemory<byte> Query(RecordQuery query)
+    {
+        var rows = sql.Read(session => session.Query(
+            query.Sql, row => (Key: row.GetString(0), Body: row.GetFieldValue<byte[]>(1)),
+            query.From, query.To, query.Limit));
+        if (query.FromEnd)
+        {
+            rows.Reverse();
+        }
+
+        var json = new ArrayBufferWriter<byte>(rows.Sum(row => row.Key.Length + row.Body.Length + 4) + 512);
+        using (var writer = new Utf8JsonWriter(json))
+        {
+            writer.WriteStartObject();
+            foreach (var (key, body) in rows)
+            {
+                writer.WritePropertyName(key);
+                writer.WriteRawValue(body, skipInputValidation: true);
+            }
+            writer.WriteEndObject();
+        }
+        return json.WrittenMemory;
+    }
+
+    /// <summary>Replaces a record. One with no attributes is removed.</summary>
+    public Task<JsonObject?> SetAsync(RecordId id, Dictionary<string, JsonElement> attributes, string caller) =>
+        sql.WriteAsync(session =>
+        {
+            var record = Changed(id.Branch, [], attributes);
+            string? owner = Find(session, id).Owner;
+            RequireOwner(owner, caller);
+            return owner is null && record.Count == 0 ? null : SaveOwn(session, id, record, caller);
+        });
+
+    public Task<JsonObject?> UpdateAsync(RecordId id, Dictionary<string, JsonElement> changes, string caller) =>
+        sql.WriteAsync(session =>
+        {
+            var (owner, before) = Find(session, id);
+            if (before is null && id.Branch == Branch.Images)
+            {
+                // Or a late like would bring back a fragment of a deleted picture.
+                throw RefusedException.NotFound("There is no such picture.");
+            }
+
+            var after = Changed(id.Branch, before ?? [], changes);
+            if (owner != caller && before is not null && LikeRules.IsOneLike(before, after))
+            {
+                return Save(session, id, after, owner!);
+            }
+            RequireOwner(owner, caller);
+            return SaveOwn(session, id, after, caller);
+        });
+
+    /// <summary>Makes an id the caller's if it is nobody's yet, and refuses when it is somebody else's.</summary>
+    public Task ClaimAsync(RecordId id, string caller) => sql.WriteAsync(session =>
+    {
+        Claim(session, id, caller);
+        return true;
+    });
+
+    private static string TableOf(Branch branch) =>
+        $"CREATE TABLE IF NOT EXISTS {branch.Name} (key TEXT NOT NULL UNIQUE, owner TEXT NOT NULL, body TEXT);"
+        + string.Concat(branch.Fields.Where(field => field.IsIndexed).Select(field => $"""
+            CREATE INDEX IF NOT EXISTS {branch.Name}_{field.Name} ON {branch.Name} ({field.Sql}, key)
+            WHERE {field.Sql} IS NOT NULL;
+            """));
+
+    private static (string? Owner, JsonObject? Record) Find(SqlSession session, RecordId id) => session.Query(
+        $"SELECT owner, body FROM {id.Branch.Name} WHERE key = ?1",
+        row => (row.GetString(0), row.IsDBNull(1) ? null : JsonNode.Parse(row.GetString(1))!.AsObject()),
+        id.Key).SingleOrDefault();
+
+    private static void RequireOwner(string? owner, string caller)
+    {
+        if (owner is not null && owner != caller)
+        {
+            throw RefusedException.Forbidden("That belongs to another player.");
+        }
+    }
+
+    private static void Claim(SqlSession session, RecordId id, string caller)
+    {
+        string? owner = Find(session, id).Owner;
+        RequireOwner(owner, caller);
+        if (owner is null)
+        {
+            Save(session, id, [], caller);
+        }
+    }
+
+    /// <summary>A picture may name, and so appear on the timeline of, only the caller's own user ids.</summary>
+    private static JsonObject? SaveOwn(SqlSession session, RecordId id, JsonObject record, string caller)
+    {
+        string?[] named = [(string?)record[Schema.UserId], (string?)record[Schema.UserIdTimestamp]];
+        foreach (string userId in named.OfType<string>().Select(text => text[..RecordId.KeyLength]).Distinct())
+        {
+            Claim(session, new(Branch.Users, userId), caller);
+        }
+        return Save(session, id, record, caller);
+    }
+
+    private static JsonObject? Save(SqlSession session, RecordId id, JsonObject record, string owner)
+    {
+        var kept = record.Count > 0 ? record : null;
+        session.Execute(
+            $"INSERT INTO {id.Branch.Name} VALUES (?1, ?2, ?3) ON CONFLICT (key) DO UPDATE SET body = excluded.body",
+            id.Key, owner, kept?.ToJsonString());
+        return kept;
+    }
+
+    private JsonObject Changed(Branch branch, JsonObject before, Dictionary<string, JsonElement> changes)
+    {
+        long now = clock.GetUtcNow().ToUnixTimeMilliseconds();
+        var values = changes.ToDictionary(
+            change => branch.FieldNamed(change.Key).Name,
+            change => change.Value.ValueKind == JsonValueKind.Null
+                ? null
+                : branch.FieldNamed(change.Key).Resolve(change.Value, before[change.Key], now));
+
+        var after = before.DeepClone().AsObject();
+        if (before.ContainsKey(Schema.LikeCount) && values.GetValueOrDefault(Schema.LikeCount) is { } likeCount)
+        {
+            after[Schema.LikeCount] = (long)likeCount;
+            LikeRules.RewriteKeys(after);
+        }
+        foreach (var (name, value) in values)
+        {
+            if (value is null)
+            {
+                after.Remove(name);
+            }
+            else
+            {
+                after[name] = value;
+            }
+        }
+        return after;
+    }
+}

@@ -1,0 +1,54 @@
+namespace Lumadine.Engine;
+
+/// <summary>The game's log, and the place where a component's exception ends.</summary>
+public static class Log
+{
+    private static TextWriter output = Console.Error;
+
+    /// <summary>Game code threw. The frame goes on, unless a listener ends the run.</summary>
+    public static event Action<Exception>? Faulted;
+
+    /// <summary>Switches the game's own lines; faults are always written.</summary>
+    public static bool IsEnabled { get; set; } = true;
+
+    public static void Info(string line) => Write("info", line);
+
+    public static void Warning(string line) => Write("warning", line);
+
+    public static void Error(string line) => Write("error", line);
+
+    /// <summary>Lets a task run on unawaited, with its failure reported like a component's.</summary>
+    public static async void Forget(this Task task) => await task;
+
+    internal static void Open(TextWriter writer)
+    {
+        output = TextWriter.Synchronized(writer);
+        IsEnabled = true;
+    }
+
+    internal static void Guard(Action? action) => Guard(action, static action => action?.Invoke());
+
+    /// <summary>Runs game code, and answers whether it ended without an exception.</summary>
+    internal static bool Guard<T>(T state, Action<T> action)
+    {
+        try
+        {
+            action(state);
+            return true;
+        }
+        catch (Exception fault)
+        {
+            output.WriteLine(fault);
+            Faulted?.Invoke(fault);
+            return false;
+        }
+    }
+
+    private static void Write(string level, string line)
+    {
+        if (IsEnabled)
+        {
+            output.WriteLine($"{level}: {line}");
+        }
+    }
+}

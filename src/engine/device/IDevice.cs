@@ -1,0 +1,25 @@
+namespace Lumadine.Engine;
+
+/// <summary>What the computer does for the game. A service that is missing answers as a refusal does.</summary>
+public interface IDevice
+{
+    /// <summary>The user's own pictures, in which the game may keep a folder.</summary>
+    string PicturesFolder { get; }
+
+    /// <summary>The player's language as its two-letter code.</summary>
+    string Language { get; }
+
+    /// <summary>The part of the screen that no notch or system bar covers.</summary>
+    Rect SafeArea { get; }
+
+    /// <summary>Hands an address to the system. The game goes through <see cref="DeviceExtensions"/>.</summary>
+    bool Open(Uri address);
+
+    bool CopyText(string text);
+
+    /// <summary>Lets the player choose a picture file, and answers its path or null.</summary>
+    Task<string?> PickPicture();
+
+    /// <summary>Null when there is no camera.</summary>
+    ICameraFeed? OpenCamera();
+}

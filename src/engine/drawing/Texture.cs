@@ -1,0 +1,62 @@
+using SkiaSharp;
+
+namespace Lumadine.Engine;
+
+/// <summary>
+/// A picture that can be drawn. Nobody frees one: the graphics card keeps a copy only while it is being shown, and the
+/// rest goes with its last user. One made from a file stays encoded until it is needed.
+/// </summary>
+public sealed class Texture
+{
+    private readonly byte[]? file;
+    private Bitmap? bitmap;
+
+    /// <summary>Takes over the bitmap. After changing its pixels, call <see cref="Apply"/>.</summary>
+    public Texture(Bitmap bitmap) => (this.bitmap, Width, Height) = (bitmap, bitmap.Width, bitmap.Height);
+
+    private Texture(byte[] file, int width, int height) => (this.file, Width, Height) = (file, width, height);
+
+    /// <summary>Plain white, for flat colours.</summary>
+    public static Texture White { get; } = new(new Bitmap(1, 1, [255, 255, 255, 255]));
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public Vector2 Size => new(Width, Height);
+
+    /// <summary>Its own pixels, decoded and kept from the first time they are asked for.</summary>
+    public Bitmap Bitmap => bitmap ??= Read();
+
+    /// <summary>Counts the changes of its pixels.</summary>
+    internal int Version { get; private set; }
+
+    /// <summary>From a PNG or JPEG of our own. For anyone else's, go through <see cref="Bitmap.TryDecode"/>.</summary>
+    public static Texture FromFile(byte[] file)
+    {
+        using var codec = Bitmap.OpenCodec(file) ?? throw new InvalidDataException("This is not a picture.");
+        return new Texture(file, codec.Info.Width, codec.Info.Height);
+    }
+
+    /// <summary>A copy of its pixels.</summary>
+    public Bitmap Read() => bitmap?.Copy() ?? Bitmap.TryDecode(file) ?? new Bitmap(Width, Height);
+
+    /// <summary>Shows the changes made to <see cref="Bitmap"/>.</summary>
+    public void Apply() => Version++;
+
+    /// <summary>Premultiplied pixels with the top row first, halved in size so many times.</summary>
+    internal SKBitmap ForUpload(int halvings)
+    {
+        var info = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var whole = bitmap?.ToPremultiplied() ?? SKBitmap.Decode(file, info) ?? Bitmap.ToPremultiplied();
+        if (halvings == 0)
+        {
+            return whole;
+        }
+        using (whole)
+        {
+            var small = info.WithSize(Math.Max(1, Width >> halvings), Math.Max(1, Height >> halvings));
+            return whole.Resize(small, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        }
+    }
+}

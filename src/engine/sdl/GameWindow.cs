@@ -1,0 +1,142 @@
+using System.Diagnostics;
+using SDL;
+using static SDL.SDL3;
+
+namespace Lumadine.Engine;
+
+/// <summary>The desktop window: it feeds the engine its input, and steps and shows the frames.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    /// <summary>Of the display's free height; the rest is for the title bar.</summary>
+    private const float HeightShare = 0.94f;
+
+    private readonly SdlGraphics graphics;
+    private Vector2 pointer;
+    private bool isPointerDown;
+    private bool isTyping;
+    private bool isClosed;
+
+    /// <exception cref="PlatformException">There is no display, or nothing to draw with.</exception>
+    public GameWindow(string title)
+    {
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        {
+            throw new PlatformException("There is no display to open a window on.");
+        }
+
+        SDL_Rect free;
+        int height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &free)
+            ? (int)Math.Min(free.h * HeightShare, free.w * Screen.Height / Screen.Width)
+            : Screen.Height / 2;
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        graphics = new SdlGraphics(title, height * Screen.Width / Screen.Height, height, flags);
+        SDL_SetWindowMinimumSize(graphics.Window, Screen.Width / 4, Screen.Height / 4);
+        SDL_SetRenderVSync(graphics.Renderer, 1);
+        Device = new SdlDevice(graphics);
+        SdlAudio.Start();
+    }
+
+    public IGraphics Graphics => graphics;
+
+    public IDevice Device { get; }
+
+    public void SetIcon(Texture icon)
+    {
+        using var pixels = icon.ForUpload(halvings: 0);
+        var surface = SDL_CreateSurfaceFrom(
+            pixels.Width, pixels.Height, SDL_PIXELFORMAT_RGBA32, pixels.GetPixels(), pixels.RowBytes);
+        SDL_SetWindowIcon(graphics.Window, surface);
+        SDL_DestroySurface(surface);
+    }
+
+    /// <summary>Plays the started engine until the window is closed.</summary>
+    public void Run()
+    {
+        long lastFrame = Stopwatch.GetTimestamp();
+        while (!isClosed)
+        {
+            TakeEvents();
+            long now = Stopwatch.GetTimestamp();
+            App.Step((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
+            lastFrame = now;
+            App.Present();
+            FollowKeyboardFocus();
+
+            // A little short of a whole frame, so that this never makes a display of that rate miss its turn.
+            var rest = TimeSpan.FromSeconds(0.98 / App.TargetFrameRate) - Stopwatch.GetElapsedTime(now);
+            SDL_DelayPrecise((ulong)Math.Max(0, rest.TotalNanoseconds));
+        }
+    }
+
+    public void Dispose()
+    {
+        graphics.Dispose();
+        SDL_Quit();
+    }
+
+    private void TakeEvents()
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+        {
+            SDL_ConvertEventToRenderCoordinates(graphics.Renderer, &next);
+            Take(next);
+        }
+    }
+
+    /// <summary>SDL reports the first finger as the left mouse button too.</summary>
+    private void Take(SDL_Event next)
+    {
+        switch (next.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                isClosed = true;
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                MovePointer(next.motion.x, next.motion.y, isPointerDown);
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
+                when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                MovePointer(next.button.x, next.button.y, next.button.down && IsOnScreen(next.button.x, next.button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                Pointer.FeedWheel(next.wheel.y - next.wheel.x);
+                break;
+            case SDL_EventType.SDL_EVENT_TEXT_INPUT:
+                Keyboard.Feed(next.text.GetText() ?? "");
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when next.key.key is SDL_Keycode.SDLK_BACKSPACE:
+                Keyboard.Feed($"{Keyboard.Backspace}");
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when next.key.key is SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER:
+                Keyboard.Feed($"{Keyboard.Enter}");
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                App.SetFocus(true);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                Pointer.Feed(pointer, isPointerDown = false);
+                App.SetFocus(false);
+                break;
+        }
+    }
+
+    /// <summary>A press on the bars beside the screen is no press.</summary>
+    private static bool IsOnScreen(float x, float y) => Screen.Bounds.Contains(new Vector2(x, y));
+
+    private void MovePointer(float x, float y, bool isDown)
+    {
+        (pointer, isPointerDown) = (new Vector2(x, Screen.Height - y), isDown);
+        Pointer.Feed(pointer, isDown);
+    }
+
+    private void FollowKeyboardFocus()
+    {
+        if (isTyping != Keyboard.Focus is not null)
+        {
+            isTyping = !isTyping;
+            _ = isTyping ? SDL_StartTextInput(graphics.Window) : SDL_StopTextInput(graphics.Window);
+        }
+    }
+}

@@ -1,0 +1,96 @@
+namespace Lumadine.Engine;
+
+/// <summary>Changes files off the main thread, one after the other. A file is always whole: the old one or the new.</summary>
+public sealed class FileWriter : IDisposable
+{
+    private readonly Lock gate = new();
+    private Task last = Task.CompletedTask;
+
+    /// <summary>Hears of each path just before it is written or deleted; by throwing it makes that fail.</summary>
+    public Action<string>? BeforeChange { get; set; }
+
+    public bool IsIdle => last.IsCompleted;
+
+    /// <summary>Whether an exception is the file system's refusal, which a caller should survive.</summary>
+    public static bool IsRefusal(Exception? failure) => failure is IOException or UnauthorizedAccessException;
+
+    /// <summary>A file's bytes; null when it is missing, unreadable or longer than the limit.</summary>
+    public static byte[]? TryRead(string path, long limit = 64 << 20)
+    {
+        try
+        {
+            return new FileInfo(path) is { Exists: true } file && file.Length <= limit ? File.ReadAllBytes(path) : null;
+        }
+        catch (Exception failure) when (IsRefusal(failure))
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Queues a write. The task answers whether it succeeded.</summary>
+    public Task<bool> Write(string path, byte[] bytes) => Run(() => WriteNow(path, bytes));
+
+    /// <summary>Queues a deletion; a file that is missing counts as deleted.</summary>
+    public Task<bool> Delete(string path) => Run(() => DeleteNow(path));
+
+    /// <summary>Queues any work on files. The task answers false when the file system refused a step of it.</summary>
+    public Task<bool> Run(Action work)
+    {
+        lock (gate)
+        {
+            var queued = last.ContinueWith(_ => Attempt(work), TaskScheduler.Default);
+            last = queued;
+            return queued;
+        }
+    }
+
+    /// <summary>Writes on the calling thread, for use inside <see cref="Run"/>. The folder is made if missing.</summary>
+    public void WriteNow(string path, ReadOnlySpan<byte> bytes, bool overwrite = true)
+    {
+        BeforeChange?.Invoke(path);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        string temporary = $"{path}.{Environment.ProcessId}.tmp";
+        try
+        {
+            using (var file = File.Create(temporary))
+            {
+                file.Write(bytes);
+                file.Flush(flushToDisk: true);
+            }
+            File.Move(temporary, path, overwrite);
+        }
+        finally
+        {
+            File.Delete(temporary);
+        }
+    }
+
+    /// <summary>Deletes on the calling thread, for use inside <see cref="Run"/>.</summary>
+    public void DeleteNow(string path)
+    {
+        BeforeChange?.Invoke(path);
+        if (Path.Exists(path))
+        {
+            File.Delete(path);
+        }
+    }
+
+    /// <summary>Waits for everything queued so far.</summary>
+    public void Drain() => Task.WaitAny(last);
+
+    public void Dispose() => Drain();
+
+    private static bool Attempt(Action work)
+    {
+        try
+        {
+            work();
+            return true;
+        }
+        catch (Exception failure) when (IsRefusal(failure))
+        {
+            Log.Error(failure.Message);
+            return false;
+        }
+    }
+}

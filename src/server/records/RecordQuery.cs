@@ -1,10 +1,14 @@
 namespace Lumadine.Server;
 
 /// <summary>A checked query. Its SQL holds only names from <see cref="Branch"/>; what was sent is bound.</summary>
-internal sealed record RecordQuery(Branch Branch, Field Order, object? From, object? To, int Limit, bool FromEnd)
+internal sealed record RecordQuery(Branch Branch, Field Order, object From, object To, int Limit, bool FromEnd)
 {
     private const int MaxLimit = 1000;
     private static readonly string[] Terms = ["order", "from", "to", "first", "last"];
+
+    // SQLite orders numbers before texts and texts before blobs, so these two leave a range of either kind open.
+    private static readonly object Lowest = long.MinValue;
+    private static readonly object Highest = new byte[1];
 
     /// <summary>INDEXED BY turns a query that would read the whole table into an error.</summary>
     public string Sql
@@ -14,8 +18,7 @@ internal sealed record RecordQuery(Branch Branch, Field Order, object? From, obj
             string direction = FromEnd ? "DESC" : "ASC";
             return $"""
                 SELECT key, body FROM {Branch.Name} INDEXED BY {Branch.Name}_{Order.Name}
-                WHERE {Order.Sql} IS NOT NULL
-                {(From is null ? "" : $"AND {Order.Sql} >= ?1")} {(To is null ? "" : $"AND {Order.Sql} <= ?2")}
+                WHERE {Order.Sql} IS NOT NULL AND {Order.Sql} BETWEEN ?1 AND ?2
                 ORDER BY {Order.Sql} {direction}, key {direction} LIMIT ?3
                 """;
         }
@@ -36,7 +39,9 @@ internal sealed record RecordQuery(Branch Branch, Field Order, object? From, obj
         {
             throw RefusedException.Invalid($"A query keeps either the first or the last 1 to {MaxLimit} records.");
         }
-        return new(branch, order, Bound(order, terms["from"]), Bound(order, terms["to"]), limit, fromEnd);
+        object from = Bound(order, terms["from"]) ?? Lowest;
+        object to = Bound(order, terms["to"]) ?? Highest;
+        return new(branch, order, from, to, limit, fromEnd);
     }
 
     private static object? Bound(Field order, string? text)

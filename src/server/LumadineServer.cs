@@ -13,6 +13,7 @@ public sealed class LumadineServer : IAsyncDisposable, IDisposable
     private readonly SqlStore sql;
     private readonly ContentStore content;
     private readonly Journal journal;
+    private readonly RecordStore records;
 
     private LumadineServer(string dataFolder, ServerOptions options)
     {
@@ -20,7 +21,7 @@ public sealed class LumadineServer : IAsyncDisposable, IDisposable
         sql = new SqlStore(Path.Combine(dataFolder, DatabaseFile), RecordStore.Tables + Journal.Tables);
         content = new ContentStore(options.StoreFile);
         journal = new Journal(sql, options.JournalLength);
-        var records = new RecordStore(sql, options.Clock);
+        records = new RecordStore(sql, options.Clock);
 
         app = CreateApp(options.Urls);
         app.Use(Exchange.AnswerFailures);
@@ -61,6 +62,9 @@ public sealed class LumadineServer : IAsyncDisposable, IDisposable
     /// <summary>The kept notifications for a player, oldest first.</summary>
     public IReadOnlyList<LikeNotification> NotificationsFor(string userId) =>
         [.. journal.Read<LikeNotification>(LikeNotification.Function).Where(sent => sent.UserID == userId)];
+
+    /// <summary>Fills the gallery in one step with pictures that no installation owns.</summary>
+    public Task ImportAsync(IEnumerable<PictureRecord> pictures) => records.ImportAsync(pictures);
 
     public ValueTask DisposeAsync() => new(Task.Run(async () =>
     {

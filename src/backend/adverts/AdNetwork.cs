@@ -1,6 +1,6 @@
 namespace Lumadine.Backend;
 
-/// <summary>An advert network that loads and reports, on a thread of its own, and never shows or sends anything.</summary>
+/// <summary>An advert network that loads and reports on a thread of its own, and shows and sends nothing.</summary>
 public sealed class AdNetwork
 {
     private readonly Reachability network;

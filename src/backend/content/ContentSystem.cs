@@ -1,6 +1,6 @@
 namespace Lumadine.Backend;
 
-/// <summary>Items by download key: from the game's own package, else from the disk cache, else from the store.</summary>
+/// <summary>Items by download key: from the game's own package, else the disk cache, else the store.</summary>
 public sealed class ContentSystem
 {
     /// <summary>The size of an item that is not on the device, when the store cannot say more.</summary>
@@ -89,7 +89,8 @@ public sealed class ContentSystem
         {
             return await DownloadAsync(key, cancel);
         }
-        catch (Exception failure) when (failure is BackendException or HttpRequestException or OperationCanceledException)
+        catch (Exception failure)
+            when (failure is BackendException or HttpRequestException or OperationCanceledException)
         {
             // The store has a newer drawing, but the old one is better than none.
             return cached;

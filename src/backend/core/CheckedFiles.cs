@@ -23,5 +23,6 @@ internal sealed class CheckedFiles(string folder)
         return stored.AsSpan().StartsWith(SHA256.HashData(bytes)) ? bytes : null;
     }
 
-    public void Write(string key, byte[] bytes) => WholeFile.TryWrite(PathOf(key), [.. SHA256.HashData(bytes), .. bytes]);
+    public void Write(string key, byte[] bytes) =>
+        WholeFile.TryWrite(PathOf(key), [.. SHA256.HashData(bytes), .. bytes]);
 }

@@ -29,8 +29,8 @@ public sealed class DataSnapshot
         ? [.. value.EnumerateObject().Select(child => new DataSnapshot(child.Name, child.Value))]
         : [];
 
-    public DataSnapshot Child(string name) =>
-        new(name, value.ValueKind == JsonValueKind.Object && value.TryGetProperty(name, out var child) ? child : default);
+    public DataSnapshot Child(string name) => new(
+        name, value.ValueKind == JsonValueKind.Object && value.TryGetProperty(name, out var child) ? child : default);
 
     public bool HasChild(string name) => Child(name).Exists;
 }

@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace Lumadine.Backend;
 
-/// <summary>The records of a branch that have an attribute, ordered by it and then by key. Bounds are included.</summary>
+/// <summary>The records of a branch that have an attribute, ordered by it, then by key. Bounds are included.</summary>
 public sealed record DatabaseQuery(string Branch, string OrderBy)
 {
     public JsonNode? StartAt { get; init; }

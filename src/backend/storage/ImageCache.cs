@@ -30,7 +30,7 @@ public sealed class ImageCache
 
     public bool Contains(string key) => Get(key) is not null;
 
-    /// <summary>The stored bytes; null when absent, expired or damaged. Reads one file on the caller's thread.</summary>
+    /// <summary>The stored bytes; null when absent, expired or damaged. Reads on the caller's thread.</summary>
     public byte[]? Get(string key)
     {
         if (unwritten.TryGetValue(key, out byte[]? bytes))

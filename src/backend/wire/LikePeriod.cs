@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Lumadine.Backend;
 
-/// <summary>A rank period. Its key is the year and period of a picture's upload, then its likes in five digits.</summary>
+/// <summary>A rank period. A picture's key is the year and period of its upload, then its likes.</summary>
 public sealed class LikePeriod
 {
     public const string MinLikes = "00001";

@@ -25,8 +25,8 @@ internal sealed record Branch(string Name, IReadOnlyList<Field> Fields)
 
     public static IReadOnlyList<Branch> All { get; } = [Images, Users];
 
-    public static Branch Named(string name) =>
-        All.FirstOrDefault(branch => branch.Name == name) ?? throw RefusedException.NotFound("There is no such branch.");
+    public static Branch Named(string name) => All.FirstOrDefault(branch => branch.Name == name)
+        ?? throw RefusedException.NotFound("There is no such branch.");
 
     public Field FieldNamed(string name) => Fields.FirstOrDefault(field => field.Name == name)
         ?? throw RefusedException.Invalid($"\"{Name}\" has no attribute \"{name}\".");

@@ -10,6 +10,9 @@ namespace Lumadine.Server;
 /// </summary>
 internal sealed class RecordStore(SqlStore sql, TimeProvider clock)
 {
+    private const string Nobody = "";
+    private static readonly DateTimeOffset CountdownEnd = new(2050, 1, 1, 0, 0, 0, TimeSpan.Zero);
+
     public static string Tables { get; } = string.Concat(Branch.All.Select(TableOf));
 
     public JsonObject? Read(RecordId id) => sql.Read(session => Find(session, id)).Record;
@@ -72,6 +75,23 @@ internal sealed class RecordStore(SqlStore sql, TimeProvider clock)
     public Task ClaimAsync(RecordId id, string caller) => sql.WriteAsync(session =>
     {
         Claim(session, id, caller);
+        return true;
+    });
+
+    public Task ImportAsync(IEnumerable<PictureRecord> pictures) => sql.WriteAsync(session =>
+    {
+        foreach (var picture in pictures)
+        {
+            long countdown = (CountdownEnd.ToUnixTimeMilliseconds() - picture.Timestamp) / 1000;
+            var record = PictureRecord.ForUpload(picture.UserId, picture.UserName, countdown);
+            record[Schema.LikeCount] = (long)picture.LikeCount;
+            record[Schema.Timestamp] = picture.Timestamp;
+            if (picture.LikeCount != 0)
+            {
+                LikeRules.RewriteKeys(record);
+            }
+            Save(session, new(Branch.Images, picture.Id), record, Nobody);
+        }
         return true;
     });
 

@@ -2,7 +2,7 @@ using Microsoft.Data.Sqlite;
 
 namespace Lumadine.Server;
 
-/// <summary>One connection with its prepared statements, used by one thread at a time. Values bind to ?1, ?2...</summary>
+/// <summary>One connection with its prepared statements, for one thread at a time. Values bind to ?1, ?2...</summary>
 internal sealed class SqlSession : IDisposable
 {
     private readonly SqliteConnection connection;

@@ -1,0 +1,80 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Lumadine.Backend.Tests;
+
+public sealed class DurabilityTests : ServedTests
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+
+    [Fact]
+    public async Task AServerKilledDuringWritesComesBackWithAllThatItAcknowledged()
+    {
+        ConcurrentBag<int> acknowledged = [];
+        var busy = new TaskCompletionSource();
+        int next = 0;
+        using var process = StartProgram(PathOf("killed"));
+        Task[] writers;
+        try
+        {
+            string listening = (await process.StandardOutput.ReadLineAsync().WaitAsync(Patience))!;
+            var address = new Uri(listening.Split(' ')[^1]);
+            writers = [.. Enumerable.Range(0, 16).Select(_ => KeepWriting(LaunchAt(address)))];
+            await busy.Task.WaitAsync(Patience);
+        }
+        finally
+        {
+            process.Kill();
+            await process.WaitForExitAsync();
+        }
+        await Task.WhenAll(writers.Select(Fails));
+
+        await using var restarted = await LumadineServer.StartAsync(PathOf("killed"));
+        var client = LaunchAt(restarted.Address);
+        foreach (int number in acknowledged)
+        {
+            Assert.NotNull(PictureRecord.From(await client.Database.GetAsync(Picture(number))));
+            string address = await client.Storage.GetDownloadAddressAsync(StoragePaths.Character(Id(number)));
+            Assert.Equal(Bytes(Id(number)), await client.Storage.DownloadAsync(address));
+        }
+
+        async Task KeepWriting(BackendClient writer)
+        {
+            while (true)
+            {
+                int number = Interlocked.Increment(ref next);
+                await writer.Storage.PutAsync(StoragePaths.Character(Id(number)), Bytes(Id(number)));
+                await Upload(writer, number);
+                acknowledged.Add(number);
+                if (acknowledged.Count >= 200)
+                {
+                    busy.TrySetResult();
+                }
+            }
+        }
+    }
+
+    [Fact]
+    public async Task TwoCopiesOfTheGameStartedTogetherOnOneFolderShareOneGalleryAndOneKey()
+    {
+        var servers = await Task.WhenAll(
+            LumadineServer.StartAsync(PathOf("ann/server")), LumadineServer.StartAsync(PathOf("ann/server")));
+        await using var first = servers[0];
+        await using var second = servers[1];
+        BackendClient[] copies = [LaunchAt(first.Address), LaunchAt(second.Address)];
+
+        await Task.WhenAll(Enumerable.Range(0, 20).Select(number => Upload(copies[number % 2], number)));
+        await Task.WhenAll(Enumerable.Range(0, 20).Select(turn => copies[turn % 2].Database.LikeAsync(Id(0), true)));
+
+        var board = (await copies[1].Database.QueryAsync(DatabaseQuery.AllTimeBoard(100))).Children;
+        Assert.Equal(20, board.Count);
+        Assert.Equal(-20, board[0].Child("lc").Number);
+    }
+
+    private static Process StartProgram(string dataFolder) => Process.Start(new ProcessStartInfo(
+        Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
+        [typeof(LumadineServer).Assembly.Location, "--data", dataFolder, "--urls", "http://127.0.0.1:0"])
+    {
+        RedirectStandardOutput = true,
+    })!;
+}

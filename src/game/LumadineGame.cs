@@ -1,0 +1,23 @@
+namespace Lumadine.Game;
+
+/// <summary>Starts the game in a running engine.</summary>
+public static class LumadineGame
+{
+    public const string Title = "Lumadine";
+
+    /// <summary>A backend client that finds the items which ship with the game among its resources.</summary>
+    public static BackendOptions BackendOptionsFor(Task<Uri> server) => new()
+    {
+        DataFolder = App.DataFolder,
+        Clock = App.Clock,
+        ServerAddress = server,
+        FindPackagedContent = key => Resources.FindBytes($"Items/{key}"),
+    };
+
+    public static void Start(BackendClient backend)
+    {
+        Services.Backend = backend;
+        SceneRegistry.RegisterAll();
+        Stage.Load("HomeScene");
+    }
+}

@@ -1,0 +1,10 @@
+namespace Lumadine.Game;
+
+/// <summary>Makes every scene known by its name, and every template by its path.</summary>
+internal static class SceneRegistry
+{
+    public static void RegisterAll()
+    {
+        Stage.Register("HomeScene", HomeScene.Build);
+    }
+}

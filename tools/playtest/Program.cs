@@ -1,0 +1,42 @@
+using Lumadine.Playtest;
+
+const string Usage = """
+    Usage: playtest VERB [--data DIR]
+      play FILE   Runs a script: tap NAME, tap X Y, drag X Y X Y SECONDS, type TEXT, wait SECONDS,
+                  until SCENE, shot FILE, list, offline, online, restart.
+      tour DIR    Plays through every screen, and saves a picture of each.
+    """;
+
+var options = new PlayerOptions();
+if (Array.IndexOf(args, "--data") is >= 0 and var at && at + 1 < args.Length)
+{
+    options = options with { DataFolder = args[at + 1] };
+    args = [.. args[..at], .. args[(at + 2)..]];
+}
+
+try
+{
+    return args switch
+    {
+        ["play", var file] => WithPlayer(player => $"{Script.Play(player, File.ReadLines(file))} steps played"),
+        ["tour", var folder] => WithPlayer(player => $"{new Tour(player, folder).Run()} pictures saved"),
+        _ => Fail(Usage),
+    };
+}
+catch (Exception failure) when (failure is PlaytestException or IOException)
+{
+    return Fail($"{failure.InnerException}\n{failure.Message}".Trim());
+}
+
+int WithPlayer(Func<Player, string> play)
+{
+    using var player = new Player(options);
+    Console.WriteLine(play(player));
+    return 0;
+}
+
+static int Fail(string reason)
+{
+    Console.Error.WriteLine(reason);
+    return 1;
+}

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Lumadine.Backend;
 
 namespace Lumadine.Playtest;
 

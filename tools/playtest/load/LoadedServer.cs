@@ -1,6 +1,3 @@
-using Lumadine.Backend;
-using Lumadine.Server;
-
 namespace Lumadine.Playtest;
 
 /// <summary>A server with a year of made-up pictures, in a temporary folder that goes with it.</summary>

@@ -9,6 +9,8 @@ public static class Bakers
         new PictureBaker(),
         new ItemBaker(),
         new ClothesBaker(),
+        new SkeletonBaker(),
+        new FaceBaker(),
         new SoundBaker(),
     ];
 }

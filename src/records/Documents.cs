@@ -1,0 +1,38 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Lumadine.Records;
+
+/// <summary>Writes baked records as JSON, and reads them strictly, since some are downloaded.</summary>
+public static class Documents
+{
+    private static readonly JsonSerializerOptions options = new()
+    {
+        RespectRequiredConstructorParameters = true,
+        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
+    };
+
+    public static byte[] Write<T>(T document) => JsonSerializer.SerializeToUtf8Bytes(document, options);
+
+    /// <summary>Throws <see cref="InvalidDataException"/> unless all is there and every number is finite.</summary>
+    public static T Read<T>(byte[] json)
+    {
+        try
+        {
+            var reader = new Utf8JsonReader(json);
+            while (reader.Read())
+            {
+                if (reader.TokenType == JsonTokenType.Null
+                    || (reader.TokenType == JsonTokenType.Number && !float.IsFinite(reader.GetSingle())))
+                {
+                    throw new InvalidDataException($"The {typeof(T).Name} holds a value that cannot be used.");
+                }
+            }
+            return JsonSerializer.Deserialize<T>(json, options)!;
+        }
+        catch (Exception failure) when (failure is JsonException or FormatException)
+        {
+            throw new InvalidDataException($"This is no {typeof(T).Name}.", failure);
+        }
+    }
+}

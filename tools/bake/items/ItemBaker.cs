@@ -41,6 +41,10 @@ public sealed class ItemBaker : IBaker
 
     private static byte[] Sprite(ResourceItemProperty item, Drawing drawing)
     {
+        if (item.itemType == Frame)
+        {
+            return FrameSprite(drawing, FrameLayout.Offsets[item.itemIndex]);
+        }
         if (PutDownPoint(item) is not { } point)
         {
             return PictureBaker.ToSprite(drawing);
@@ -49,6 +53,17 @@ public sealed class ItemBaker : IBaker
         float pixelsPerUnit = SpriteLayout.ScreenPixelsPerUnit * (item.itemType == Earring ? 1.25f : 1);
         using var picture = Picture.Render(drawing);
         return picture.ToPng(new SpriteLayout(picture.PivotAt(point), pixelsPerUnit, Vector4.Zero));
+    }
+
+    /// <summary>A frame is drawn about the photo's centre, and padded until its own centre is at its offset.</summary>
+    private static byte[] FrameSprite(Drawing drawing, Vector2 offset)
+    {
+        using var drawn = Picture.Render(drawing);
+        var centre = offset with { Y = -offset.Y };
+        var reach = Vector2.Max(drawn.Origin + centre, drawn.Size - drawn.Origin - centre);
+        var corner = centre - reach;
+        using var padded = Picture.Render(drawing, [corner.X, corner.Y, 2 * reach.X, 2 * reach.Y]);
+        return padded.ToPng(SpriteLayout.Centred);
     }
 
     /// <summary>A necklace is put down lower on a girl than on a boy; those that both wear split the gap.</summary>

@@ -1,0 +1,35 @@
+namespace Lumadine.Game;
+
+/// <summary>The keys of the text table.</summary>
+public enum LocalizationKeyEnum
+{
+    Success_Title = 0,
+    Error_Title = 1,
+    Network_Error_Content = 2,
+    Unknow_Error_Content = 3,
+    Confirm_Button = 4,
+    Network_Error_Title = 10,
+    Too_Short_Name_Title = 11,
+    Too_Long_Name_Title = 12,
+    Name_Length_Condition_Title = 13,
+    Invalid_Character_Title = 14,
+    Name_Character_Condition_Title = 15,
+    Permission_Require_Title = 16,
+    Permission_Camera_Content = 17,
+    Permission_Gallery_Content = 18,
+    Maintenance_Title = 19,
+    Maintenance_Content = 20,
+    New_UserName = 21,
+    UserName = 22,
+    InfoTitle = 23,
+    Our_Games = 28,
+    Shampoo_Room = 29,
+    Hair_Room = 30,
+    Makeup_Room = 31,
+    Clothes_Room = 32,
+    Photograph = 33,
+    Already_Shared_Photo_Content = 34,
+    Ask_Create_Social_Acc_And_Share_Photo_Content = 35,
+    Ask_Share_Photo_Content = 36,
+    Limit_Image_Social_Content = 37,
+}

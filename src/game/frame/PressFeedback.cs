@@ -13,7 +13,7 @@ public sealed class PressFeedback(string sound = "Click") : Component, IPressHan
         if (IsInteractable)
         {
             Object.PunchScale(Object.LocalScale * Squeeze, Seconds, elasticity: 0.5f).InRealTime();
-            (Object.Find<AudioSource>() ?? Object.Add(new AudioSource())).PlayOneShot(Resources.Clip($"Sound/{sound}"));
+            SoundController.instance.PlayClick(Resources.Clip($"Sound/{sound}"));
         }
     }
 }

@@ -45,7 +45,6 @@ public sealed class Kivoro_GameServices : Component
                 OnInitFailed?.Invoke();
             }
         }));
-        Singleton<HomeScripts>.OrNull?.OnFinishInitFirebase();
         OnInitSuccessful?.Invoke();
     }
 

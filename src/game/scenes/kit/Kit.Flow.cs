@@ -12,6 +12,9 @@ public static partial class Kit
     private const float ToolWidth = 128;
     private const float ToolHeight = 190;
 
+    /// <summary>A tool is drawn with a margin, so its picture may be wider than its place.</summary>
+    private const float ToolOverhang = 1.25f;
+
     /// <summary>A hidden hand that taps at its own position: from below, or turned by so many degrees.</summary>
     public static UiRect Hand(float angle = 25) => Hand("Hand", angle, new Sway(new Vector2(0, 12), 0.8f));
 
@@ -22,8 +25,7 @@ public static partial class Kit
     /// <summary>A tool that stands in a tray, with its glow and its tutorial hand.</summary>
     public static UiRect Tool(string name, string picture, ToolTypeButton tool, float width = ToolWidth)
     {
-        var drawing = Picture("Icon", picture);
-        drawing.Size = Vector2.Min(drawing.Size, new Vector2(width - 8, ToolHeight - 10));
+        var drawing = Picture("Icon", picture).Sized(Math.Min(width * ToolOverhang, ToolHeight));
         tool.Glow = Picture("Glow", "Ui/Glow").Sized(ToolHeight).Hidden();
         tool.UsePunchRotate = true;
         return new UiRect(name, tool.Glow, drawing).Sized(width, ToolHeight).AsTool(tool);
@@ -122,7 +124,7 @@ public static partial class Kit
         return Group(
             "Cover",
             new Canvas(CoverOrder),
-            new WindowedImage(Resources.Sprite("Ui/Tray"), window) { CatchesPointer = closed },
+            new WindowedImage(Resources.Sprite("Cover/Curtain"), window) { CatchesPointer = closed },
             new LoadingLayer { unmaskRectTrans = window },
             window);
     }

@@ -4,13 +4,13 @@ namespace Lumadine.Game;
 public static partial class Kit
 {
     private const float DialogWidth = 600;
-    private const float DialogHeight = 520;
+    private const float DialogHeight = 580;
     private const float AboveTheScreen = 1100;
 
     /// <summary>A question that waits above the screen until it is slid to y 0. Its buttons are "Yes" and "No".</summary>
     public static ConfirmPopup ConfirmPopup(string name = "ConfirmPopup", bool destroysItself = true)
     {
-        var panel = Dialog("Help", Plate.Violet, out var content).At(0, AboveTheScreen).With(
+        var panel = Dialog("Confirm", out var content).At(0, AboveTheScreen).With(
             Button("No", "Close", size: 128).Anchored(0.5f, 0).At(-120, 16).As(out var no),
             Button("Yes", "Check", Plate.Green, size: 128).Anchored(0.5f, 0).At(120, 16).As(out var yes));
         var shade = Shade("Shade", new SoundOnShow("Pop")).Hidden();
@@ -33,7 +33,7 @@ public static partial class Kit
     /// <summary>It starts hidden. Its button is "CloseError".</summary>
     public static ErrorPopupGameManager ErrorPopup()
     {
-        var panel = Notice("CloseError", "Warning", out var title, out var content, out var close);
+        var panel = Notice("CloseError", "Error", out var title, out var content, out var close);
         return Shade("ErrorPopup", panel, new SoundOnShow("Error")).Hidden().Add(
             new ErrorPopupGameManager { popupTransform = panel, titleText = title, contentText = content, closeButton = close });
     }
@@ -52,18 +52,18 @@ public static partial class Kit
         });
     }
 
-    private static UiRect Dialog(string icon, Plate plate, out Text content)
+    private static UiRect Dialog(string picture, out Text content)
     {
-        var words = Label("Content", "", 36).Sized(DialogWidth - 110, 170).At(0, -70);
+        var words = Label("Content", "", 36).Sized(DialogWidth - 110, 170).At(0, -100);
         content = words.Get<Text>();
-        return Panel("Panel", DialogWidth, DialogHeight, Round("Sign", icon, plate, size: 150).At(0, 105), words);
+        return Panel("Panel", DialogWidth, DialogHeight, Picture("Sign", $"Popups/{picture}").At(0, 110), words);
     }
 
-    private static UiRect Notice(string buttonName, string icon, out Text title, out Text content, out Button button)
+    private static UiRect Notice(string buttonName, string picture, out Text title, out Text content, out Button button)
     {
         var ribbon = Ribbon("");
         var ok = Button(buttonName, "Check", Plate.Green, size: 128).Anchored(0.5f, 0).At(0, 16);
         (title, button) = (ribbon.FindAll<Text>().First(), ok.Get<Button>());
-        return Dialog(icon, Plate.Sun, out content).With(ribbon, ok);
+        return Dialog(picture, out content).With(ribbon, ok);
     }
 }

@@ -6,7 +6,8 @@ namespace Lumadine.Bake.Tests;
 public sealed class ScratchCheckout : IDisposable
 {
     private readonly string root = Directory.CreateTempSubdirectory("lumadine-bake-").FullName;
-    private readonly IBaker[] bakers = [new TextBaker(), new PictureBaker(), new SoundBaker(), new ClothesBaker()];
+    private readonly IBaker[] bakers =
+        [new SkeletonBaker(), new TextBaker(), new PictureBaker(), new SoundBaker(), new ClothesBaker()];
     private DateTime clock = DateTime.UtcNow;
 
     /// <summary>Writes a file, by its path from content/, and answers its full path.</summary>

@@ -5,7 +5,7 @@ public sealed class AnimationState(Skeleton skeleton)
 {
     private readonly List<Track> tracks = [];
 
-    /// <summary>An animation reached its end; a looped one does so every cycle. One that was replaced never does.</summary>
+    /// <summary>An animation reached its end: every cycle if looped, never once it has been replaced.</summary>
     public event Action<TrackEntry>? Completed;
 
     /// <summary>Multiplies the speed of all tracks.</summary>

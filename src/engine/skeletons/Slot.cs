@@ -24,7 +24,7 @@ public sealed class Slot
 
     public Color Color { get; set; } = Color.White;
 
-    /// <summary>Its own picture, from any atlas. An animation may show another for a while, but leaves it set.</summary>
+    /// <summary>Its own picture, from any atlas. An animation may show another, but leaves this set.</summary>
     public Attachment? Attachment
     {
         get => replacement ?? skeleton.Skin.Find(skinName);

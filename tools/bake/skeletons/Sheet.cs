@@ -10,7 +10,7 @@ public sealed class Sheet : IDisposable
 
     private readonly List<(string Name, Picture Picture)> pictures = [];
 
-    /// <summary>Takes over the picture. Answers its region's name, which is an earlier one's if that is the same.</summary>
+    /// <summary>Takes over the picture. Answers its region's name; equal pictures share one.</summary>
     public string Add(string name, Picture picture)
     {
         foreach (var (earlierName, earlier) in pictures)

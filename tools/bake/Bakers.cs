@@ -7,6 +7,7 @@ public static class Bakers
     [
         new TextBaker(),
         new PictureBaker(),
+        new CatalogueBaker(),
         new ItemBaker(),
         new ClothesBaker(),
         new SkeletonBaker(),

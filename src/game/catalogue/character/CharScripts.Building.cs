@@ -1,0 +1,152 @@
+namespace Lumadine.Game;
+
+// How a record becomes the live character, once the floor choice has loaded.
+public sealed partial class CharScripts
+{
+    private const int BackHairRoots = 26;
+    private const int BackHairOrder = 2;
+    private const int MoustacheRoots = 9;
+    private const int StrandsInBatch = 3;
+
+    /// <summary>Every hair strand exists. Clothes, beard and wig may come earlier or later.</summary>
+    public event Action? CompleteInitCharacter;
+
+    /// <summary>The build has asked for its clothes.</summary>
+    public event Action? OnLoadClothesSuccessful;
+
+    /// <summary>The next load of the floor choice builds a character.</summary>
+    public bool IsInitCharacter { get; set; } = true;
+
+    /// <summary>It builds from the packaged record, and not from <see cref="GlobalValue.CurrentLoadFileName"/>.</summary>
+    public bool IsLoadDefaultCharacter { get; set; } = true;
+
+    public bool hasInitedHair { get; private set; }
+
+    public bool hasLoadClothes { get; set; }
+
+    /// <summary>The record that the current build applies.</summary>
+    public CharacterDataJson defaultCharData { get; private set; } = new();
+
+    private static string DefaultRecordName => $"Default_{GlobalValue.sttCHAR}";
+
+    /// <summary>Has the next floor choice build a saved character, with a bare face.</summary>
+    public void ChooseSavedCharacter(string fileName, CharacterDataJson record)
+    {
+        DestroyCharacter();
+        (hasLoadClothes, IsInitCharacter, IsLoadDefaultCharacter) = (false, true, false);
+        GlobalValue.sttCHAR = CharacterDataJson.NameOf(record.CharacterNo);
+        GlobalValue.CurrentLoadFileName = fileName;
+        GlobalValue.hasLoadedFaceMesh = false;
+        GlobalValue.currentEyeBrow = -1;
+        GlobalValue.ClearPixesArrays();
+    }
+
+    public void LoadDefaultData()
+    {
+        IsInitCharacter = false;
+        if (myChar is not null)
+        {
+            return;
+        }
+        if (CharacterDataJson.NumberOf(GlobalValue.sttCHAR) == 0)
+        {
+            GlobalValue.sttCHAR = CharacterDataJson.NameOf(1);
+        }
+        var record = SaveAndLoadData.ReadDefaultCharacterDataJson(DefaultRecordName)
+            ?? throw new InvalidDataException($"\"{DefaultRecordName}\" is not packaged.");
+        (GlobalValue.currentClothes, GlobalValue.currentWig) = (record.ClothesIndex, record.WigIndex);
+        Build(record, hidesHair: false, hidesBeard: false);
+    }
+
+    /// <summary>Clothes that are not on the device give way to the first of the list.</summary>
+    public async Task LoadSavedData(string fileName)
+    {
+        IsInitCharacter = false;
+        GlobalValue.IsLoadSavedData = true;
+        DestroyCharacter();
+        if (SaveAndLoadData.ReadSoundCharacter(fileName) is not { } record)
+        {
+            // It was sound when it was chosen. The elevator still needs a passenger.
+            GameManager.instance.ShowDamagedCharacterError();
+            LoadDefaultData();
+            return;
+        }
+        GlobalValue.sttCHAR = CharacterDataJson.NameOf(record.CharacterNo);
+        bool hasClothes = await Downloads.IsOnDevice(GlobalValue.GetClothesNameByIndex(record.ClothesIndex));
+        (GlobalValue.currentClothes, GlobalValue.currentWig) = (hasClothes ? record.ClothesIndex : 0, record.WigIndex);
+
+        bool hasWig = record.WigIndex != CharacterDataJson.NoWig;
+        Build(record, hasWig, hidesBeard: false);
+        if (hasWig)
+        {
+            (GlobalValue.currentScene, GlobalValue.nextScene) = (SceneType.CLEAN_SCENE, SceneType.DECORATE_SCENE);
+            await LoadWigOnAddressable(record.WigIndex);
+        }
+    }
+
+    /// <summary>A wig that cannot be had leaves the character with its own hair.</summary>
+    public async Task LoadWigOnAddressable(int wigIndex)
+    {
+        bool hasBackHair = GlobalValue.WigHasBackHair(wigIndex);
+        if (!await AddressableManager.instance.LoadWigAsync(wigIndex, hasBackHair, LoadWigForPlayer))
+        {
+            GlobalValue.currentWig = CharacterDataJson.NoWig;
+            UnsetWigForPlayer();
+        }
+    }
+
+    public CharacterReferenceData CreateCharWithSavedClothes(int clothesIndexForCharacter)
+    {
+        string path = $"CharacterPrefab/Char{CharacterDataJson.NumberOf(GlobalValue.sttCHAR)}";
+        character = Resources.Template<CharacterReferenceData>(path).Instantiate(Object);
+        AtlasRegionLoader.instance.SetSkeletonAnim(skeletonAnimation);
+        LoadClothesOnAddressable(clothesIndexForCharacter);
+        return character;
+    }
+
+    public void LoadClothesOnAddressable(int clothesIndexForCharacter)
+    {
+        ChangeClothes_ByIndex(clothesIndexForCharacter, isPlayAnim: false, scriptAction: null, showLoadingPanel: false);
+        hasLoadClothes = true;
+        OnLoadClothesSuccessful?.Invoke();
+    }
+
+    private void OnSceneLoaded(Scene scene)
+    {
+        if (scene.Name is "DecorateScene" or "MakeUpScene")
+        {
+            AtlasRegionLoader.instance.SetSkeletonAnim(skeletonAnimation);
+        }
+        else if (scene.Name == "ChooseFloorScene" && IsInitCharacter)
+        {
+            StartBuild();
+        }
+    }
+
+    private void StartBuild()
+    {
+        if (IsLoadDefaultCharacter)
+        {
+            LoadDefaultData();
+        }
+        else
+        {
+            LoadSavedData(GlobalValue.CurrentLoadFileName).Forget();
+        }
+    }
+
+    private void Build(CharacterDataJson record, bool hidesHair, bool hidesBeard)
+    {
+        defaultCharData = record;
+        var built = CreateCharWithSavedClothes(GlobalValue.currentClothes);
+        built.Object.Name = "MyChar";
+        built.Object.Get<SkeletonAnimation>().State.Completed += OnAnimationComplete;
+        PlayAnim(AnimEnum.Idle_1, ToolEnum.None);
+        CreateAccessoriesRoot();
+        built.After(0, () =>
+        {
+            hasInitedHair = true;
+            CompleteInitCharacter?.Invoke();
+        });
+    }
+}

@@ -1,0 +1,52 @@
+namespace Lumadine.Game;
+
+/// <summary>The ten characters: a skeleton, and what rides on its face and its chest.</summary>
+internal static class CharacterTemplates
+{
+    private const int BackWigOrder = 1;
+    private const int BodyOrder = 3;
+    private const int WigOrder = 8;
+    private const float FaceHardRadius = 0.95f;
+    private const float FaceSoftRadius = 1.2f;
+
+    public static void RegisterAll()
+    {
+        foreach (int number in Enumerable.Range(1, CharacterDataJson.CharacterCount))
+        {
+            Resources.Register($"CharacterPrefab/Char{number}", () => Build(number));
+        }
+    }
+
+    private static CharacterReferenceData Build(int number)
+    {
+        var body = new SkeletonAnimation(SkeletonData.Load($"Skeleton/Char{number}"), looped: "Idle_1")
+        {
+            SortingOrder = BodyOrder,
+        };
+        var roots = (Hair: Array.Empty<Root>(), Beard: Array.Empty<Root>());
+        var references = new CharacterReferenceData
+        {
+            listNodeHairPos = Place("Hair", roots.Hair),
+            listNodeBeardPos = Place("Beard", roots.Beard),
+            hairRootAngleListForTrimmedHair = [.. roots.Hair.Select(root => root.StubAngle)],
+            hairRootAngleListForTrimmedBeard = [.. roots.Beard.Select(root => root.StubAngle)],
+            hairCircleColliderPos = new SceneObject("Face", new BoneFollower(body, "Face")).As(out var face),
+            hairCircleColliderHardRadius = FaceHardRadius,
+            hairCircleColliderSoftRadius = FaceSoftRadius,
+            wigImage = Wig("Wig", WigOrder),
+            wigImage_Back = Wig("Wig_Back", BackWigOrder),
+        };
+        face.With(references.listNodeHairPos).With(references.listNodeBeardPos)
+            .With(references.wigImage.Object, references.wigImage_Back.Object);
+        return new SceneObject($"Char{number}", body, face, new SceneObject("Necklace", new BoneFollower(body, "Chest")))
+            .Add(references);
+    }
+
+    private static SceneObject[] Place(string name, IEnumerable<Root> roots) =>
+        [.. roots.Select((root, index) => new SceneObject($"{name}{index}") { LocalPosition = new(root.X, root.Y) })];
+
+    private static SpriteRenderer Wig(string name, int order) =>
+        new SceneObject(name).Hidden().Add(new SpriteRenderer(sortingOrder: order));
+
+    private sealed record Root(float X, float Y, float StubAngle);
+}

@@ -5,6 +5,7 @@ internal static class SceneRegistry
 {
     public static void RegisterAll()
     {
+        CharacterTemplates.RegisterAll();
         Stage.Register("HomeScene", HomeScene.Build);
     }
 }

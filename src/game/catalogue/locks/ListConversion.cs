@@ -22,7 +22,7 @@ internal static class ListConversion
     private static IEnumerable<int> Merge(Side girls, Side boys, bool sharesHalloween)
     {
         int boysHalloween = sharesHalloween ? 0 : boys.Halloween;
-        return girls.Shifted(0, boys.Everyday, boys.Everyday + girls.Halloween + boysHalloween)
+        return girls.Shifted(0, boys.Everyday, boys.Everyday + boysHalloween)
             .Concat(boys.Shifted(girls.Everyday, sharesHalloween ? null : girls.Everyday + girls.Halloween, null));
     }
 
@@ -30,8 +30,8 @@ internal static class ListConversion
     {
         const int Everyday = 40, Feast = 5, Santa = 10;
         const int Others = Everyday + Santa;
-        return new Side(ItemType.ClothesGirl, Everyday, Feast).Shifted(0, Others, Others + 2 * Feast)
-            .Concat(new Side(ItemType.ClothesBoy, Everyday, Feast).Shifted(Everyday, Others + Feast, Others + 3 * Feast))
+        return new Side(ItemType.ClothesGirl, Everyday, Feast).Shifted(0, Others, Others + Feast)
+            .Concat(new Side(ItemType.ClothesBoy, Everyday, Feast).Shifted(Everyday, Others + Feast, Others + 2 * Feast))
             .Concat(OlderLists.Numbers(ItemType.ClothesSanta).Select(number => number + 2 * Everyday));
     }
 

@@ -6,6 +6,6 @@ internal static class SceneRegistry
     public static void RegisterAll()
     {
         CharacterTemplates.RegisterAll();
-        Stage.Register("HomeScene", HomeScene.Build);
+        FrontScenes.Register();
     }
 }

@@ -8,8 +8,7 @@ internal sealed partial class Tour(Player player, string folder)
     /// <summary>Answers how many pictures it saved.</summary>
     public int Run()
     {
-        player.Until("HomeScene");
-        Shot();
+        FirstLaunch();
         return pictures;
     }
 

@@ -6,9 +6,11 @@ public class ToolTypeButton : PunchingButton, IPressHandler
     private const float BounceSeconds = 0.5f;
     private const float BounceHeight = 15;
     private const float BounceStretch = 1.1f;
+    private const float OutMixSeconds = 0.25f;
 
     private Tween? moveTween;
     private Tween? scaleTween;
+    private Routine? idleToCome;
 
     public ToolEnum toolType { get; set; }
 
@@ -26,6 +28,9 @@ public class ToolTypeButton : PunchingButton, IPressHandler
 
     /// <summary>Shines behind the tool while it animates.</summary>
     public SceneObject? Glow { get; set; }
+
+    /// <summary>Plays "Show_Up", "Idle" and "Out" in place of the bounce.</summary>
+    public SkeletonImage? spineAnim { get; set; }
 
     public bool canPlayAnim { get; set; } = true;
 
@@ -81,6 +86,13 @@ public class ToolTypeButton : PunchingButton, IPressHandler
         }
         isPlayingAnim = true;
         Glow?.IsActive = true;
+        if (spineAnim?.State is { } state)
+        {
+            state.ClearTrack(1);
+            float seconds = state.SetAnimation(0, "Show_Up", loop: false).Animation.Duration;
+            idleToCome = After(seconds, () => state.SetAnimation(1, "Idle", loop: true));
+            return;
+        }
         moveTween = Object.TweenLocalY(initPosY + BounceHeight, BounceSeconds).Looped(backAndForth: true);
         scaleTween = Object.TweenScaleY(initScaleY * BounceStretch, BounceSeconds).Looped(backAndForth: true);
     }
@@ -93,6 +105,8 @@ public class ToolTypeButton : PunchingButton, IPressHandler
         }
         isPlayingAnim = false;
         Glow?.IsActive = false;
+        idleToCome?.Stop();
+        spineAnim?.State.SetAnimation(1, "Out", loop: false).MixDuration = OutMixSeconds;
         moveTween?.Kill();
         scaleTween?.Kill();
         Object.LocalPosition = Object.LocalPosition with { Y = initPosY };

@@ -45,6 +45,7 @@ public sealed class Kivoro_GameServices : Component
                 OnInitFailed?.Invoke();
             }
         }));
+        Singleton<HomeScripts>.OrNull?.OnFinishInitFirebase();
         OnInitSuccessful?.Invoke();
     }
 

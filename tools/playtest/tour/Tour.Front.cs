@@ -1,0 +1,33 @@
+namespace Lumadine.Playtest;
+
+// The first launch: the age question, home with its menu, the characters and the elevator.
+internal sealed partial class Tour
+{
+    private void FirstLaunch()
+    {
+        player.Until("HomeScene");
+        Shot("cover");
+        player.Find("ConfirmAge");
+        Shot("age");
+        player.ReachHome();
+        Shot();
+        player.Tap("Settings");
+        player.Find("Info");
+        Shot("settings");
+        player.Tap("Info");
+        player.Find("CloseInfo");
+        Shot("info");
+        player.Tap("CloseInfo");
+        player.Tap("Play");
+        player.Until("ChooseCharScene");
+        Shot();
+        player.Tap("char1");
+        player.Wait(0.35f);
+        Shot("chosen");
+        player.Until("ChooseFloorScene");
+        player.UntilUncovered();
+        Shot();
+        player.Tap("Home");
+        player.Until("HomeScene");
+    }
+}

@@ -20,5 +20,6 @@ public sealed class ChooseCharButtonScript : FlowMenuButton
         ChooseCharController.instance.ChangeScene();
         GlobalValue.currentEyeBrow = -1;
         GlobalValue.ClearPixesArrays();
+        CharScripts.instance.IsInitCharacter = CharScripts.instance.IsLoadDefaultCharacter = true;
     }
 }

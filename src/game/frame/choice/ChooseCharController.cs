@@ -22,6 +22,8 @@ public sealed class ChooseCharController : Component
 
     protected override void OnCreate()
     {
+        CharScripts.instance.DestroyCharacter();
+        CharScripts.instance.hasLoadClothes = false;
         Singleton<ChooseCharController>.Replace(this);
     }
 
@@ -42,6 +44,7 @@ public sealed class ChooseCharController : Component
 
     private static void OnFinishLoadingLayer()
     {
+        UnloadUnusedAssetManager.instance.UnloadUnusedAsset();
         if (!LoadSceneController.instance.isLoadingScene)
         {
             LoadSceneController.instance.LockLoadSceneAsync();

@@ -46,6 +46,10 @@ public sealed class ChooseFloorController : Component
     /// <summary>A floor is opening or about to, so taps are ignored.</summary>
     public bool isOpeningFloor { get; private set; }
 
+    private static CharScripts Rig => CharScripts.instance;
+
+    private static bool IsCharacterBuilt => Rig is { myChar: not null, hasInitedHair: true };
+
     private int totalRoom => roomDict.Count;
 
     public void ChooseFloor(SceneType floorSceneType)
@@ -81,7 +85,14 @@ public sealed class ChooseFloorController : Component
         }
     }
 
-    public void MoveToNextFloorAfterInitingCharacter() => IsMoveToNextFloor = true;
+    public void MoveToNextFloorAfterInitingCharacter()
+    {
+        IsMoveToNextFloor = !IsCharacterBuilt;
+        if (IsCharacterBuilt && !isOpeningFloor)
+        {
+            MoveToNextFloor();
+        }
+    }
 
     public void OpenFloor(SceneType floorIndex)
     {
@@ -112,13 +123,25 @@ public sealed class ChooseFloorController : Component
         }
     }
 
+    /// <summary>Puts the character into the cabin, and opens the cover.</summary>
     public void StopLoading()
     {
+        Rig.Object.Position = elevatorRectTransform.Position;
+        Rig.Object.LocalScale = new Vector2(RiderScale);
+        Rig.myChar?.Object.LocalPosition = GlobalValue.PositionListForCharacter[GlobalValue.GameCharacterType()].AsVector2();
         LoadingLayer.instance.StopLoadingLayer();
         GlobalValue.IsLoadSavedData = false;
     }
 
-    protected override void OnCreate() => Singleton<ChooseFloorController>.Replace(this);
+    protected override void OnCreate()
+    {
+        Singleton<ChooseFloorController>.Replace(this);
+        if (Rig is { myChar: null, IsInitCharacter: false })
+        {
+            // The cover opens only for a passenger, and a replay that failed may have left none.
+            Rig.IsInitCharacter = Rig.IsLoadDefaultCharacter = true;
+        }
+    }
 
     protected override void Start()
     {
@@ -128,8 +151,17 @@ public sealed class ChooseFloorController : Component
         {
             elevatorRectTransform.AnchoredPosition += new Vector2(0, room.Slot * FloorHeight);
         }
-        ReturnFrom(left);
+        if (IsCharacterBuilt)
+        {
+            ReturnFrom(left);
+        }
+        else
+        {
+            Rig.CompleteInitCharacter += OnInitPlayerSuccessful;
+        }
     }
+
+    protected override void OnDestroy() => Rig.CompleteInitCharacter -= OnInitPlayerSuccessful;
 
     protected override void Update()
     {
@@ -145,6 +177,7 @@ public sealed class ChooseFloorController : Component
             return;
         }
         elevatorRectTransform.AnchoredPosition += new Vector2(0, (movingUp ? 1 : -1) * elevatorVelocity * Time.Delta);
+        Rig.Object.Position = elevatorRectTransform.Position;
     }
 
     private static void PlaySound(string name) => SoundController.instance.PlayClick(Resources.Clip($"Sound/{name}"));
@@ -157,7 +190,8 @@ public sealed class ChooseFloorController : Component
     /// <summary>An automatic ride starts when the doors have closed, or at once when there are none to close.</summary>
     private void ReturnFrom(SceneType left)
     {
-        isAutoNextFloor = isOpeningFloor = left != GlobalValue.nextScene;
+        isAutoNextFloor = isOpeningFloor =
+            left != GlobalValue.nextScene && (left == SceneType.WIG_SCENE || roomDict.ContainsKey(left));
         if (CanUse(left))
         {
             CloseFloor(left);
@@ -171,6 +205,7 @@ public sealed class ChooseFloorController : Component
 
     private void OnInitPlayerSuccessful()
     {
+        Rig.CompleteInitCharacter -= OnInitPlayerSuccessful;
         Log.Info("OnInitPlayerSuccessful");
         if (IsMoveToNextFloor)
         {

@@ -72,6 +72,7 @@ public sealed class HomeScripts : Component
     protected override void Start()
     {
         GlobalValue.currentScene = SceneType.HOME_SCENE;
+        CharScripts.instance.DestroyCharacter();
         if (!App.Settings.HasKey(FirstRunKey))
         {
             App.Settings.SetString(FirstRunKey, "ON");

@@ -54,5 +54,8 @@ public sealed class LoadingLayer : Component
         }
     }
 
+    /// <summary>A window that is shut shows no edge.</summary>
+    protected override void AfterUpdate() => unmaskRectTrans.IsActive = unmaskRectTrans.Size.X > 0;
+
     private float Grow(float step) => unmaskRectTrans.Sized(unmaskRectTrans.Size.X + step).Size.X;
 }

@@ -37,7 +37,7 @@ internal static class ChooseCharScene
     }
 
     private static UiRect Character(string name, int place, Plate plate) =>
-        Card(name, place, plate, $"{plate}", Kit.Picture("Portrait", "Choose/Mystery"), out var burst)
+        Card(name, place, plate, $"{plate}", Kit.Picture("Portrait", $"Choose/{name}"), out var burst)
             .AsFlow(new ChooseCharButtonScript { charName = name, buttonEffect = burst }, "Next", dims: false);
 
     private static UiRect Card(string name, int place, Plate plate, string frame, UiRect portrait, out UiRect burst) =>

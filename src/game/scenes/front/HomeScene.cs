@@ -24,7 +24,7 @@ internal static class HomeScene
         var canvas = Kit.Canvas(
             "Ui",
             Street(),
-            Kit.Picture("Logo", "Home/Logo", new Sway(new Vector2(0, 5), 4)).Sized(560, 275).Placed(360, 228),
+            Kit.Picture("Logo", "Home/Logo", new Sway(new Vector2(0, 5), 4)).Sized(510, 250).Placed(350, 228),
             Kit.Picture("Play", "Home/Play", new Pulse()).Placed(360, 975)
                 .AsFlow(new FlowMenuButton().LeadingTo(SceneList.ChooseCharScene), "Next"),
             Entry("Gallery", 102).AsFlow(new FlowMenuButton().LeadingTo(SceneList.GalleryScene)).As(out var gallery),

@@ -9,6 +9,7 @@ public static partial class Kit
     public const float TabHeight = 96;
     public const int CoverOrder = 200;
 
+    private const float CoverEdge = 24;
     private const float ToolWidth = 128;
     private const float ToolHeight = 190;
 
@@ -120,7 +121,7 @@ public static partial class Kit
     /// <summary>The cover between scenes. It goes into a canvas, and draws over all of it.</summary>
     public static UiRect Cover(bool closed)
     {
-        var window = new UiRect("Window").Sized(closed ? 0 : LoadingLayer.maxSize);
+        var window = new UiRect("Window", Picture("Edge", "Cover/Window").Stretched(-CoverEdge)).Sized(closed ? 0 : LoadingLayer.maxSize);
         return Group(
             "Cover",
             new Canvas(CoverOrder),

@@ -26,6 +26,8 @@ internal static class ChooseCharScene
             "Ui",
             Kit.Picture("Backdrop", "Choose/Backdrop"),
             Kit.Group("Characters", cast.Select(member => Character(member.Name, member.Place, member.Plate))),
+            Favourite(TopWeekEnum.Top_1, place: 9, Plate.Sun, "First"),
+            Favourite(TopWeekEnum.Top_2, place: 11, Plate.Teal, "Second"),
             Sparkles().As(out var sparkles),
             Kit.HomeButton(),
             Kit.SceneButton("Gallery", "Gallery", Plate.Violet, SceneList.GalleryScene)
@@ -39,6 +41,28 @@ internal static class ChooseCharScene
     private static UiRect Character(string name, int place, Plate plate) =>
         Card(name, place, plate, $"{plate}", Kit.Picture("Portrait", $"Choose/{name}"), out var burst)
             .AsFlow(new ChooseCharButtonScript { charName = name, buttonEffect = burst }, "Next", dims: false);
+
+    private static UiRect Favourite(TopWeekEnum rank, int place, Plate plate, string frame)
+    {
+        // A photo is taller than the card's window, and its face is in the upper part.
+        var photo = new Image { CornerRadius = 20, Uv = new Rect(new Vector2(0, 0.19f), Vector2.One) };
+        var portrait = Kit.Picture("Portrait", "Choose/Mystery", new UiRect("Photo", photo).Sized(168, 204).Hidden());
+        return Card($"{rank}", place, plate, frame, portrait, out var burst)
+            .With(
+                Kit.Picture("Ready", "Icons/Play").Sized(56).At(66, -84).Hidden().As(out var ready),
+                Kit.Spinner().Sized(64).Hidden().As(out var spinner))
+            .AsFlow(
+                new LoadTopWeekCharacterScript
+                {
+                    topEnum = rank,
+                    buttonEffect = burst,
+                    cacheImage = photo,
+                    littleIcon = ready,
+                    loadingIndicator = spinner,
+                },
+                "Next",
+                dims: false);
+    }
 
     private static UiRect Card(string name, int place, Plate plate, string frame, UiRect portrait, out UiRect burst) =>
         new UiRect(

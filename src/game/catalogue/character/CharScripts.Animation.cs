@@ -47,6 +47,16 @@ public sealed partial class CharScripts
 
     public void PlayMagicAnim() => PlayOneOf(myChar?.Magic_AnimList, ToolEnum.Tool_Magic_Ice);
 
+    /// <summary>The character holds still while its hair grows.</summary>
+    public void PlayGrowHairAnim()
+    {
+    }
+
+    /// <summary>The character holds still while it is dyed.</summary>
+    public void PlayColorAnim()
+    {
+    }
+
     public void StopAnimation()
     {
         currentAnimationName = skeletonAnimation?.State.Current(0)?.Animation.Name ?? currentAnimationName;

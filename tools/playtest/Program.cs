@@ -5,6 +5,7 @@ const string Usage = """
       play FILE   Runs a script: tap NAME, tap X Y, drag X Y X Y SECONDS, type TEXT, wait SECONDS,
                   until SCENE, shot FILE, list, offline, online, restart.
       tour DIR    Plays through every screen, and saves a picture of each.
+      sheets DIR  Saves contact sheets of the characters, their poses and every item.
       load        Measures the server on loopback, each figure beside its budget.
     """;
 
@@ -22,6 +23,7 @@ try
         ["play", var file] => WithPlayer(player => $"{Script.Play(player, File.ReadLines(file))} steps played"),
         ["tour", var folder] => WithPlayer(player => $"{new Tour(player, folder).Run()} pictures saved"),
         ["load", .. var rest] => await LoadVerb.RunAsync(rest),
+        ["sheets", var folder] => WithPlayer(player => $"{new Sheets(player, folder).Run()} sheets saved"),
         _ => Fail(Usage),
     };
 }

@@ -50,7 +50,7 @@ internal static class ChooseFloorScene
         };
         return
         [
-            Kit.Camera(),
+            Kit.Camera(), new SceneObject("AtlasRegionLoader", new AtlasRegionLoader()),
             new SceneObject("Elevator", elevator),
             Kit.Canvas("Building", TowerOrder, Kit.Picture("Backdrop", "Tower/Backdrop"), tower.Placed(360, 690)),
             buttons,

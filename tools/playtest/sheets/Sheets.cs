@@ -1,0 +1,107 @@
+using Lumadine.Records;
+using static Lumadine.Records.ResourceItemType;
+
+namespace Lumadine.Playtest;
+
+/// <summary>Contact sheets of the characters, their poses and hair, and of every item as worn and as listed.</summary>
+internal sealed class Sheets(Player player, string folder)
+{
+    /// <summary>A girl, a boy and Santa.</summary>
+    private static readonly int[] models = [1, 7, 10];
+
+    private readonly FittingRoom room = new(player);
+    private int sheets;
+
+    private static CharScripts Rig => CharScripts.instance;
+
+    /// <summary>Answers how many sheets it saved.</summary>
+    public int Run()
+    {
+        Directory.CreateDirectory(Path.Combine(folder, "items"));
+        Characters();
+        Thumbnails();
+        foreach (int model in models)
+        {
+            room.BringIn(model);
+            Rig.StopAnimation();
+            foreach (var kind in ItemKinds.All.Except([Sticker, Frame, Background]))
+            {
+                Worn(kind);
+            }
+        }
+        return sheets;
+    }
+
+    /// <summary>From the hat down to the waist.</summary>
+    private static Bitmap HalfLength() => App.Screenshot().Crop(0, 260, 720, 960);
+
+    private void Characters()
+    {
+        ContactSheet portraits = new(360, 480, columns: 5), poses = new(198, 264);
+        for (int number = 1; number <= CharacterDataJson.CharacterCount; number++)
+        {
+            room.BringIn(number);
+            portraits.Add(HalfLength());
+            for (var pose = AnimEnum.Pose_1; pose <= AnimEnum.Pose_10; pose++)
+            {
+                Rig.PlayAnim(pose, ToolEnum.Tool_MakePose);
+                player.Wait(1);
+                poses.Add(HalfLength());
+            }
+        }
+        Save(portraits, "characters");
+        Save(poses, "poses");
+    }
+
+    private void Thumbnails()
+    {
+        foreach (var kind in ItemKinds.All)
+        {
+            var sheet = new ContactSheet(128, 128, columns: 15);
+            foreach (var item in ResourceItemData.Full[kind])
+            {
+                var picture = ResourceItemData.Full.GetThumbnailSprite(kind, item.itemIndex)?.Texture.Read()
+                    ?? throw new PlaytestException($"{item.itemName} has no thumbnail.");
+                File.WriteAllBytes(Path.Combine(folder, "items", $"{item.itemName}.png"), picture.ToPng(keepAlpha: true));
+                sheet.Add(picture);
+            }
+            Save(sheet, $"list-{kind}");
+        }
+    }
+
+    private void Worn(ResourceItemType kind)
+    {
+        var items = ResourceItemData.Current[kind];
+        if (items.Count == 0)
+        {
+            return;
+        }
+        var sheet = new ContactSheet(150, 200, columns: 13);
+        var dresser = new Dresser(room);
+        foreach (var (position, item) in items.Index())
+        {
+            dresser.PutOn(item, position);
+            player.Step();
+            sheet.Add(kind switch
+            {
+                Clothes or Wig => HalfLength(),
+                EyeBrow or EyeLens or EyeShadow or ChicMakeup or Mustache => CloseUp(width: 270, lift: 0),
+                _ => CloseUp(width: 510, lift: kind == Necklace ? -100 : 30),
+            });
+        }
+        dresser.TakeOff(kind);
+        Save(sheet, $"worn-{kind}-{GlobalValue.GameCharacterType()}");
+    }
+
+    private Bitmap CloseUp(int width, int lift)
+    {
+        int height = width * 4 / 3, faceY = (int)Camera.Main.WorldToScreen(room.Face.Position).Y;
+        return App.Screenshot().Crop((Screen.Width - width) / 2, faceY + lift - height / 2, width, height);
+    }
+
+    private void Save(ContactSheet sheet, string name)
+    {
+        sheet.Save(Path.Combine(folder, $"{name}.png"));
+        sheets++;
+    }
+}

@@ -62,7 +62,8 @@ internal sealed class Sheets(Player player, string folder)
             {
                 var picture = ResourceItemData.Full.GetThumbnailSprite(kind, item.itemIndex)?.Texture.Read()
                     ?? throw new PlaytestException($"{item.itemName} has no thumbnail.");
-                File.WriteAllBytes(Path.Combine(folder, "items", $"{item.itemName}.png"), picture.ToPng(keepAlpha: true));
+                string file = Path.Combine(folder, "items", $"{item.itemName}.png");
+                File.WriteAllBytes(file, picture.ToPng(keepAlpha: true));
                 sheet.Add(picture);
             }
             Save(sheet, $"list-{kind}");

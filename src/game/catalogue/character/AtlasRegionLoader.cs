@@ -24,7 +24,7 @@ public sealed class AtlasRegionLoader : Component
 
     private static string EyeBrowFolder => IsBoy ? "Makeup/EyeBrow_Boy" : "Makeup/EyeBrow_Girl";
 
-    /// <summary>The slots that an outfit fills, each with its region. A piece that it lacks has the clear region 0.</summary>
+    /// <summary>The slots that an outfit fills, each with its region. A missing piece has the clear region 0.</summary>
     public static IEnumerable<(string Slot, string Region)> SlotList(CharacterType wearer, int position, ClothesCut cut)
     {
         int number = wearer == CharacterType.SantaClaus ? position : position + 1;

@@ -25,7 +25,8 @@ public sealed partial class CharScripts
             var entry = body.State.SetAnimation(0, animEnum.ToString(), isIdle);
             if (animEnum >= AnimEnum.Pose_1)
             {
-                entry.MixDuration = animEnum == AnimEnum.Pose_9 || currentAnimEnum == AnimEnum.Pose_9 ? 0 : PoseMixSeconds;
+                bool cuts = animEnum == AnimEnum.Pose_9 || currentAnimEnum == AnimEnum.Pose_9;
+                entry.MixDuration = cuts ? 0 : PoseMixSeconds;
             }
         }
         (currentToolEnum, currentAnimEnum) = (toolEnum, animEnum);

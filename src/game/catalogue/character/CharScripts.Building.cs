@@ -17,7 +17,7 @@ public sealed partial class CharScripts
     /// <summary>The next load of the floor choice builds a character.</summary>
     public bool IsInitCharacter { get; set; } = true;
 
-    /// <summary>It builds from the packaged record, and not from <see cref="GlobalValue.CurrentLoadFileName"/>.</summary>
+    /// <summary>It builds from the packaged record, not from <see cref="GlobalValue.CurrentLoadFileName"/>.</summary>
     public bool IsLoadDefaultCharacter { get; set; } = true;
 
     public bool hasInitedHair { get; private set; }

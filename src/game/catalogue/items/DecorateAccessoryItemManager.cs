@@ -2,7 +2,7 @@ using static Lumadine.Records.ResourceItemType;
 
 namespace Lumadine.Game;
 
-/// <summary>Loads the thumbnails of its scene's item lists, a list a frame, and holds them while the scene lives.</summary>
+/// <summary>Loads the thumbnails of its scene's items, a list a frame, and holds them while the scene lives.</summary>
 public sealed class DecorateAccessoryItemManager : Component
 {
     private static readonly ResourceItemType[] dressUpKinds =

@@ -37,7 +37,7 @@ public sealed partial class AddressableManager : Component
         }).Forget();
     }
 
-    /// <summary>For kinds of which several are shown at once: each success counts one more user of the sprite.</summary>
+    /// <summary>For kinds of which several are shown at once: each success counts one more user.</summary>
     public void LoadStackSprite(ResourceItemType resourceItemType, int itemIndex, Action<Sprite, int> scriptAction)
     {
         var item = (resourceItemType, itemIndex);

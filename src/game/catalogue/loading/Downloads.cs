@@ -1,6 +1,6 @@
 namespace Lumadine.Game;
 
-/// <summary>Items by key, from the package, the cache or the store. One that cannot be had comes back as null.</summary>
+/// <summary>Items by key, from the package, the cache or the store. One that cannot be had is null.</summary>
 public static class Downloads
 {
     public static string KeyOf(ResourceItemType kind, int itemIndex) => ItemKinds.Prefix(kind) + itemIndex;

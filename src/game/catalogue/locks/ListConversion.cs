@@ -31,7 +31,8 @@ internal static class ListConversion
         const int Everyday = 40, Feast = 5, Santa = 10;
         const int Others = Everyday + Santa;
         return new Side(ItemType.ClothesGirl, Everyday, Feast).Shifted(0, Others, Others + Feast)
-            .Concat(new Side(ItemType.ClothesBoy, Everyday, Feast).Shifted(Everyday, Others + Feast, Others + 2 * Feast))
+            .Concat(new Side(ItemType.ClothesBoy, Everyday, Feast)
+                .Shifted(Everyday, Others + Feast, Others + 2 * Feast))
             .Concat(OlderLists.Numbers(ItemType.ClothesSanta).Select(number => number + 2 * Everyday));
     }
 

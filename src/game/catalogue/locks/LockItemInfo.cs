@@ -47,7 +47,7 @@ public static class LockItemInfo
 
     /// <summary>The number of up to three digits that ends a name.</summary>
     public static int GetItemIndexFromItemName(string itemName) =>
-        int.Parse(IsNumber(itemName[^3..]) ? itemName[^3..] : IsNumber(itemName[^2..]) ? itemName[^2..] : itemName[^1..]);
+        int.Parse(itemName[^(IsNumber(itemName[^3..]) ? 3 : IsNumber(itemName[^2..]) ? 2 : 1)..]);
 
     private static StoredNames CurrentList(ResourceItemType kind) => ListOf(GlobalValue.GameCharacterType(), kind);
 

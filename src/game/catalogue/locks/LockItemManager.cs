@@ -35,7 +35,8 @@ public sealed class LockItemManager : Component
 
     /// <summary>In index order. Without a stored list nothing counts as locked.</summary>
     public List<string> GetLockedItems(ResourceItemType itemType) =>
-        ListOf(itemType).TryRead() is { } unlocked && resourceItemData.GetListItemByResourceItemType(itemType) is { } items
+        ListOf(itemType).TryRead() is { } unlocked
+        && resourceItemData.GetListItemByResourceItemType(itemType) is { } items
             ? [.. items.Select(item => item.itemName).Except(unlocked)]
             : [];
 
@@ -86,7 +87,8 @@ public sealed class LockItemManager : Component
             yield return Wait.Frame;
             if (!ListOf(kind).IsWritten)
             {
-                ListOf(kind).Write(ListConversion.IndicesOf(kind).Distinct().Select(index => ItemKinds.Prefix(kind) + index));
+                var indices = ListConversion.IndicesOf(kind).Distinct();
+                ListOf(kind).Write(indices.Select(index => ItemKinds.Prefix(kind) + index));
             }
         }
         App.Settings.SetInt(INITIAL_ADDRESSABLE_SYSTEM, 1);

@@ -1,6 +1,6 @@
 namespace Lumadine.Game;
 
-/// <summary>Starts the salon again with the character of the selected photo, once its clothes and wig are here.</summary>
+/// <summary>Starts the salon again with the selected photo's character, once its clothes and wig are here.</summary>
 public sealed class PlayImageButton : FlowMenuButton
 {
     private bool isBusy;

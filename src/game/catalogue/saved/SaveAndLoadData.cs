@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Lumadine.Game;
 
-/// <summary>Saved characters and other texts in the data folder. A write returns at once, and lands whole or not at all.</summary>
+/// <summary>Saved characters and other texts in the data folder. Writes are queued, and whole or absent.</summary>
 public static class SaveAndLoadData
 {
     /// <summary>The fullest head of hair with a beard takes less than a tenth of this.</summary>
@@ -36,7 +36,7 @@ public static class SaveAndLoadData
         return OrLog(FieldJson.Read<CharacterDataJson>(text), $"Ko ton tai file: {DataName}");
     }
 
-    /// <summary>Tells what a saved character wears, and makes it the current one. Without a record both are 0.</summary>
+    /// <summary>Tells what a saved character wears, and makes it current. Without a record both are 0.</summary>
     public static void GetClothesIndex(string DataName, out int clothesIndex, out int wigIndex)
     {
         (clothesIndex, wigIndex) = (0, 0);

@@ -1,6 +1,6 @@
 namespace Lumadine.Game;
 
-/// <summary>The saved state of one strand. It travels between devices, so its members' names and order are fixed.</summary>
+/// <summary>The saved state of one strand. It travels between devices, so its form is fixed.</summary>
 public sealed class HairDataJson
 {
     /// <summary>The most nodes that a strand can grow.</summary>

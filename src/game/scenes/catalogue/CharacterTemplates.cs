@@ -38,8 +38,8 @@ internal static class CharacterTemplates
         };
         face.With(references.listNodeHairPos).With(references.listNodeBeardPos)
             .With(references.wigImage.Object, references.wigImage_Back.Object);
-        return new SceneObject($"Char{number}", body, face, new SceneObject("Necklace", new BoneFollower(body, "Chest")))
-            .Add(references);
+        var necklace = new SceneObject("Necklace", new BoneFollower(body, "Chest"));
+        return new SceneObject($"Char{number}", body, face, necklace).Add(references);
     }
 
     private static SceneObject[] Place(string name, IEnumerable<Root> roots) =>

@@ -49,7 +49,7 @@ internal static class ChooseCharScene
         var portrait = Kit.Picture("Portrait", "Choose/Mystery", new UiRect("Photo", photo).Sized(168, 204).Hidden());
         return Card($"{rank}", place, plate, frame, portrait, out var burst)
             .With(
-                Kit.Picture("Ready", "Icons/Play").Sized(56).At(66, -84).Hidden().As(out var ready),
+                Kit.Picture("Ready", "Icons/Play").Sized(56).At(-62, -80).Hidden().As(out var ready),
                 Kit.Spinner().Sized(64).Hidden().As(out var spinner))
             .AsFlow(
                 new LoadTopWeekCharacterScript

@@ -50,7 +50,8 @@ internal static class ChooseFloorScene
         };
         return
         [
-            Kit.Camera(), new SceneObject("AtlasRegionLoader", new AtlasRegionLoader()),
+            Kit.Camera(),
+            new SceneObject("AtlasRegionLoader", new AtlasRegionLoader()),
             new SceneObject("Elevator", elevator),
             Kit.Canvas("Building", TowerOrder, Kit.Picture("Backdrop", "Tower/Backdrop"), tower.Placed(360, 690)),
             buttons,

@@ -1,0 +1,89 @@
+namespace Lumadine.Game;
+
+// Where the pointer touches the strand.
+public partial class HairController
+{
+    private protected const int NoNode = -1;
+
+    /// <summary>How far from a node a touch may lie and still count for it.</summary>
+    private const float distanceBetweenTwoNode = 0.5f;
+
+    /// <summary>A smaller movement in a frame drags nothing.</summary>
+    private const float LeastMovement = 0.01f;
+
+    /// <summary>A node lies at this point of its own piece of the line.</summary>
+    private const int PointOfNode = 4;
+
+    private static bool PointerMoves =>
+        Math.Abs(Touch.deltaVector.X) >= LeastMovement || Math.Abs(Touch.deltaVector.Y) >= LeastMovement;
+
+    private protected bool IsWithinBox(int node, float radius)
+    {
+        var gap = Vector2.Abs(hairNodeList[node].Position - Touch.currentTouchPos);
+        return gap.X + gap.Y < radius;
+    }
+
+    /// <summary>The node whose axis passes nearest to the touch, within a radius.</summary>
+    private int CalculateDistanceToTouch(float touchRadius, bool canCheckDisableNodeZero = false)
+    {
+        var (nearest, least) = (NoNode, touchRadius);
+        for (int i = 0; i < Math.Max(currentHairNodeQty, canCheckDisableNodeZero ? 1 : 0); i++)
+        {
+            var toTouch = Touch.intialTouchPos - hairNodeList[i].Position;
+            var axis = hairNodeList[i].Axis;
+            bool isBehind = i > 0 && Vector2.Dot(axis, toTouch) < 0;
+            float distance = Math.Abs(Maths.Cross(axis, toTouch));
+            if (!isBehind && toTouch.Length() <= distanceBetweenTwoNode && distance < least)
+            {
+                (nearest, least) = (i, distance);
+            }
+        }
+
+        return nearest;
+    }
+
+    /// <summary>The point of the line beside the touch. A node's piece runs from half a segment above it to half below.</summary>
+    private Cut FindCut(bool evenOnStub = false)
+    {
+        int node = CalculateDistanceToTouch(cut_Distance, evenOnStub);
+        if (node == NoNode)
+        {
+            return new Cut(NoNode, 0);
+        }
+
+        float along = Math.Abs(Vector2.Dot(Touch.intialTouchPos - hairNodeList[node].Position, hairNodeList[node].Axis));
+        int point = Math.Min((int)(along * numberOfPoint / nodeDistance), LastGrowPoint) + PointOfNode;
+        return new Cut(node + point / numberOfPoint, point % numberOfPoint);
+    }
+
+    /// <summary>The node that a comb, towel or brush pulls. Every node in reach loses its bubble.</summary>
+    /// <param name="touchRadius">The tool's reach.</param>
+    /// <param name="onlyAhead">A brush pushes only what lies ahead of its movement.</param>
+    private protected int FindNodeToPull(float touchRadius, bool onlyAhead)
+    {
+        var (nearest, least) = (NoNode, touchRadius);
+        for (int i = 0; i < currentHairNodeQty && PointerMoves; i++)
+        {
+            var position = hairNodeList[i].Position;
+            float distance = Vector2.Distance(position, Touch.intialTouchPos);
+            if (distance >= touchRadius)
+            {
+                continue;
+            }
+
+            hairNodeList[i].DespawnBubble();
+            bool isBehindFace = isBackHair && circlePos is { } face && Vector2.Distance(position, face.Position) <= touchRadius;
+            bool isPassed = onlyAhead && Vector2.Dot(Touch.deltaVector, position - Touch.intialTouchPos) <= 0;
+            if (!isBehindFace && !isPassed && distance < least)
+            {
+                // Node 0 is the anchor, and cannot be moved.
+                (nearest, least) = (Math.Max(i, 1), distance);
+            }
+        }
+
+        return nearest;
+    }
+
+    /// <summary>A point of the line, as a node and a point of that node's piece.</summary>
+    private readonly record struct Cut(int Node, int Point);
+}

@@ -1,0 +1,16 @@
+using System.Text.Json;
+
+namespace Lumadine.Game;
+
+/// <summary>Where a character's strands grow. It is baked together with the character's first hairstyle.</summary>
+public sealed record HairRoots(IReadOnlyList<HairRoots.Root> Hair, IReadOnlyList<HairRoots.Root> Beard)
+{
+    public static HairRoots Of(int characterNumber) =>
+        Resources.Load($"HairRoots/char{characterNumber}", file => JsonSerializer.Deserialize<HairRoots>(file)!);
+
+    /// <summary>In world units from the centre of the face, with the angle at which its stub stands.</summary>
+    public readonly record struct Root(float X, float Y, float StubAngle)
+    {
+        public Vector2 Position => new(X, Y);
+    }
+}

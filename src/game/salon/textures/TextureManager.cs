@@ -1,0 +1,147 @@
+using System.Globalization;
+
+namespace Lumadine.Game;
+
+/// <summary>What strands look like: their textures and widths, the rainbows, and the dyes last chosen.</summary>
+public sealed class TextureManager : Component
+{
+    public const int WaveFrames = 22;
+
+    private const int Lengths = 4;
+
+    /// <summary>Each has a set of textures for every effect.</summary>
+    private static readonly string[] families =
+        ["Thining", "Straight", "Curl", "WavyThining", "WavyStraight", "Braid", "StrongWavy", "Puffy", "Noodle"];
+
+    private static readonly string[] rainbows =
+    [
+        "FFBF35 B1FF35 35FFF8 3594FF 7335FF AC35FF",
+        "93FF14 FF7214 FF4545 FF45F8 541FFF 1F8EFF 1FB8FF 1FFFFC",
+        "FF5635 FF7C35 FDBE35 FFF835 ACFF35 35FF7C",
+        "B573FF FF73C9 FF7373 FF9E73 FFED73 80FF73",
+        "E8FF29 FFCA29 FFB629 FF7FA0 DA677A 7D40C8",
+        "FF8E33 FFBE33 FFEE33 A1D600 009346 005A46 3D108F 1F0C5D",
+        "9EF3FF FFB0D2 D29EFE AB9BFF 857FFF",
+        "FDFF4F BBFF4F 4FFFD4 4F89FF 4F70FF 6C43E2 333FB1",
+        "7CFF49 8BFFD7 5AFFFD D181FF FF5581",
+        "FF2B6C FF5478 A626FF FF54FD FFBB29 FF9600",
+    ];
+
+    private readonly Dictionary<(string Family, HairEffect Effect), Texture?[]> sets = [];
+
+    public event Action? OnFinishingLoadingTexture;
+
+    public static TextureManager instance => Singleton<TextureManager>.Instance;
+
+    public static Curve lineRendererCurve_Normal { get; } = Widths(1);
+
+    public static Curve lineRendererCurve_Braid { get; } = Widths(1.5f);
+
+    public static Curve lineRendererCurve_DoubleWidth { get; } = Widths(1.8f);
+
+    public bool hasLoadedTexture { get; private set; }
+
+    public Color flatColorForColorTouch { get; set; } = Color.Black;
+
+    /// <summary>The ombre's colour at the root.</summary>
+    public Color ombreBottomColor { get; set; } = Color.Black;
+
+    /// <summary>The ombre's colour at the tip.</summary>
+    public Color ombreTopColor { get; set; } = new(1, 0, 0);
+
+    public int rainbowColorIndex { get; set; }
+
+    public IReadOnlyList<Gradient> rainbowGradient { get; } = Array.ConvertAll(rainbows, Rainbow);
+
+    /// <summary>Black for anything but six hexadecimal digits.</summary>
+    public static Color GetColorFromHexCode(string hexcodeColor) =>
+        hexcodeColor.Length == 6 && int.TryParse(hexcodeColor, NumberStyles.AllowHexSpecifier, null, out _)
+            ? Color.FromHex(hexcodeColor)
+            : Color.Black;
+
+    public static Curve WidthCurveOf(HairStyle style) => style switch
+    {
+        HairStyle.Braid => lineRendererCurve_Braid,
+        HairStyle.StrongWavy => lineRendererCurve_DoubleWidth,
+        _ => lineRendererCurve_Normal,
+    };
+
+    /// <summary>One for each length, or for wavy hair one for each frame of the wave.</summary>
+    public IReadOnlyList<Texture?> TexturesOf(HairLook look, bool isThinned)
+    {
+        string family = look.Style switch
+        {
+            HairStyle.Straight => isThinned ? "Thining" : "Straight",
+            HairStyle.Wavy => isThinned ? "WavyThining" : "WavyStraight",
+            var style => Enum.GetName(style)!,
+        };
+        return Load(family, look.Effect);
+    }
+
+    /// <summary>Runs the action once the textures are in, which may be now.</summary>
+    public void WhenLoaded(Action action)
+    {
+        if (hasLoadedTexture)
+        {
+            action();
+        }
+        else
+        {
+            OnFinishingLoadingTexture += action;
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        if (Singleton<TextureManager>.KeepFirstAcrossScenes(this))
+        {
+            StartRoutine(GetAllTexture());
+        }
+    }
+
+    private static Curve Widths(float times) => new(
+        (0, 0.1808f * times),
+        (0.0342f, 0.1896f * times),
+        (0.1025f, 0.1996f * times),
+        (0.1972f, 0.201f * times),
+        (0.2733f, 0.1748f * times));
+
+    private static Gradient Rainbow(string codes)
+    {
+        string[] colors = codes.Split(' ');
+        return new([.. colors.Select((code, i) => new Gradient.Key(i / (colors.Length - 1f), GetColorFromHexCode(code)))]);
+    }
+
+    /// <summary>A set a frame, so that no frame stalls.</summary>
+    private IEnumerator<Wait> GetAllTexture()
+    {
+        yield return Wait.Frame;
+        foreach (string family in families)
+        {
+            foreach (var effect in Enum.GetValues<HairEffect>())
+            {
+                Load(family, effect);
+                yield return Wait.Frame;
+            }
+        }
+
+        hasLoadedTexture = true;
+        OnFinishingLoadingTexture?.Invoke();
+    }
+
+    private Texture?[] Load(string family, HairEffect effect)
+    {
+        if (!sets.TryGetValue((family, effect), out var set))
+        {
+            sets[(family, effect)] = set = new Texture?[family.StartsWith("Wavy", StringComparison.Ordinal) ? WaveFrames : Lengths];
+            for (int slot = 0; slot < set.Length; slot++)
+            {
+                // Straight hair has no pattern to keep in pitch.
+                int picture = family is "Thining" or "Straight" ? 0 : slot;
+                set[slot] = Resources.FindSprite($"HairTexture/{family}{effect}/{picture}")?.Texture;
+            }
+        }
+
+        return set;
+    }
+}

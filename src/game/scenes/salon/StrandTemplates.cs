@@ -1,0 +1,95 @@
+namespace Lumadine.Game;
+
+/// <summary>The strands that grow on a character.</summary>
+public static class StrandTemplates
+{
+    private const int Nodes = 12;
+    private const float NodeDistance = 0.4f;
+    private const float RelaxationSpeed = 130;
+    private const int HairOrder = 7;
+    private const int BeardOrder = 5;
+    private const int MoustacheOrder = 6;
+
+    /// <summary>Soap and dye reach further than half a segment, so that no stroke slips between two nodes.</summary>
+    private const float BoxReach = 0.36f;
+
+    /// <summary>Narrow enough for the scissors to cut only what they cross.</summary>
+    private const float CutReach = 0.24f;
+
+    public static ITemplate<HairController> LongHair { get; } = Strand(HairOrder, width: 1.25f, parts => new HairController
+    {
+        hairRoot = parts.Root,
+        hairNodeList = parts.Nodes,
+        lineRenderer = parts.Line,
+        rootSpriteRenderer = parts.Stubble,
+        Effects = SalonEffects.OfStrands,
+        soapRadius = BoxReach,
+        color_Distance = BoxReach,
+        cut_Distance = CutReach,
+    });
+
+    /// <summary>Boys can grow their hair as long as girls.</summary>
+    public static ITemplate<HairController> ShortHair => LongHair;
+
+    public static ITemplate<HairController> Beard { get; } = Strand(BeardOrder, width: 1.25f, parts => new BeardController
+    {
+        hairRoot = parts.Root,
+        hairNodeList = parts.Nodes,
+        lineRenderer = parts.Line,
+        rootSpriteRenderer = parts.Stubble,
+        Effects = SalonEffects.OfStrands,
+        soapRadius = BoxReach,
+        color_Distance = BoxReach,
+        cut_Distance = CutReach,
+    });
+
+    public static ITemplate<HairController> UpperBeard { get; } = Strand(MoustacheOrder, width: 0.9f, parts => new UpperBeardController
+    {
+        hairRoot = parts.Root,
+        hairNodeList = parts.Nodes,
+        lineRenderer = parts.Line,
+        rootSpriteRenderer = parts.Stubble,
+        Effects = SalonEffects.OfStrands,
+        cut_Distance = CutReach,
+    });
+
+    public static SceneObject TextureStore() => new("TextureManager", new TextureManager());
+
+    private static Template<HairController> Strand(int order, float width, Func<Parts, HairController> control) => new(() =>
+    {
+        var root = new SceneObject("HairRoot").Add(new HairNode { Effects = SalonEffects.OfStrands });
+        var line = new LineRenderer { SortingOrder = order, Width = width };
+        var stubble = new SceneObject("Stubble") { LocalScale = new Vector2(0.2f), LocalDepth = -1 }
+            .Add(new SpriteRenderer(Resources.Sprite("Effects/Stubble")) { IsEnabled = false });
+        var strand = control(new Parts(root, Chain(root), line, stubble));
+        return new SceneObject("Strand", line, root.Object, stubble.Object).Add(strand);
+    });
+
+    /// <summary>Node 0 lies on the root and anchors the solver: the root never turns, because it is not saved.</summary>
+    private static HairNode[] Chain(HairNode root)
+    {
+        var nodes = new HairNode[Nodes];
+        var above = root;
+        for (int i = 0; i < Nodes; i++)
+        {
+            var joint = Hang($"Node{i}", above, i == 0 ? 0 : NodeDistance);
+            var solver = joint.Add(new HairNodePhysSimulator { parentNodePhysSimulator = above.hairPhysSimulator });
+            above.hairPhysSimulator?.childNodePhysSimulator = solver;
+            above = nodes[i] = joint.Add(new HairNode
+            {
+                Effects = SalonEffects.OfStrands,
+                parentHairNode = above,
+                hairPhysSimulator = solver,
+                rotateSpeed = RelaxationSpeed,
+            });
+        }
+
+        Hang("End", above, NodeDistance);
+        return nodes;
+    }
+
+    private static SceneObject Hang(string name, HairNode above, float distance) =>
+        above.childHairNode = above.Object.Add(new SceneObject(name) { LocalPosition = new Vector2(0, -distance) });
+
+    private sealed record Parts(HairNode Root, HairNode[] Nodes, LineRenderer Line, SpriteRenderer Stubble);
+}

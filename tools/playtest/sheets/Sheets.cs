@@ -19,6 +19,7 @@ internal sealed class Sheets(Player player, string folder)
     {
         Directory.CreateDirectory(Path.Combine(folder, "items"));
         Characters();
+        HairStyles();
         Thumbnails();
         foreach (int model in models)
         {
@@ -51,6 +52,24 @@ internal sealed class Sheets(Player player, string folder)
         }
         Save(portraits, "characters");
         Save(poses, "poses");
+    }
+
+    private void HairStyles()
+    {
+        var sheet = new ContactSheet(270, 360, columns: 7);
+        room.BringIn(models[0]);
+        foreach (var state in Enum.GetValues<HairTextureState>())
+        {
+            foreach (var strand in Rig.ListMyHair)
+            {
+                var record = strand.GetHairData();
+                record.TextureState = state;
+                strand.LoadHairData(record);
+            }
+            player.Step();
+            sheet.Add(HalfLength());
+        }
+        Save(sheet, "hair-styles");
     }
 
     private void Thumbnails()

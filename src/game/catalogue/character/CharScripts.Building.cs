@@ -14,6 +14,14 @@ public sealed partial class CharScripts
     /// <summary>The build has asked for its clothes.</summary>
     public event Action? OnLoadClothesSuccessful;
 
+    public required ITemplate<HairController> longRopePrefab { get; init; }
+
+    public required ITemplate<HairController> shortRopePrefab { get; init; }
+
+    public required ITemplate<HairController> beardPrefab_Boy { get; init; }
+
+    public required ITemplate<HairController> upperBeardPrefab_Boy { get; init; }
+
     /// <summary>The next load of the floor choice builds a character.</summary>
     public bool IsInitCharacter { get; set; } = true;
 
@@ -76,10 +84,11 @@ public sealed partial class CharScripts
         (GlobalValue.currentClothes, GlobalValue.currentWig) = (hasClothes ? record.ClothesIndex : 0, record.WigIndex);
 
         bool hasWig = record.WigIndex != CharacterDataJson.NoWig;
-        Build(record, hasWig, hidesBeard: false);
+        Build(record, hasWig, WigSpritePivot.IsHideBeardWithWig(record.WigIndex));
         if (hasWig)
         {
             (GlobalValue.currentScene, GlobalValue.nextScene) = (SceneType.CLEAN_SCENE, SceneType.DECORATE_SCENE);
+            Singleton<ChooseFloorController>.OrNull?.MoveToNextFloorAfterInitingCharacter();
             await LoadWigOnAddressable(record.WigIndex);
         }
     }
@@ -119,7 +128,7 @@ public sealed partial class CharScripts
         }
         else if (scene.Name == "ChooseFloorScene" && IsInitCharacter)
         {
-            StartBuild();
+            TextureManager.instance.WhenLoaded(StartBuild);
         }
     }
 
@@ -143,10 +152,77 @@ public sealed partial class CharScripts
         built.Object.Get<SkeletonAnimation>().State.Completed += OnAnimationComplete;
         PlayAnim(AnimEnum.Idle_1, ToolEnum.None);
         CreateAccessoriesRoot();
-        built.After(0, () =>
+
+        // On the character itself, so that they end with it.
+        built.StartRoutine(LoadHairFromData(built, hidesHair));
+        built.StartRoutine(LoadBeardFromData(built, hidesBeard));
+    }
+
+    /// <summary>A strand a frame, with a rest after every third.</summary>
+    private IEnumerator<Wait> LoadHairFromData(CharacterReferenceData built, bool IsInvisibleHair)
+    {
+        ListMyHair.Clear();
+        hasInitedHair = false;
+        var roots = built.listNodeHairPos;
+        var template = GlobalValue.GameCharacterType() == CharacterType.Girl ? longRopePrefab : shortRopePrefab;
+        for (int i = 0; i < roots.Count; i++)
         {
-            hasInitedHair = true;
-            CompleteInitCharacter?.Invoke();
-        });
+            if (i % StrandsInBatch == 0)
+            {
+                yield return Wait.Frame;
+            }
+            yield return Wait.Frame;
+            var strand = Plant(template, roots[i], ListMyHair);
+            strand.SetFaceCircleCollider(
+                built.hairCircleColliderPos, built.hairCircleColliderHardRadius, built.hairCircleColliderSoftRadius);
+            strand.isBackHair = i >= roots.Count - BackHairRoots;
+            if (strand.isBackHair)
+            {
+                strand.lineRenderer.SortingOrder = BackHairOrder;
+            }
+            else
+            {
+                strand.rootAngleForTrimmedHair = built.hairRootAngleListForTrimmedHair[i];
+            }
+            Restore(strand, defaultCharData.HairDataList[i], IsInvisibleHair);
+        }
+        hasInitedHair = true;
+        SetAccessoriesRoot();
+        built.Object.IsActive = true;
+        CompleteInitCharacter?.Invoke();
+    }
+
+    /// <summary>Three strands a frame. A girl's template has no beard roots.</summary>
+    private IEnumerator<Wait> LoadBeardFromData(CharacterReferenceData built, bool IsInvisibleBeard)
+    {
+        ListMyBeard.Clear();
+        var roots = built.listNodeBeardPos;
+        for (int i = 0; i < roots.Count; i++)
+        {
+            if (i % StrandsInBatch == 0)
+            {
+                yield return Wait.Frame;
+            }
+            var strand = Plant(i < MoustacheRoots ? upperBeardPrefab_Boy : beardPrefab_Boy, roots[i], ListMyBeard);
+            strand.SetRootObjectSmall();
+            strand.rootAngleForTrimmedHair = built.hairRootAngleListForTrimmedBeard[i];
+            Restore(strand, defaultCharData.BeardDataList[i], IsInvisibleBeard);
+        }
+    }
+
+    private HairController Plant(ITemplate<HairController> template, SceneObject root, List<HairController> family)
+    {
+        var strand = template.Instantiate(myChar?.Object, root.Position);
+        strand.Object.Name = $"_{root.Name}";
+        strand.parentTransform = root;
+        family.Add(strand);
+        return strand;
+    }
+
+    private static void Restore(HairController strand, HairDataJson record, bool isUnderWig)
+    {
+        strand.LoadHairData(record);
+        // The wig's download may have failed since the routine began.
+        strand.SetInvisibleHair(isUnderWig && GlobalValue.currentWig != CharacterDataJson.NoWig);
     }
 }

@@ -22,6 +22,12 @@ public sealed partial class CharScripts : Component
     /// <summary>What accessories hang from. It follows the eye line.</summary>
     public SceneObject? AccessoriesRoot => anchor.OrNull();
 
+    /// <summary>The hair strands, in root order.</summary>
+    public List<HairController> ListMyHair { get; } = [];
+
+    /// <summary>The moustache strands, then the beard's. A girl has none.</summary>
+    public List<HairController> ListMyBeard { get; } = [];
+
     /// <summary>The last snapshot.</summary>
     public CharacterDataJson data { get; private set; } = new();
 
@@ -49,6 +55,7 @@ public sealed partial class CharScripts : Component
     public void SetWigForPlayer(Sprite? wigSprite, Sprite? wigSprite_Back, bool hideBeard)
     {
         LoadWigForPlayer(wigSprite, wigSprite_Back);
+        HideStrands(hair: true, beard: hideBeard);
     }
 
     public void UnsetWigForPlayer()
@@ -57,6 +64,7 @@ public sealed partial class CharScripts : Component
         {
             wearer.wigImage.Object.IsActive = wearer.wigImage_Back.Object.IsActive = false;
         }
+        HideStrands(hair: false, beard: false);
     }
 
     /// <summary>Shows the wig, and leaves the strands as they are.</summary>
@@ -106,6 +114,8 @@ public sealed partial class CharScripts : Component
     public void CacheCharacterData() => data = new CharacterDataJson
     {
         CharacterNo = CharacterDataJson.NumberOf(GlobalValue.sttCHAR),
+        HairDataList = ListMyHair.ConvertAll(strand => strand.GetHairData()),
+        BeardDataList = ListMyBeard.ConvertAll(strand => strand.GetHairData()),
         ClothesIndex = GlobalValue.currentClothes,
         WigIndex = GlobalValue.currentWig,
     };
@@ -124,6 +134,8 @@ public sealed partial class CharScripts : Component
     {
         character?.Object.DestroyNow();
         (character, anchor, bone) = (null, null, null);
+        ListMyBeard.Clear();
+        ListMyHair.Clear();
     }
 
     protected override void OnCreate()
@@ -151,5 +163,11 @@ public sealed partial class CharScripts : Component
         {
             (body.Position, body.Depth) = (place.AsVector2(), place.Z);
         }
+    }
+
+    private void HideStrands(bool hair, bool beard)
+    {
+        ListMyHair.ForEach(strand => strand.SetInvisibleHair(hair));
+        ListMyBeard.ForEach(strand => strand.SetInvisibleHair(beard));
     }
 }

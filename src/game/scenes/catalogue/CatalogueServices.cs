@@ -12,7 +12,14 @@ internal static class CatalogueServices
         new("AddressableManager", new AddressableManager()),
         new("UnloadUnusedAssetManager", new UnloadUnusedAssetManager()),
         Panels(),
-        new("Rig", new CharScripts()),
+        StrandTemplates.TextureStore(),
+        new("Rig", new CharScripts
+        {
+            longRopePrefab = StrandTemplates.LongHair,
+            shortRopePrefab = StrandTemplates.ShortHair,
+            beardPrefab_Boy = StrandTemplates.Beard,
+            upperBeardPrefab_Boy = StrandTemplates.UpperBeard,
+        }),
     ];
 
     private static UiRect Panels()

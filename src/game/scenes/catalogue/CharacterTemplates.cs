@@ -23,7 +23,7 @@ internal static class CharacterTemplates
         {
             SortingOrder = BodyOrder,
         };
-        var roots = (Hair: Array.Empty<Root>(), Beard: Array.Empty<Root>());
+        var roots = HairRoots.Of(number);
         var references = new CharacterReferenceData
         {
             listNodeHairPos = Place("Hair", roots.Hair),
@@ -42,11 +42,9 @@ internal static class CharacterTemplates
         return new SceneObject($"Char{number}", body, face, necklace).Add(references);
     }
 
-    private static SceneObject[] Place(string name, IEnumerable<Root> roots) =>
-        [.. roots.Select((root, index) => new SceneObject($"{name}{index}") { LocalPosition = new(root.X, root.Y) })];
+    private static SceneObject[] Place(string name, IEnumerable<HairRoots.Root> roots) =>
+        [.. roots.Select((root, index) => new SceneObject($"{name}{index}") { LocalPosition = root.Position })];
 
     private static SpriteRenderer Wig(string name, int order) =>
         new SceneObject(name).Hidden().Add(new SpriteRenderer(sortingOrder: order));
-
-    private sealed record Root(float X, float Y, float StubAngle);
 }

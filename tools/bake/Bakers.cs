@@ -13,5 +13,6 @@ public static class Bakers
         new SkeletonBaker(),
         new FaceBaker(),
         new SoundBaker(),
+        new HairBaker(),
     ];
 }

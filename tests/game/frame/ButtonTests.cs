@@ -19,13 +19,20 @@ public sealed class ButtonTests : IDisposable
         static UiRect Tool(string name, ToolEnum tool, ToolGroupEnum group) =>
             Kit.Tool(name, $"Tools/{name}", new ToolTypeButton { toolType = tool, toolGroupType = group });
         static UiRect Tab(ToolGroupEnum group, UiRect panel, bool open) => Kit.Tab(
-            $"{group}Tab", $"Tools/Group{group}", new GroupToolTypeButton { groupToolType = group, groupRectTrans = panel }, open);
+            $"{group}Tab",
+            $"Tools/Group{group}",
+            new GroupToolTypeButton { groupToolType = group, groupRectTrans = panel },
+            open);
         var cutting = Kit.ToolPanel(
-            "Cutting", Tool("Comb", Tool_Comb, ToolGroupEnum.Scissors), Tool("Spray", Tool_Spray, ToolGroupEnum.Scissors));
+            "Cutting",
+            Tool("Comb", Tool_Comb, ToolGroupEnum.Scissors),
+            Tool("Spray", Tool_Spray, ToolGroupEnum.Scissors));
         var curling = Kit.ToolPanel("Curling", Tool("Braid", Tool_Braid, ToolGroupEnum.Curl));
         Show(
             Kit.Tray("Tray", cutting, curling),
-            Kit.TabRow(Tab(ToolGroupEnum.Scissors, cutting, open: true), Tab(ToolGroupEnum.Curl, curling, open: false)));
+            Kit.TabRow(
+                Tab(ToolGroupEnum.Scissors, cutting, open: true),
+                Tab(ToolGroupEnum.Curl, curling, open: false)));
 
         player.Tap("Comb");
         Assert.False(player.CanPress("Comb") || player.CanPress("Braid"));

@@ -66,6 +66,6 @@ public sealed class ElevatorTests
         Assert.False(ChooseFloorController.instance.isElevatorMoving);
         Assert.Equal(
             ["CleanScene", "CutScene", "DecorateScene", "PhotoScene", "MakeUpScene"],
-            Stage.FindAll<FloorController>().OrderBy(floor => floor.Object.Position.Y).Select(floor => floor.Object.Name));
+            from floor in Stage.FindAll<FloorController>() orderby floor.Object.Position.Y select floor.Object.Name);
     }
 }

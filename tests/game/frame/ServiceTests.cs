@@ -1,5 +1,3 @@
-using System.Net;
-
 namespace Lumadine.Game.Tests;
 
 public sealed class ServiceTests
@@ -70,7 +68,7 @@ public sealed class ServiceTests
     {
         protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancel) =>
             request.RequestUri!.AbsolutePath.EndsWith(Protocol.Config)
-                ? Task.FromResult(new HttpResponseMessage(HttpStatusCode.OK) { Content = new StringContent("""{"speed":"1.5"}""") })
+                ? Task.FromResult(new HttpResponseMessage { Content = new StringContent("""{"speed":"1.5"}""") })
                 : base.SendAsync(request, cancel);
     }
 }

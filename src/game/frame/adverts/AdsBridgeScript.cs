@@ -1,6 +1,6 @@
 namespace Lumadine.Game;
 
-/// <summary>The gate before a change of scene that could carry an advert. It shows none, and succeeds at once.</summary>
+/// <summary>The gate before a scene change that could carry an advert. It shows none, and succeeds at once.</summary>
 public sealed class AdsBridgeScript : Component
 {
     public static AdsBridgeScript instance => Singleton<AdsBridgeScript>.Instance;

@@ -155,7 +155,8 @@ public class ToolTypeButton : PunchingButton, IPressHandler
 
     private void OnDisableAllButton() => selfButton.IsInteractable = false;
 
-    private void OnEnableTutorialToolType(ToolEnum chosenToolType) => tutorialHand?.IsActive = chosenToolType == toolType;
+    private void OnEnableTutorialToolType(ToolEnum chosenToolType) =>
+        tutorialHand?.IsActive = chosenToolType == toolType;
 
     private void OnEnableAllToolType()
     {

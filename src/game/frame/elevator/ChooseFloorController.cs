@@ -128,7 +128,8 @@ public sealed class ChooseFloorController : Component
     {
         Rig.Object.Position = elevatorRectTransform.Position;
         Rig.Object.LocalScale = new Vector2(RiderScale);
-        Rig.myChar?.Object.LocalPosition = GlobalValue.PositionListForCharacter[GlobalValue.GameCharacterType()].AsVector2();
+        Rig.myChar?.Object.LocalPosition =
+            GlobalValue.PositionListForCharacter[GlobalValue.GameCharacterType()].AsVector2();
         LoadingLayer.instance.StopLoadingLayer();
         GlobalValue.IsLoadSavedData = false;
     }

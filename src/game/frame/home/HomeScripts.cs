@@ -29,7 +29,8 @@ public sealed class HomeScripts : Component
 
     public required SceneObject canvas { get; init; }
 
-    public IReadOnlyList<PlayerAgeItemData> ageItemDataList { get; } = [.. Ages(12, 20), new("> 20", 21), .. Ages(3, 11)];
+    public IReadOnlyList<PlayerAgeItemData> ageItemDataList { get; } =
+        [.. Ages(12, 20), new("> 20", 21), .. Ages(3, 11)];
 
     public void OnFinishInitFirebase()
     {

@@ -1,6 +1,6 @@
 namespace Lumadine.Game;
 
-/// <summary>What the front screens need of the stored photos: whether there are any, and a clean-up of old ones.</summary>
+/// <summary>Tells the front screens whether there are photos, and cleans up old ones.</summary>
 public static class StoredPhotos
 {
     private const string TrimmedKey = "TRIM_PHOTO";

@@ -1,6 +1,6 @@
 namespace Lumadine.Game;
 
-/// <summary>Makes the lasting object that carries the advert service, the analytics services and their facade.</summary>
+/// <summary>Makes the lasting object that carries the advert and analytics services and their facade.</summary>
 public sealed class KivoroRuntimeManager : Component
 {
     protected override void OnCreate()

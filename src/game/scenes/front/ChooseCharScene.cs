@@ -34,7 +34,12 @@ internal static class ChooseCharScene
                 .Placed(Screen.Width - Kit.Corner, Kit.Corner).As(out var gallery),
             Kit.Hand().Placed(170, 350).As(out var hand),
             Kit.Cover(closed: false));
-        var controller = new ChooseCharController { hand = hand, particleGO = sparkles, galleryButton = gallery.Get<Button>() };
+        var controller = new ChooseCharController
+        {
+            hand = hand,
+            particleGO = sparkles,
+            galleryButton = gallery.Get<Button>(),
+        };
         return [Kit.Camera(), canvas.With(controller)];
     }
 

@@ -23,11 +23,13 @@ internal static class ChooseFloorScene
 
     public static IEnumerable<SceneObject> Build()
     {
-        var floors = rooms.Index().ToDictionary(entry => entry.Item.Room, entry => (Floor: Floor(entry.Index), Slot: entry.Index));
+        var floors = rooms.Index()
+            .ToDictionary(entry => entry.Item.Room, entry => (Floor: Floor(entry.Index), Slot: entry.Index));
+        var shaft = rooms.Select((_, slot) => Kit.Picture("Shaft", "Tower/Shaft").At(ShaftX, HeightOf(slot)));
         var tower = new UiRect(
             "Tower",
             Kit.Picture("Roof", "Tower/Roof").At(0, 1047),
-            new UiRect("Shaft", rooms.Select((_, slot) => Kit.Picture("Shaft", "Tower/Shaft").At(ShaftX, HeightOf(slot)))),
+            new UiRect("Shaft", shaft),
             new UiRect("Floors", floors.Values.Select(entry => entry.Floor)),
             Kit.Picture("Cabin", "Tower/Cabin").At(ShaftX, ChooseFloorController.GroundY).As(out var cabin))
         {
@@ -35,9 +37,10 @@ internal static class ChooseFloorScene
         };
         var buttons = Kit.Canvas(
             "Ui",
-            Kit.SceneButton("Back", "Back", Plate.Violet, SceneList.ChooseCharScene).Placed(Kit.Corner, Kit.Corner).As(out var back),
+            Kit.SceneButton("Back", "Back", Plate.Violet, SceneList.ChooseCharScene)
+                .Placed(Kit.Corner, Kit.Corner).As(out var back),
             Kit.HomeButton().Placed(Screen.Width - Kit.Corner, Kit.Corner),
-            Kit.Hand().Placed(500, 1150).As(out var hand),
+            Kit.Hand(angle: 60).Placed(540, 1130).As(out var hand),
             Kit.Cover(closed: true));
         var elevator = new ChooseFloorController
         {
@@ -64,13 +67,13 @@ internal static class ChooseFloorScene
     private static UiRect Floor(int slot)
     {
         var (room, picture, title) = rooms[slot];
-        var shade = new UiRect("Shade", new Image { Color = Palette.Shade with { A = 0.12f } }).Sized(2 * DoorWidth, 220);
+        var shade = new UiRect("Shade", new Image { Color = Palette.Shade with { A = 0.12f } });
         var floor = Kit.Picture(
             room.SceneName(),
             $"Tower/{picture}",
             Kit.Picture("LeftDoor", "Tower/DoorLeft").At(DoorsX - DoorWidth / 2, DoorsY).As(out var left),
             Kit.Picture("RightDoor", "Tower/DoorRight").At(DoorsX + DoorWidth / 2, DoorsY).As(out var right),
-            shade.At(DoorsX, DoorsY),
+            shade.Sized(2 * DoorWidth, 220).At(DoorsX, DoorsY),
             Kit.Title("Title", "", 42).With(new SetLocalizedText { textKey = title }).At(80, -158),
             Kit.Picture("Blocked", "Tower/Blocked").Hidden().As(out var blocked));
         return floor.At(110, HeightOf(slot)).Catching().With(new Button { DimsWhenOff = false }, new FloorController

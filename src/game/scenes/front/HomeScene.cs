@@ -75,8 +75,8 @@ internal static class HomeScene
 
     private static UiRect InfoPanel(out UIButton_Kivoro close)
     {
-        static UiRect Link(string name, string words, string icon, Plate plate) => Kit.Button(name, icon, plate, size: 120)
-            .With(Kit.Label("Label", words, 28).Sized(230, 40).At(0, -86));
+        static UiRect Link(string name, string words, string icon, Plate plate) =>
+            Kit.Button(name, icon, plate, size: 120).With(Kit.Label("Label", words, 28).Sized(230, 40).At(0, -86));
         close = new UIButton_Kivoro { clickSound = Resources.Clip("Sound/Close") };
         var ribbon = Kit.Ribbon("");
         ribbon.FindNamed("Title")!.Add(new SetLocalizedText { textKey = LocalizationKeyEnum.InfoTitle });

@@ -41,7 +41,7 @@ public static partial class Kit
         return rect.With(new Button { DimsWhenOff = false }, tool);
     }
 
-    /// <summary>A group's tools side by side, to be put in a <see cref="Tray"/> and shown by a <see cref="Tab"/>.</summary>
+    /// <summary>A group's tools side by side, to be put in a tray and shown by a tab.</summary>
     public static UiRect ToolPanel(string name, params IReadOnlyList<UiRect> tools) =>
         Group(name, Row("Tools", Math.Min(170, (Screen.Width - 20f) / tools.Count), tools));
 
@@ -57,7 +57,7 @@ public static partial class Kit
         return rect;
     }
 
-    /// <summary>Tabs side by side on the top edge of the tray. They go after the tray, so that the open one joins it.</summary>
+    /// <summary>Tabs on the top edge of the tray. They go after it, so that the open one joins it.</summary>
     public static UiRect TabRow(params IReadOnlyList<UiRect> tabs) =>
         Row("Tabs", Math.Min(136, Screen.Width / (float)tabs.Count), tabs)
             .Anchored(0.5f, 0).At(0, TrayHeight + TabHeight / 2 - 6);
@@ -78,7 +78,7 @@ public static partial class Kit
         return rect.Catching().With(new Button { DimsWhenOff = dims }, button);
     }
 
-    /// <summary>Has a flow button lead to a scene, and show its hand at a step of the tutorial if one is given.</summary>
+    /// <summary>Has a flow button lead to a scene, and show its hand at a tutorial step if one is given.</summary>
     public static T LeadingTo<T>(this T button, SceneList scene, ToolEnum unlockStep = ToolEnum.None)
         where T : FlowMenuButton
     {
@@ -91,14 +91,15 @@ public static partial class Kit
         string name, string icon, Plate plate, SceneList scene, ToolEnum unlockStep = ToolEnum.None) =>
         Flow(name, icon, plate, new FlowMenuButton().LeadingTo(scene, unlockStep));
 
-    /// <summary>Leads to the elevator, which goes on to a room; given the current room, it waits for a choice.</summary>
+    /// <summary>Leads to the elevator, which goes on to a room, or waits if that is the current one.</summary>
     public static UiRect ElevatorButton(
         string name, string icon, Plate plate, SceneType nextRoom, ToolEnum unlockStep = ToolEnum.None) =>
         Flow(name, icon, plate, new FlowElevatatorButton { nextScene = nextRoom }
             .LeadingTo(SceneList.ChooseFloorScene, unlockStep));
 
     /// <summary>The way home, in the top left corner.</summary>
-    public static UiRect HomeButton() => SceneButton("Home", "Home", Plate.Pink, SceneList.HomeScene).Placed(Corner, Corner);
+    public static UiRect HomeButton() =>
+        SceneButton("Home", "Home", Plate.Pink, SceneList.HomeScene).Placed(Corner, Corner);
 
     /// <summary>The settings button in the top right corner, with the entries that slide out below it.</summary>
     public static UiRect SettingsMenu(params IEnumerable<UiRect> moreEntries)
@@ -121,7 +122,8 @@ public static partial class Kit
     /// <summary>The cover between scenes. It goes into a canvas, and draws over all of it.</summary>
     public static UiRect Cover(bool closed)
     {
-        var window = new UiRect("Window", Picture("Edge", "Cover/Window").Stretched(-CoverEdge)).Sized(closed ? 0 : LoadingLayer.maxSize);
+        var window = new UiRect("Window", Picture("Edge", "Cover/Window").Stretched(-CoverEdge))
+            .Sized(closed ? 0 : LoadingLayer.maxSize);
         return Group(
             "Cover",
             new Canvas(CoverOrder),

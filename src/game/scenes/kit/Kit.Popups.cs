@@ -7,7 +7,7 @@ public static partial class Kit
     private const float DialogHeight = 580;
     private const float AboveTheScreen = 1100;
 
-    /// <summary>A question that waits above the screen until it is slid to y 0. Its buttons are "Yes" and "No".</summary>
+    /// <summary>A question above the screen, to be slid to y 0. Its buttons are "Yes" and "No".</summary>
     public static ConfirmPopup ConfirmPopup(string name = "ConfirmPopup", bool destroysItself = true)
     {
         var panel = Dialog("Confirm", out var content).At(0, AboveTheScreen).With(
@@ -26,16 +26,24 @@ public static partial class Kit
     }
 
     /// <summary>Its button is "OK".</summary>
-    public static WarningPopup WarningPopup() =>
-        Shade("WarningPopup", Notice("OK", "Warning", out var title, out var content, out var ok), new SoundOnShow("Pop"))
+    public static WarningPopup WarningPopup()
+    {
+        var panel = Notice("OK", "Warning", out var title, out var content, out var ok);
+        return Shade("WarningPopup", panel, new SoundOnShow("Pop"))
             .Add(new WarningPopup { titleText = title, contentText = content, okButton = ok });
+    }
 
     /// <summary>It starts hidden. Its button is "CloseError".</summary>
     public static ErrorPopupGameManager ErrorPopup()
     {
         var panel = Notice("CloseError", "Error", out var title, out var content, out var close);
-        return Shade("ErrorPopup", panel, new SoundOnShow("Error")).Hidden().Add(
-            new ErrorPopupGameManager { popupTransform = panel, titleText = title, contentText = content, closeButton = close });
+        return Shade("ErrorPopup", panel, new SoundOnShow("Error")).Hidden().Add(new ErrorPopupGameManager
+        {
+            popupTransform = panel,
+            titleText = title,
+            contentText = content,
+            closeButton = close,
+        });
     }
 
     /// <summary>Lets a panel slide in from where it stands, and puts a button "Close" + name on its corner.</summary>

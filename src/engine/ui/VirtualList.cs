@@ -22,7 +22,7 @@ public sealed class VirtualList<TCell> : ScrollView where TCell : ScenePart
     public required ITemplate<TCell> CellTemplate { get; init; }
 
     /// <summary>From the middle of one cell to that of the next, across and down.</summary>
-    public required Vector2 Pitch { get; init; }
+    public required Vector2 Pitch { get; set; }
 
     /// <summary>Cells side by side across the axis.</summary>
     public int Lanes { get; init; } = 1;

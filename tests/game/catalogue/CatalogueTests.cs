@@ -48,6 +48,26 @@ public sealed class CatalogueTests : IDisposable
         Assert.Equal(890, ResourceItemData.Full.Items.Count());
     }
 
+    [Theory]
+    [InlineData("GalleryScene", "char1", 1)]
+    [InlineData("MakeUpScene", "char10", 5)]
+    [InlineData("DecorateScene", "char5", 7)]
+    [InlineData("DecorateScene", "char1", 8)]
+    public void ThumbnailsArePreloadedAListAFrame(string scene, string character, int frames)
+    {
+        GlobalValue.sttCHAR = character;
+        Stage.Register(scene, () => [new SceneObject("Preloader", new DecorateAccessoryItemManager())]);
+        Stage.Load(scene);
+        player.Step();
+        long createdIn = Time.Frame;
+        var waits = new List<long>();
+        DecorateAccessoryItemManager.instance.OnFinishingLoadingTexture += () => waits.Add(Time.Frame - createdIn);
+
+        player.Wait(0.5f);
+
+        Assert.Equal([frames], waits);
+    }
+
     /// <summary>Eyebrows and lenses have no key: they are atlases that go straight on the skeleton.</summary>
     private static string[] KeysOf(ResourceItemProperty item) => item.itemType switch
     {

@@ -42,6 +42,8 @@ internal sealed class Sheets(Player player, string folder)
         for (int number = 1; number <= CharacterDataJson.CharacterCount; number++)
         {
             room.BringIn(number);
+            Rig.StopAnimation();
+            player.Step();
             portraits.Add(HalfLength());
             for (var pose = AnimEnum.Pose_1; pose <= AnimEnum.Pose_10; pose++)
             {
@@ -58,6 +60,7 @@ internal sealed class Sheets(Player player, string folder)
     {
         var sheet = new ContactSheet(270, 360, columns: 7);
         room.BringIn(models[0]);
+        Rig.StopAnimation();
         foreach (var state in Enum.GetValues<HairTextureState>())
         {
             foreach (var strand in Rig.ListMyHair)

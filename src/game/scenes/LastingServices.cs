@@ -21,6 +21,7 @@ internal static class LastingServices
         new SceneObject("AdvertGate", new AdsBridgeScript()),
         new SceneObject("SceneLoading", new SceneController(), new LoadSceneController()),
         .. CatalogueServices.Build(),
+        .. SocialServices.Build(),
         Toast(),
     ];
 

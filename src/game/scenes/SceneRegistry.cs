@@ -7,5 +7,6 @@ internal static class SceneRegistry
     {
         CharacterTemplates.RegisterAll();
         FrontScenes.Register();
+        ProfilePopups.Register();
     }
 }

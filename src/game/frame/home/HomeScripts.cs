@@ -49,9 +49,7 @@ public sealed class HomeScripts : Component
         GameLogger.LogPlayerAge(playerAge);
     }
 
-    public void ShowMiniGamePopup()
-    {
-    }
+    public void ShowMiniGamePopup() => MiniGamePopupManager.instance.OpenPopup();
 
     public void HideInfoEvent(AudioClip? clickSound)
     {

@@ -32,6 +32,7 @@ internal static class HomeScene
             Entry("MiniGames", 446).Pressable().As(out var miniGames),
             Entry("OurGames", 618).Pressable(),
             Kit.SettingsMenu(Kit.Flow("Info", "Info", Plate.Teal, infoButton)),
+            MiniGameChooser.Build(),
             Kit.Group("InfoPopup", shadow.Catching().Hidden(), info),
             Kit.Cover(closed: true));
         return canvas.With(new HomeScripts

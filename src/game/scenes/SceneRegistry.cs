@@ -8,5 +8,7 @@ internal static class SceneRegistry
         CharacterTemplates.RegisterAll();
         FrontScenes.Register();
         ProfilePopups.Register();
+        Stage.Register(nameof(SceneList.MakeUpScene), MakeUpScene.Build);
+        Stage.Register(nameof(SceneList.DecorateScene), DecorateScene.Build);
     }
 }

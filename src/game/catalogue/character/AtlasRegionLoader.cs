@@ -14,6 +14,10 @@ public sealed class AtlasRegionLoader : Component
     /// <summary>The material of the current character's face, which the make-up painter paints on.</summary>
     public static Material HeadMaterial => Resources.Material($"Makeup/FaceAtlas/{HeadRegion}_Material");
 
+    /// <summary>The materials of the two eyebrows that the character wears.</summary>
+    public static IEnumerable<Material> EyeBrowMaterials =>
+        sides.Select(side => Resources.Material($"{EyeBrowFolder}/{EyeBrowRegion(side)}_Material"));
+
     private static bool IsBoy => GlobalValue.GameCharacterType() == CharacterType.Boy;
 
     private static string Gender => IsBoy ? "B" : "G";
@@ -88,7 +92,7 @@ public sealed class AtlasRegionLoader : Component
         GlobalValue.currentEyeBrow = eyeBrowIndex;
         foreach (string side in sides)
         {
-            string region = $"{(eyeBrowIndex == 0 ? OwnSkin : $"{Gender}1")}_{side}_EyeBrown_{eyeBrowIndex}";
+            string region = EyeBrowRegion(side);
             var material = Resources.Material($"{EyeBrowFolder}/{region}_Material");
             material.MainTexture = Resources.Texture($"{EyeBrowFolder}/EyeBrowImage/{region}");
             Remap($"{side}_EyeBrown", EyeBrowFolder, region);
@@ -105,6 +109,9 @@ public sealed class AtlasRegionLoader : Component
     }
 
     protected override void OnCreate() => Singleton<AtlasRegionLoader>.Replace(this);
+
+    private static string EyeBrowRegion(string side) =>
+        $"{(GlobalValue.currentEyeBrow == 0 ? OwnSkin : $"{Gender}1")}_{side}_EyeBrown_{GlobalValue.currentEyeBrow}";
 
     private void Remap(string slot, string folder, string region) =>
         Remap(slot, SpriteAtlas.Load($"{folder}/{region}_Atlas"), region);

@@ -1,0 +1,29 @@
+namespace Lumadine.Game;
+
+/// <summary>Lets a double tap in the make-up room send its object flying off the screen.</summary>
+public sealed class DoubleClick : Component, IPickHandler
+{
+    private const float FlightSeconds = 0.7f;
+    private const float LifeSeconds = 5;
+    private const float OffScreenX = 5;
+
+    private double clickTime = double.NegativeInfinity;
+
+    public float clickDelta { get; init; } = 0.35f;
+
+    void IPickHandler.OnPickDown()
+    {
+        if (Stage.ActiveScene.Name != nameof(SceneList.MakeUpScene))
+        {
+            return;
+        }
+        if (Time.Now > clickTime + clickDelta)
+        {
+            clickTime = Time.Now;
+            return;
+        }
+        var from = Object.Position;
+        Object.TweenPath([from + Vector2.One, from + new Vector2(1.5f, 2), from with { X = OffScreenX }], FlightSeconds);
+        After(LifeSeconds, Object.Destroy);
+    }
+}

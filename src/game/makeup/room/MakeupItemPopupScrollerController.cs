@@ -1,0 +1,4 @@
+namespace Lumadine.Game;
+
+/// <summary>The make-up room's grid.</summary>
+public sealed class MakeupItemPopupScrollerController : ItemPopupScrollerController;

@@ -22,8 +22,8 @@ public sealed class DoubleClick : Component, IPickHandler
             clickTime = Time.Now;
             return;
         }
-        var from = Object.Position;
-        Object.TweenPath([from + Vector2.One, from + new Vector2(1.5f, 2), from with { X = OffScreenX }], FlightSeconds);
+        var start = Object.Position;
+        Object.TweenPath([start + Vector2.One, start + new Vector2(1.5f, 2), start with { X = OffScreenX }], FlightSeconds);
         After(LifeSeconds, Object.Destroy);
     }
 }

@@ -3,7 +3,7 @@ namespace Lumadine.Game;
 /// <summary>A cell of an item grid: a thumbnail, with a badge while the item is not on the device.</summary>
 public abstract class ItemCellView : Component
 {
-    public Image itemIcon { get; } = new();
+    public Image itemIcon { get; } = new() { KeepsAspect = true };
 
     public Image lockImage { get; } = new();
 
@@ -31,6 +31,7 @@ public abstract class ItemCellView : Component
         Object.Name = ItemData.ItemName;
         itemIcon.Sprite = ItemData.ToolSprite;
         itemIcon.SetNativeSize();
+        itemIcon.UiRect.Size = Vector2.Min(itemIcon.UiRect.Size, UiRect.Size);
         ShowBadge();
     }
 

@@ -19,8 +19,8 @@ public class ItemRowView : Component
             cell.Object.IsActive = column < itemDataList.dataList.Count;
             if (cell.Object.IsActive)
             {
-                cell.SetData(itemDataList.dataList[column], PopupController, RowIndex, column);
                 cell.UiRect.Sized(cellSize.X, cellSize.Y).At((cellSize.X + spacingWidth) * (column - 1), 0);
+                cell.SetData(itemDataList.dataList[column], PopupController, RowIndex, column);
             }
         }
     }

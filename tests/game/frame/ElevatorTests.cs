@@ -16,10 +16,10 @@ public sealed class ElevatorTests
         player.Choose(5);
         Assert.NotNull(Stage.Find("Hand"));
         player.Tap("PhotoScene");
-        player.RideTo("CutScene");
+        player.RideTo("DecorateScene");
 
         Assert.Equal(
-            ["age_3", "Scene_ChooseCharScene", "char_played_5", "Scene_CutScene", "Scene_CutScene"],
+            ["age_3", "Scene_ChooseCharScene", "char_played_5", "Scene_DecorateScene", "Scene_DecorateScene"],
             events.Where(name => name != AppEvents.Activation));
         Assert.Contains("Sound/ElevatorDing", player.Sounds);
 
@@ -34,9 +34,9 @@ public sealed class ElevatorTests
     }
 
     [Theory]
-    [InlineData(1, CLEAN_SCENE, CUT_SCENE, true)]
-    [InlineData(1, WIG_SCENE, CUT_SCENE, true)]
-    [InlineData(10, MAKE_UP_SCENE, CUT_SCENE, true)]
+    [InlineData(1, CLEAN_SCENE, DECORATE_SCENE, true)]
+    [InlineData(1, WIG_SCENE, DECORATE_SCENE, true)]
+    [InlineData(10, MAKE_UP_SCENE, DECORATE_SCENE, true)]
     [InlineData(1, CUT_SCENE, CUT_SCENE, false)]
     [InlineData(1, GALLERY_SCENE, PHOTO_SCENE, false)]
     [InlineData(1, CUT_SCENE, WIG_SCENE, false)]
@@ -52,7 +52,7 @@ public sealed class ElevatorTests
         Assert.Equal(ridesOn ? next.SceneName() : "ChooseFloorScene", player.Scene);
         if (!ridesOn)
         {
-            player.RideTo("CutScene");
+            player.RideTo("DecorateScene");
         }
     }
 

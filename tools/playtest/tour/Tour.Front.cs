@@ -18,15 +18,9 @@ internal sealed partial class Tour
         player.Find("CloseInfo");
         Shot("info");
         player.Tap("CloseInfo");
-        player.IsOffline = true;
         player.Tap("Play");
         player.Until("ChooseCharScene");
         Shot();
-        player.Tap("Top_1");
-        player.Find("OK");
-        Shot("warning");
-        player.Tap("OK");
-        player.IsOffline = false;
         player.Tap("char1");
         player.Wait(0.35f);
         Shot("chosen");

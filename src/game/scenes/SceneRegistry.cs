@@ -6,6 +6,9 @@ internal static class SceneRegistry
     public static void RegisterAll()
     {
         CharacterTemplates.RegisterAll();
+        Stage.Register(MiniGame.Catching.Scene, CatchingScene.Build);
+        Stage.Register(MiniGame.Cleaning.Scene, CleaningScene.Build);
+        Stage.Register(MiniGame.Cutting.Scene, CuttingScene.Build);
         FrontScenes.Register();
         ProfilePopups.Register();
         Stage.Register(nameof(SceneList.MakeUpScene), MakeUpScene.Build);

@@ -9,6 +9,7 @@ internal sealed partial class Tour(Player player, string folder)
     public int Run()
     {
         FirstLaunch();
+        Arcade();
         MakeUpAndDressUp();
         return pictures;
     }

@@ -72,6 +72,23 @@ public static partial class Kit
     /// <summary>A clock gauge that counts down.</summary>
     public static CountDown CountDown() => ClockGauge(out var digits).Add(new CountDown { digits = digits });
 
+    /// <summary>A score gauge that counts, in a wording with the score {0} and the goal {1}.</summary>
+    public static ScoreBoard ScoreBoard(string wording, string picture = "MiniGames/Star") =>
+        ScoreGauge(out var figure, picture).Add(new ScoreBoard { scoreText = figure, Wording = wording });
+
+    /// <summary>Puts an object of the world at a place against its parent.</summary>
+    public static SceneObject StandingAt(this SceneObject prop, Vector2 place, float angle = 0)
+    {
+        (prop.LocalPosition, prop.LocalAngle) = (place, angle);
+        return prop;
+    }
+
+    public static SceneObject Tagged(this SceneObject prop, string tag)
+    {
+        prop.Tag = tag;
+        return prop;
+    }
+
     /// <summary>Sparks that fly from their object whenever they are played.</summary>
     public static ParticleEmitter Sparks(int order, int count = 10, float speed = 3) => new()
     {

@@ -15,7 +15,7 @@ internal static class CuttingScene
         var panels = Kit.MiniGamePanels("Snip the hair", "Cutting/Help", "Cut the hair. Keep tools off your handles!");
         var score = Kit.ScoreBoard("Score: {0}/{1}", "Tools/Scissors_Straight");
         score.scoreText.FontSize = 26;
-        var hearts = new UiRect("Hearts").Sized(200, 72).Placed(232, Kit.Corner).Add(new Hearts
+        var hearts = new UiRect("Hearts").Sized(180, 72).Placed(228, Kit.Corner).Add(new Hearts
         {
             heartPrefab = new Template<UiRect>(() => Kit.Picture("Heart", "MiniGames/Heart")),
             heartOffSprite = Resources.Sprite("MiniGames/HeartOff"),

@@ -10,6 +10,7 @@ internal static class SceneRegistry
         Stage.Register(MiniGame.Cleaning.Scene, CleaningScene.Build);
         Stage.Register(MiniGame.Cutting.Scene, CuttingScene.Build);
         FrontScenes.Register();
+        SalonRooms.Register();
         ProfilePopups.Register();
         Stage.Register(nameof(SceneList.MakeUpScene), MakeUpScene.Build);
         Stage.Register(nameof(SceneList.DecorateScene), DecorateScene.Build);

@@ -1,0 +1,63 @@
+using static Lumadine.Game.ToolEnum;
+
+namespace Lumadine.Playtest;
+
+// The salon: a wash, a cut, every style and dye, magic, a wig, and Santa's shave.
+internal sealed partial class Tour
+{
+    private void Salon()
+    {
+        player.RideTo(1, "CleanScene");
+        Shot();
+        Use(ToolGroupEnum.None, Tool_Soap, Tool_Shower, Tool_Wind, Tool_Towel, Tool_Comb);
+        player.Tap("Next");
+        player.Until("CutScene");
+        player.Wait(0.5f);
+        Shot();
+        Use(ToolGroupEnum.Scissors, Tool_Spray, Tool_GrowHair);
+        Use(ToolGroupEnum.Curl, Tool_Wavy, Tool_Wavy_Strong, Tool_Braid, Tool_Curl, Tool_PuffyHair, Tool_Noodle);
+        Use(ToolGroupEnum.Curl, Tool_Straightener);
+        Use(ToolGroupEnum.Dye, Tool_Colors_Flat, Tool_Colors_Ombre, Tool_Colors_Rainbow);
+        Use(ToolGroupEnum.Magic, Tool_Magic_Ice, Tool_Magic_Sun, Tool_Magic_Butterfly, Tool_Magic_Star);
+        player.Pick(ToolGroupEnum.Scissors, Tool_Scissors_Straight);
+        player.Scrub(top: 590, bottom: 590);
+        Shot("cut");
+        player.Release();
+        TryOnAWig();
+        ShaveSanta();
+    }
+
+    private void TryOnAWig()
+    {
+        player.Tap("Next");
+        player.Until("WigScene");
+        player.Wait(0.5f);
+        Shot();
+        player.Tap("wig1");
+        player.Wait(0.5f);
+        Shot("worn");
+        player.Tap("Home");
+        player.Until("HomeScene");
+    }
+
+    private void ShaveSanta()
+    {
+        player.RideTo(10, "CutScene");
+        Use(ToolGroupEnum.Trimmer, Tool_Shaving_Foam, Tool_Razor, Tool_GrowBeard);
+        player.Tap("Home");
+        player.Until("HomeScene");
+    }
+
+    /// <summary>Each picture is taken with the tool still in the hand. Beard tools start on the beard.</summary>
+    private void Use(ToolGroupEnum group, params ToolEnum[] tools)
+    {
+        foreach (var tool in tools)
+        {
+            player.Pick(group, tool);
+            player.Scrub(top: group == ToolGroupEnum.Trimmer ? 560 : 280);
+            Shot(ToolLook.NameOf(tool));
+            player.Release();
+            player.Wait(1);
+        }
+    }
+}

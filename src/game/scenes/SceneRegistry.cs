@@ -14,5 +14,6 @@ internal static class SceneRegistry
         ProfilePopups.Register();
         Stage.Register(nameof(SceneList.MakeUpScene), MakeUpScene.Build);
         Stage.Register(nameof(SceneList.DecorateScene), DecorateScene.Build);
+        SocialScene.Register();
     }
 }

@@ -28,7 +28,7 @@ internal static class HomeScene
             Kit.Picture("Play", "Home/Play", new Pulse()).Placed(360, 975)
                 .AsFlow(new FlowMenuButton().LeadingTo(SceneList.ChooseCharScene), "Next"),
             Entry("Gallery", 102).AsFlow(new FlowMenuButton().LeadingTo(SceneList.GalleryScene)).As(out var gallery),
-            Entry("Online", 274).Pressable(),
+            Entry("Online", 274).AsSocialButton(),
             Entry("MiniGames", 446).Pressable().As(out var miniGames),
             Entry("OurGames", 618).Pressable(),
             Kit.SettingsMenu(Kit.Flow("Info", "Info", Plate.Teal, infoButton)),

@@ -123,6 +123,7 @@ public sealed class ChooseProfileAvatarPopup : Component
 
     public IEnumerator<Wait> UploadProfileImage(byte[] avatarBytes)
     {
+        Timeline.instance?.UpdateProfileAvatar(Social.OwnAvatar());
         ProfileUpdatePopup.instance?.ShowAvatar();
         if (Social.RequireInternet())
         {
@@ -151,7 +152,7 @@ public sealed class ChooseProfileAvatarPopup : Component
         {
             gallery.OnAcceptShareImageToSocial();
         }
-        else
+        else if (Timeline.instance is null)
         {
             Social.OpenSocialScene(SocialPage.WORLD);
         }

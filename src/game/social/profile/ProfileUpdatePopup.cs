@@ -25,5 +25,5 @@ public sealed class ProfileUpdatePopup : NamePopup
         updateAvatarButton.Clicked += TouchUpdateAvatar;
     }
 
-    protected override void OnNameStored() => ShowAvatar();
+    protected override void OnNameStored() => Timeline.instance?.ShowName();
 }

@@ -20,6 +20,8 @@ public sealed partial class SocialManager
     public IReadOnlyList<string> LIST_NAMES_SAMPLE =>
         field ??= FieldJson.Read<string[]>(Resources.Text("Social/Nicknames"))!;
 
+    public Sprite DefaultAvatar => Resources.Sprite($"Social/Avatar/{DefaultAvatarName}");
+
     public bool HasOpenedSocial
     {
         get => App.Settings.GetInt(OpenedKey) == 1;
@@ -90,7 +92,7 @@ public sealed partial class SocialManager
 
     /// <summary>A built-in avatar; the default one for a name that is not packaged.</summary>
     public Sprite GetAvatarByName(string name) =>
-        Resources.FindSprite($"Social/Avatar/{name}") ?? GetAvatarByName(DefaultAvatarName);
+        Resources.FindSprite($"Social/Avatar/{name}") ?? DefaultAvatar;
 
     /// <summary>The player's avatar; the default one when there is none, or its file is damaged.</summary>
     public Sprite OwnAvatar() => (ProfileAvatarType)GetProfileAvatarType() switch
@@ -98,7 +100,7 @@ public sealed partial class SocialManager
         ProfileAvatarType.NORMAL => GetAvatarByName(GetProfileAvatarName_Path()),
         ProfileAvatarType.CAMERA or ProfileAvatarType.GALLERY
             when Bitmap.TryDecode(FileWriter.TryRead(AvatarFile)) is { } picture => new Sprite(picture),
-        _ => GetAvatarByName(DefaultAvatarName),
+        _ => DefaultAvatar,
     };
 
     private static bool IsNameCharacter(char character) =>

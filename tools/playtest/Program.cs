@@ -6,6 +6,8 @@ const string Usage = """
                   until SCENE, shot FILE, list, offline, online, restart.
       tour DIR    Plays through every screen, and saves a picture of each.
       sheets DIR  Saves contact sheets of the characters, their poses and every item.
+      monkey --seed N --frames N
+                  Taps and drags at random, and fails on an exception or a screen with nothing to press.
       load        Measures the server on loopback, each figure beside its budget.
     """;
 
@@ -24,6 +26,8 @@ try
         ["tour", var folder] => WithPlayer(player => $"{new Tour(player, folder).Run()} pictures saved"),
         ["load", .. var rest] => await LoadVerb.RunAsync(rest),
         ["sheets", var folder] => WithPlayer(player => $"{new Sheets(player, folder).Run()} sheets saved"),
+        ["monkey", "--seed", var a, "--frames", var b] when int.TryParse(a, out int seed) && long.TryParse(b, out long frames) =>
+            WithPlayer(player => new Monkey(player, seed).Run(frames)),
         _ => Fail(Usage),
     };
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -14,11 +15,12 @@ public sealed unsafe class GameWindow : IDisposable
     private Vector2 pointer;
     private bool isPointerDown;
     private bool isTyping;
-    private bool isClosed;
+    private volatile bool isClosed;
 
     /// <exception cref="PlatformException">There is no display, or nothing to draw with.</exception>
     public GameWindow(string title)
     {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
         {
@@ -53,6 +55,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Plays the started engine until the window is closed.</summary>
     public void Run()
     {
+        // Ctrl+C and a shutdown close it as the close button does, so that everything is saved.
+        using var interruption = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
+        using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
         long lastFrame = Stopwatch.GetTimestamp();
         while (!isClosed)
         {
@@ -74,6 +79,8 @@ public sealed unsafe class GameWindow : IDisposable
         graphics.Dispose();
         SDL_Quit();
     }
+
+    private void Close(PosixSignalContext signal) => signal.Cancel = isClosed = true;
 
     private void TakeEvents()
     {

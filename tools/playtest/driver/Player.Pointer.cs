@@ -91,7 +91,7 @@ public sealed partial class Player
         Step();
     }
 
-    private static Vector2? AimAt(string name) =>
+    public static Vector2? AimAt(string name) =>
         Stage.ActiveObjects().Where(target => target.Name == name).Select(AimAt).FirstOrDefault(point => point is not null);
 
     private static bool IsListening(Component part) => part.IsRunning && part is IPressHandler or IDragHandler or IPickHandler;

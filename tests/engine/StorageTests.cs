@@ -1,0 +1,56 @@
+namespace Lumadine.Engine.Tests;
+
+public class StorageTests : EngineTest
+{
+    [Theory]
+    [InlineData(null, 7)]
+    [InlineData("", 0)]
+    [InlineData("{\"Age\":", 0)]
+    [InlineData("[1, 2]", 0)]
+    public void Settings_outlast_a_restart_and_a_damaged_file_gives_defaults(string? damage, int age)
+    {
+        string file = Path.Combine(App.DataFolder, "settings.json");
+        App.Settings.SetInt("Age", 7);
+        App.Stop();
+        if (damage is not null)
+        {
+            File.WriteAllText(file, damage);
+        }
+
+        Start();
+
+        Assert.Equal(age, App.Settings.GetInt("Age"));
+    }
+
+    /// <summary>What a reader sees at any moment is what a kill at that moment would leave.</summary>
+    [Fact]
+    public void A_file_is_whole_at_every_moment_and_the_last_write_wins()
+    {
+        const int Size = 1 << 20;
+        string file = Path.Combine(App.DataFolder, "photo");
+        App.Files.WriteNow(file, new byte[Size]);
+        for (byte version = 1; version <= 30; version++)
+        {
+            App.Files.Write(file, [.. Enumerable.Repeat(version, Size)]);
+        }
+
+        while (!App.Files.IsIdle)
+        {
+            byte[] seen = File.ReadAllBytes(file);
+            Assert.Equal((Size, false), (seen.Length, seen.ContainsAnyExcept(seen[0])));
+        }
+
+        Assert.Equal(30, File.ReadAllBytes(file)[0]);
+    }
+
+    [Fact]
+    public async Task A_refused_write_says_so_and_keeps_the_old_file()
+    {
+        string file = Path.Combine(App.DataFolder, "photo");
+        App.Files.WriteNow(file, [1]);
+        App.Files.BeforeChange = _ => throw new IOException("The disk is full.");
+
+        Assert.False(await App.Files.Write(file, [2]));
+        Assert.Equal([1], File.ReadAllBytes(file));
+    }
+}

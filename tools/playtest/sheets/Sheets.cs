@@ -67,6 +67,10 @@ internal sealed class Sheets(Player player, string folder)
             {
                 var record = strand.GetHairData();
                 record.TextureState = state;
+                if (HairLook.Of(state).Effect != HairEffect.Normal)
+                {
+                    record.HairGradient.colorList = record.HairGradient.colorList.ConvertAll(_ => HairGradient.Pack(Color.White));
+                }
                 strand.LoadHairData(record);
             }
             player.Step();

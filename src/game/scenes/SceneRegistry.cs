@@ -10,6 +10,8 @@ internal static class SceneRegistry
         Stage.Register(MiniGame.Cleaning.Scene, CleaningScene.Build);
         Stage.Register(MiniGame.Cutting.Scene, CuttingScene.Build);
         FrontScenes.Register();
+        Stage.Register("Puzzle", PuzzleScene.Build);
+        Stage.Register("MatchingGame", MemoryScene.Build);
         SalonRooms.Register();
         ProfilePopups.Register();
         Stage.Register(nameof(SceneList.MakeUpScene), MakeUpScene.Build);

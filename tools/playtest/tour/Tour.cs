@@ -12,6 +12,7 @@ internal sealed partial class Tour(Player player, string folder)
         Arcade();
         MakeUpAndDressUp();
         Salon();
+        PuzzleAndMemory();
         return pictures;
     }
 

@@ -10,8 +10,9 @@ internal static class SceneRegistry
         Stage.Register(MiniGame.Cleaning.Scene, CleaningScene.Build);
         Stage.Register(MiniGame.Cutting.Scene, CuttingScene.Build);
         FrontScenes.Register();
-        Stage.Register("Puzzle", PuzzleScene.Build);
-        Stage.Register("MatchingGame", MemoryScene.Build);
+        Stage.Register(MiniGame.Puzzle.Scene, PuzzleScene.Build);
+        Stage.Register(MiniGame.Matching.Scene, MemoryScene.Build);
+        Stage.Register(MiniGame.Services.Scene, ServicesScene.Build);
         SalonRooms.Register();
         ProfilePopups.Register();
         Stage.Register(nameof(SceneList.MakeUpScene), MakeUpScene.Build);

@@ -5,6 +5,7 @@ public sealed class ParlourGameTests
     [Theory]
     [InlineData("Puzzle")]
     [InlineData("MatchingGame")]
+    [InlineData("Services")]
     public void AGameIsWonByPointerThenReplayedLostAndLeft(string scene)
     {
         using var player = new Player();
@@ -13,7 +14,12 @@ public sealed class ParlourGameTests
         player.Wait(1);
         player.Tap("CloseIntro");
         player.Wait(2);
-        Action play = scene == "Puzzle" ? player.SolvePuzzle : player.MatchCards;
+        Action play = scene switch
+        {
+            "Puzzle" => player.SolvePuzzle,
+            "MatchingGame" => player.MatchCards,
+            _ => player.ServeCustomers,
+        };
         play();
         player.Wait(1);
         Assert.NotNull(Stage.Find("Win"));

@@ -1,6 +1,6 @@
 namespace Lumadine.Playtest;
 
-// Winning the puzzle and the memory game.
+// Winning the puzzle, the memory game and the customer game.
 public sealed partial class Player
 {
     public void SolvePuzzle()
@@ -13,6 +13,18 @@ public sealed partial class Player
             {
                 Drag(PointOf(piece.Position), PointOf(Stage.Find($"ImageShow_{piece.Name}")!.Position));
                 Wait(1);
+            }
+        }
+    }
+
+    public void ServeCustomers()
+    {
+        while (!ServicesController.instance.isGameOver)
+        {
+            Wait(2);
+            if (Stage.FindAll<MiniGameCharacterController>().FirstOrDefault(one => one.IsWaiting) is { } customer)
+            {
+                Drag(PointOf(customer.Object.Position), PointOf(customer.ServiceChair.Object.Position), seconds: 1);
             }
         }
     }

@@ -1,20 +1,21 @@
 namespace Lumadine.Playtest;
 
-// The puzzle and the memory game, each played to its win.
+// The puzzle, the memory game and the customer game, each played to its win.
 internal sealed partial class Tour
 {
-    private void PuzzleAndMemory()
+    private void Parlour()
     {
         WinMiniGame("Puzzle", player.SolvePuzzle);
         WinMiniGame("MatchingGame", player.MatchCards);
+        WinMiniGame("Services", player.ServeCustomers, settling: 6);
     }
 
-    private void WinMiniGame(string scene, Action play)
+    private void WinMiniGame(string scene, Action play, float settling = 2)
     {
         player.OpenMiniGame(scene);
         player.Wait(1);
         player.Tap("CloseIntro");
-        player.Wait(2);
+        player.Wait(settling);
         Shot();
         play();
         player.Wait(1);

@@ -12,7 +12,7 @@ internal sealed partial class Tour(Player player, string folder)
         Arcade();
         MakeUpAndDressUp();
         Salon();
-        PuzzleAndMemory();
+        Parlour();
         return pictures;
     }
 

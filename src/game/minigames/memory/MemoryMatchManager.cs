@@ -41,8 +41,8 @@ public sealed class MemoryMatchManager() : MiniGameController(MiniGame.Matching,
         return taken;
     }
 
-    private static (int Rows, int Columns, int[] Skipped, float Scale, Vector2 Space, Vector2 Start) LayoutOf(int pairs) =>
-        pairs switch
+    private static (int Rows, int Columns, int[] Skipped, float Scale, Vector2 Space, Vector2 Start) LayoutOf(
+        int pairs) => pairs switch
         {
             2 => (2, 2, [], 0.9f, new(3.5f, 5), new(-1.7f, -4)),
             3 => (3, 2, [], 0.7f, new(3.5f, 4), new(-1.7f, -5)),

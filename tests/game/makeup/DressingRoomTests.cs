@@ -51,6 +51,64 @@ public sealed class DressingRoomTests : IDisposable
         Assert.True(glasses.IsDestroyed);
     }
 
+    [Theory]
+    [InlineData(Tool_Flower, 1)]
+    [InlineData(Tool_Hat, 1)]
+    [InlineData(Tool_HeadBand, 1)]
+    [InlineData(Tool_Earing, 1)]
+    [InlineData(Tool_Necklace, 1)]
+    [InlineData(Tool_Glass, 7)]
+    [InlineData(Tool_Mustache, 7)]
+    public void EachKindOfAccessoryIsScaledTurnedFlippedOrLayeredAndDeleted(ToolEnum tool, int character)
+    {
+        player.RideTo(character, "DecorateScene");
+        var item = player.ChooseItem(tool, 0);
+        var worn = DecorateSceneController.instance.currentSelectedItem!;
+        Assert.Single(DecorateSceneController.instance.itemOnCharacterDict);
+        var before = (worn.LocalScale, worn.LocalAngle, worn.Get<SpriteRenderer>().SortingOrder);
+
+        player.Tap(worn.Name);
+        player.Tap("Larger");
+        player.Tap("TurnLeft");
+        player.Tap(tool == Tool_Glass ? "Layer" : "Flip");
+        Assert.Equal(before.LocalScale.Y + 0.1f, worn.LocalScale.Y, 0.001f);
+        Assert.Equal(before.LocalAngle + 10, worn.LocalAngle, 0.001f);
+        if (tool == Tool_Glass)
+        {
+            Assert.NotEqual(before.Item3, worn.Get<SpriteRenderer>().SortingOrder);
+        }
+        else
+        {
+            Assert.Equal(-MathF.Sign(before.LocalScale.X), MathF.Sign(worn.LocalScale.X));
+        }
+
+        player.Tap("Delete");
+        Assert.Empty(DecorateSceneController.instance.itemOnCharacterDict);
+        player.Wait(1.1f);
+        Assert.True(worn.IsDestroyed);
+    }
+
+    [Fact]
+    public void ClothesChangeAndAWigGoesOnAndComesOff()
+    {
+        player.RideTo(1, "DecorateScene");
+        int clothes = GlobalValue.currentClothes;
+        var outfit = player.OpenList(Tool_Clothes).Records.First(
+            record => record.CachedState == CacheStateEnum.HasCache && record.ItemIndexForCharacter != clothes);
+        player.Tap(outfit.ItemName);
+        player.Until(() => GlobalValue.currentClothes == outfit.ItemIndexForCharacter);
+
+        var wigs = player.OpenList(Tool_Wig).Records;
+        Assert.Equal(CharacterDataJson.NoWig, wigs[0].ItemIndex);
+        var wig = wigs.First(record => record.ItemIndex >= 0);
+        player.Tap(wig.ItemName);
+        player.Until(() => GlobalValue.currentWig == wig.ItemIndex, 30);
+
+        player.OpenList(Tool_Wig);
+        player.Tap("NoWig");
+        Assert.Equal(CharacterDataJson.NoWig, GlobalValue.currentWig);
+    }
+
     [Fact]
     public void AnItemThatIsNotDownloadedFailsPolitelyOffline()
     {

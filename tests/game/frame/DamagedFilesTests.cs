@@ -1,0 +1,94 @@
+namespace Lumadine.Game.Tests;
+
+/// <summary>Every file that the game keeps may be found damaged: by a full disk, a crash or a curious child.</summary>
+public sealed class DamagedFilesTests
+{
+    private static readonly (string How, Func<byte[], byte[]> Damage)[] damages =
+    [
+        ("truncated", bytes => bytes[..(bytes.Length / 2)]),
+        ("emptied", _ => []),
+        ("filled with garbage", bytes => Garbage(Math.Max(bytes.Length, 64))),
+    ];
+
+    [Fact]
+    public void WithAnyFileDamagedTheGameStartsAndEveryOtherPhotoSurvives()
+    {
+        using var player = new Player();
+        Furnish(player);
+        player.Restart();
+        var kept = Snapshot(player.DataFolder);
+
+        foreach (var (path, bytes) in kept)
+        {
+            foreach (var (how, damage) in damages)
+            {
+                player.Restart(() =>
+                {
+                    Restore(kept);
+                    File.WriteAllBytes(path, damage(bytes));
+                });
+                string file = Path.GetRelativePath(player.DataFolder, path);
+                try
+                {
+                    player.RideTo(1, "CleanScene");
+                    player.Tap("Home");
+                    player.Until("HomeScene");
+                }
+                catch (PlaytestException failure)
+                {
+                    throw new PlaytestException($"With {file} {how}: {failure.Message}", failure);
+                }
+
+                foreach (var (other, original) in kept.Where(each => IsPhoto(each.Key) && each.Key != path))
+                {
+                    Assert.True(
+                        File.Exists(other) && File.ReadAllBytes(other).AsSpan().SequenceEqual(original),
+                        $"{Path.GetRelativePath(player.DataFolder, other)} was lost with {file} {how}.");
+                }
+            }
+        }
+    }
+
+    /// <summary>Plays until the data folder holds one of each kind of file.</summary>
+    private static void Furnish(Player player)
+    {
+        player.RideTo(1, "CleanScene");
+        player.Tap("Save");
+        player.Wait(1);
+        player.Tap("Home");
+        player.Until("HomeScene");
+        player.RideTo(7, "DecorateScene");
+        var hat = player.OpenList(ToolEnum.Tool_Hat).Records.First(item => item.CachedState == CacheStateEnum.NotCache);
+        player.Tap(hat.ItemName);
+        player.Until(() => Stage.Find("hatz") is not null);
+        player.Tap("Home");
+        player.Until("HomeScene");
+    }
+
+    /// <summary>Every file of the game's own, but not the files of the server that it runs beside it.</summary>
+    private static Dictionary<string, byte[]> Snapshot(string folder) =>
+        Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)
+            .Where(path => !Path.GetRelativePath(folder, path).StartsWith("server", StringComparison.Ordinal))
+            .Order(StringComparer.Ordinal)
+            .ToDictionary(path => path, File.ReadAllBytes);
+
+    private static void Restore(Dictionary<string, byte[]> kept)
+    {
+        foreach (var (path, bytes) in kept)
+        {
+            File.WriteAllBytes(path, bytes);
+        }
+    }
+
+    /// <summary>A photo's picture, thumbnail or character record.</summary>
+    private static bool IsPhoto(string path) =>
+        PhotoFileSet.FromFileName(Path.GetFileName(path)) is not null
+        || PhotoFileSet.FromBaseName(Path.GetFileNameWithoutExtension(path)) is not null;
+
+    private static byte[] Garbage(int length)
+    {
+        var bytes = new byte[length];
+        new Random(length).NextBytes(bytes);
+        return bytes;
+    }
+}

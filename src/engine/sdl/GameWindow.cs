@@ -119,6 +119,9 @@ public sealed unsafe class GameWindow : IDisposable
             case SDL_EventType.SDL_EVENT_KEY_DOWN when next.key.key is SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER:
                 Keyboard.Feed($"{Keyboard.Enter}");
                 break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when next.key.key is SDL_Keycode.SDLK_SPACE && !next.key.repeat:
+                Keyboard.Press(KeyboardKey.Space);
+                break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
                 App.SetFocus(true);
                 break;

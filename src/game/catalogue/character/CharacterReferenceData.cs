@@ -19,7 +19,7 @@ public sealed class CharacterReferenceData : Component
     /// <summary>For each root, the angle of its strand when that is trimmed to a stub.</summary>
     public required IReadOnlyList<float> hairRootAngleListForTrimmedHair { get; init; }
 
-    public required IReadOnlyList<float> hairRootAngleListForTrimmedBeard { get; init; }
+    public required List<float> hairRootAngleListForTrimmedBeard { get; init; }
 
     public required SpriteRenderer wigImage { get; init; }
 

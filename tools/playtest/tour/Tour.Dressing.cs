@@ -46,6 +46,19 @@ internal sealed partial class Tour
         player.Tap(Player.PointOf(Stage.Find("glassesz")!.Position));
         player.Wait(1);
         Shot("dressed");
+        player.Tap("Done");
+        ShowList(Tool_Wig, cell: 2);
+        player.Wait(1);
+        Shot("wig");
+
+        player.IsOffline = true;
+        var hat = player.OpenList(Tool_Hat).Records.First(item => item.CachedState == CacheStateEnum.NotCache);
+        player.Tap(hat.ItemName);
+        player.Find("CloseError");
+        Shot("error");
+        player.Tap("CloseError");
+        player.Tap("CloseItems");
+        player.IsOffline = false;
     }
 
     private void ShowList(ToolEnum tool, int cell)

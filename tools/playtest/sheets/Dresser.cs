@@ -3,9 +3,21 @@ using static Lumadine.Records.ResourceItemType;
 
 namespace Lumadine.Playtest;
 
-/// <summary>Puts one item after another on the character of a fitting room, where the game first puts it.</summary>
+/// <summary>
+/// Puts one item after another on the character of a fitting room, where the game first puts it. Backgrounds,
+/// stickers and frames go where a photo of the character would show them.
+/// </summary>
 internal sealed class Dresser(FittingRoom room)
 {
+    /// <summary>Where a fresh sticker lands: beside the head, where it hides no face.</summary>
+    private static readonly Vector2 stickerPlace = new(1.3f, 2.9f);
+
+    /// <summary>The middle of what a photo shows, which is 5 world units wide.</summary>
+    private static readonly Vector2 photoCentre = new(0, 0.42f);
+
+    /// <summary>World units to a pixel of a framed photo, which is scaled to the frames' size.</summary>
+    private const float FramePixel = 5f / FrameLayout.PhotoWidth;
+
     private SceneObject? hung;
 
     private static CharScripts Rig => CharScripts.instance;
@@ -35,7 +47,7 @@ internal sealed class Dresser(FittingRoom room)
             default:
                 room.Await(done => AddressableManager.instance.LoadSingleSprite(item.itemType, item.itemIndex, sprite =>
                 {
-                    Wear(item.itemType, sprite);
+                    Wear(item, sprite);
                     done();
                 }));
                 break;
@@ -46,6 +58,7 @@ internal sealed class Dresser(FittingRoom room)
     {
         hung?.DestroyNow();
         Rig.UnsetWigForPlayer();
+        room.Paper(null);
         if (kind is EyeShadow or ChicMakeup)
         {
             AtlasRegionLoader.instance.ChangeHead();
@@ -60,18 +73,43 @@ internal sealed class Dresser(FittingRoom room)
     private void WearClothes(int position) =>
         room.Await(done => Rig.ChangeClothes_ByIndex(position, isPlayAnim: false, done, showLoadingPanel: false));
 
-    private void Wear(ResourceItemType kind, Sprite sprite)
+    private void Wear(ResourceItemProperty item, Sprite sprite)
     {
-        if (kind is not (EyeShadow or ChicMakeup))
+        var kind = item.itemType;
+        switch (kind)
         {
-            hung = Hang(kind, sprite);
-            return;
+            case Background:
+                room.Paper(sprite);
+                return;
+            case Sticker or Frame:
+                hung = Lay(item, sprite);
+                return;
+            case not (EyeShadow or ChicMakeup):
+                hung = Hang(kind, sprite);
+                return;
         }
         AtlasRegionLoader.instance.ChangeHead();
         Bitmap face = AtlasRegionLoader.HeadMaterial.MainTexture!.Read(), pattern = sprite.Texture.Read();
         int lift = kind == EyeShadow ? 5 : -75;
         face.Overlay(pattern, (face.Width - pattern.Width) / 2, (face.Height - pattern.Height) / 2 + lift);
         AtlasRegionLoader.HeadMaterial.MainTexture = new Texture(face);
+    }
+
+    /// <summary>A frame's picture is centred at its offset from the photo's centre.</summary>
+    private static SceneObject Lay(ResourceItemProperty item, Sprite sprite)
+    {
+        var laid = new SceneObject(item.itemName, new SpriteRenderer(sprite, sortingOrder: 100));
+        if (item.itemType == Frame)
+        {
+            laid.Position = photoCentre + FrameLayout.Offsets[item.itemIndex] * FramePixel;
+            laid.Scale = new Vector2(FramePixel * sprite.Layout.PixelsPerUnit);
+        }
+        else
+        {
+            laid.Position = stickerPlace;
+        }
+        Stage.ActiveScene.Add(laid);
+        return laid;
     }
 
     private static SceneObject Hang(ResourceItemType kind, Sprite sprite)

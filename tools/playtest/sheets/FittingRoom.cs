@@ -7,6 +7,8 @@ public sealed class FittingRoom(Player player)
 {
     private const string SceneName = "FittingRoom";
 
+    private static readonly Color WallColour = Color.FromHex("DDEFF5");
+
     /// <summary>Of the character that was brought in last.</summary>
     public SceneObject Face => CharScripts.instance.myChar!.hairCircleColliderPos;
 
@@ -35,6 +37,13 @@ public sealed class FittingRoom(Player player)
         player.Wait(0.1f);
     }
 
+    /// <summary>Papers the wall with a background, or paints it again without one.</summary>
+    public void Paper(Sprite? background)
+    {
+        var wall = Stage.Find("Paint")!.Get<Image>();
+        (wall.Sprite, wall.Color) = (background, background is null ? WallColour : Color.White);
+    }
+
     /// <summary>Starts a load, and plays until it calls back.</summary>
     public void Await(Action<Action> load)
     {
@@ -47,7 +56,7 @@ public sealed class FittingRoom(Player player)
     private static IEnumerable<SceneObject> Build() =>
     [
         Kit.Camera(),
-        Kit.Canvas("Wall", -20, Kit.Group("Paint", new Image { Color = Color.FromHex("DDEFF5") })),
+        Kit.Canvas("Wall", -20, Kit.Group("Paint", new Image { Color = WallColour })),
         new("Swapper", new AtlasRegionLoader()),
     ];
 }

@@ -25,7 +25,7 @@ internal sealed class Sheets(Player player, string folder)
         {
             room.BringIn(model);
             Rig.StopAnimation();
-            foreach (var kind in ItemKinds.All.Except([Sticker, Frame, Background]))
+            foreach (var kind in ItemKinds.All)
             {
                 Worn(kind);
             }
@@ -103,7 +103,8 @@ internal sealed class Sheets(Player player, string folder)
         {
             return;
         }
-        var sheet = new ContactSheet(150, 200, columns: 13);
+        bool isInPhoto = kind is Background or Sticker or Frame;
+        var sheet = isInPhoto ? new ContactSheet(160, 240, columns: 12) : new ContactSheet(150, 200, columns: 13);
         var dresser = new Dresser(room);
         foreach (var (position, item) in items.Index())
         {
@@ -112,6 +113,7 @@ internal sealed class Sheets(Player player, string folder)
             sheet.Add(kind switch
             {
                 Clothes or Wig => HalfLength(),
+                Background or Sticker or Frame => Photo(),
                 EyeBrow or EyeLens or EyeShadow or ChicMakeup or Mustache => CloseUp(width: 270, lift: 0),
                 _ => CloseUp(width: 510, lift: kind == Necklace ? -100 : 30),
             });
@@ -119,6 +121,9 @@ internal sealed class Sheets(Player player, string folder)
         dresser.TakeOff(kind);
         Save(sheet, $"worn-{kind}-{GlobalValue.GameCharacterType()}");
     }
+
+    /// <summary>What the photo studio would take: x within 2.5 and y from -3.33 to 4.17.</summary>
+    private static Bitmap Photo() => App.Screenshot().Crop(40, 214, 640, 960);
 
     private Bitmap CloseUp(int width, int lift)
     {

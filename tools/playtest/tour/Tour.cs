@@ -13,6 +13,7 @@ internal sealed partial class Tour(Player player, string folder)
         MakeUpAndDressUp();
         Salon();
         Parlour();
+        OnlineGallery();
         return pictures;
     }
 

@@ -34,18 +34,26 @@ public sealed class CatalogueTests : IDisposable
         Assert.Equal("", string.Join(' ', faults));
     }
 
+    /// <summary>
+    /// Packaged items come from the baked content, the others from the server, through the game's own loaders; what
+    /// came down once is then in the cache, so that every key loads again without the network.
+    /// </summary>
     [Fact]
-    public void EveryKeyLoadsAndIsPackagedOrDownloadedAsTheCatalogueSays()
+    public void EveryKeyAndThumbnailLoadsThroughTheGamesLoaders()
     {
-        var checks = new List<Task<string?>>();
-        App.Call(() => checks.AddRange(
-            from item in ResourceItemData.Full.Items
-            from key in KeysOf(item)
-            select FaultOf(item, key)));
-        player.Until(() => checks.TrueForAll(check => check.IsCompleted));
+        var items = ResourceItemData.Full.Items.ToList();
 
-        Assert.Equal("", string.Join(' ', checks.Select(check => check.Result).OfType<string>()));
-        Assert.Equal(890, ResourceItemData.Full.Items.Count());
+        var faults = new SortedSet<string>(Check(FaultOf));
+        faults.UnionWith(
+            from item in items
+            where !ShowsSomething(ResourceItemData.Full.GetThumbnailSprite(item.itemType, item.itemName))
+            select $"{item.itemName}(thumbnail)");
+        faults.UnionWith(FacesThatDoNotFit());
+        player.IsOffline = true;
+        faults.UnionWith(Check(LoadFault).Select(key => $"{key}(offline)"));
+
+        Assert.Equal("", string.Join(' ', faults));
+        Assert.Equal(890, items.Count);
     }
 
     [Theory]
@@ -68,6 +76,48 @@ public sealed class CatalogueTests : IDisposable
         Assert.Equal([frames], waits);
     }
 
+    private static bool ShowsSomething(Sprite? picture)
+    {
+        var pixels = picture?.Texture.Read().Pixels ?? [];
+        return pixels.Where((_, place) => place % 4 == 3).Any(alpha => alpha > 0);
+    }
+
+    /// <summary>Every child's eyebrows and lenses, its own and those of its list, as the swapper puts them on.</summary>
+    private IEnumerable<string> FacesThatDoNotFit()
+    {
+        var room = new FittingRoom(player);
+        var faults = new List<string>();
+        for (int number = 1; number <= CharacterDataJson.CharacterCount; number++)
+        {
+            room.BringIn(number);
+            var swapper = AtlasRegionLoader.instance;
+            var skeleton = CharScripts.instance.skeletonAnimation!.Skeleton;
+            foreach (var (kind, slot, putOn) in new (ResourceItemType, string, Action<int>)[]
+            {
+                (EyeBrow, "EyeBrown", swapper.ChangeEyeBrow),
+                (EyeLens, "Eye", swapper.ChangeEyeLens),
+            })
+            {
+                foreach (var (position, item) in ResourceItemData.Current[kind].Index())
+                {
+                    try
+                    {
+                        putOn(position);
+                        if (skeleton.Slot($"R_{slot}").Attachment is null || skeleton.Slot($"L_{slot}").Attachment is null)
+                        {
+                            faults.Add($"char{number}:{item.itemName}");
+                        }
+                    }
+                    catch (Exception failure) when (failure is KeyNotFoundException or FileNotFoundException)
+                    {
+                        faults.Add($"char{number}:{item.itemName}");
+                    }
+                }
+            }
+        }
+        return faults;
+    }
+
     /// <summary>Eyebrows and lenses have no key: they are atlases that go straight on the skeleton.</summary>
     private static string[] KeysOf(ResourceItemProperty item) => item.itemType switch
     {
@@ -80,12 +130,23 @@ public sealed class CatalogueTests : IDisposable
     private static int PositionOf(ResourceItemProperty clothes) =>
         ResourceItemData.For(clothes.CharacterList[0])[Clothes].IndexOf(clothes);
 
-    private static async Task<string?> FaultOf(ResourceItemProperty item, string key)
+    /// <summary>Answers the faults that a check finds among the keys of every item, once all have been checked.</summary>
+    private List<string> Check(Func<ResourceItemProperty, string, Task<string?>> check)
     {
-        if (await Downloads.IsOnDevice(key) == item.IsOnCloud)
-        {
-            return $"{key}(misplaced)";
-        }
+        var checks = new List<Task<string?>>();
+        App.Call(() => checks.AddRange(
+            from item in ResourceItemData.Full.Items
+            from key in KeysOf(item)
+            select check(item, key)));
+        player.Until(() => checks.TrueForAll(task => task.IsCompleted));
+        return [.. checks.Select(task => task.Result).OfType<string>()];
+    }
+
+    private static async Task<string?> FaultOf(ResourceItemProperty item, string key) =>
+        await Downloads.IsOnDevice(key) == item.IsOnCloud ? $"{key}(misplaced)" : await LoadFault(item, key);
+
+    private static async Task<string?> LoadFault(ResourceItemProperty item, string key)
+    {
         bool hasLoaded = item.itemType == Clothes
             ? await SpineAtlasAssetHolder.Load(key) is { } holder && HasEveryRegion(holder, item)
             : await Downloads.LoadSprite(key) is not null;

@@ -40,6 +40,10 @@ public static class Maths
     public static Vector2 Normalized(this Vector2 vector) =>
         vector.Length() is > 1e-5f and var length ? vector / length : Vector2.Zero;
 
+    /// <summary>The part of a vector along another; nothing along a vector of no length.</summary>
+    public static Vector2 Project(Vector2 vector, Vector2 onto) =>
+        onto == Vector2.Zero ? Vector2.Zero : onto * (Vector2.Dot(vector, onto) / onto.LengthSquared());
+
     public static Vector2 MoveTowards(Vector2 from, Vector2 to, float step) =>
         Vector2.Distance(from, to) <= step ? to : from + (to - from).Normalized() * step;
 

@@ -14,6 +14,7 @@ internal static class SceneRegistry
         Stage.Register(MiniGame.Matching.Scene, MemoryScene.Build);
         Stage.Register(MiniGame.Services.Scene, ServicesScene.Build);
         SalonRooms.Register();
+        OlderSolvers.Register();
         ProfilePopups.Register();
         Stage.Register(nameof(SceneList.MakeUpScene), MakeUpScene.Build);
         Stage.Register(nameof(SceneList.DecorateScene), DecorateScene.Build);

@@ -47,10 +47,14 @@ public sealed class HairNode : Component
     /// <summary>The way it points, in the world.</summary>
     public Vector2 Axis => -Object.LocalToWorld.Y.Normalized();
 
+    /// <summary>The target as an angle that an ease from the start reaches the short way round.</summary>
+    public static float ShortWayTo(float start, float TargetEulerAngle) =>
+        TargetEulerAngle + (start - TargetEulerAngle > 180 ? 360 : 0);
+
     public void RotateHairToTarget(float TargetEulerAngle)
     {
         (isOnUpdateHair, timer, intialEulerAngle) = (true, 0, Object.LocalAngle);
-        targetEulerAngle = TargetEulerAngle + (intialEulerAngle - TargetEulerAngle > 180 ? 360 : 0);
+        targetEulerAngle = ShortWayTo(intialEulerAngle, TargetEulerAngle);
     }
 
     public void StopUpdateHair() => isOnUpdateHair = false;

@@ -14,6 +14,9 @@ public partial class HairNodePhysSimulator : Component
     /// <summary>The parts of the drag that reaches it along and across the segment from its parent.</summary>
     private protected Vector2 projectionVector, rotationVector;
 
+    /// <summary>The part of its parent's movement along its segment.</summary>
+    private protected Vector2 parentProjectionVector;
+
     private protected Vector2 beforeDragPos;
     private protected bool isTouchedNode;
 
@@ -41,20 +44,24 @@ public partial class HairNodePhysSimulator : Component
     }
 
     public void PullHair(Vector2 dragVector, bool isChainMode) =>
-        DragHairNode_Hair(dragVector, isChainMode ? maxRotateAngle_ChainMode : maxRotateAngle_HairMode);
+        Pull(dragVector, isChainMode ? maxRotateAngle_ChainMode : maxRotateAngle_HairMode);
 
-    public void DragHairNode_Hair(Vector2 dragVector, float maxRotateAngle)
+    public void DragHairNode_Hair(Vector2 dragVector, float maxRotateAngle) => Drag(dragVector, maxRotateAngle, isElastic: false);
+
+    private protected virtual void Pull(Vector2 dragVector, float maxRotateAngle) => DragHairNode_Hair(dragVector, maxRotateAngle);
+
+    /// <summary>An elastic drag also lets each segment give way in proportion to the room that it has to stretch.</summary>
+    private protected void Drag(Vector2 dragVector, float maxRotateAngle, bool isElastic)
     {
         isTouchedNode = true;
         if (parentNodePhysSimulator is { } parent)
         {
             SetBeforeDragPosFromTouchNode_Hair();
-            parent.DragSpreadFromChild_Hair(CalculateForceAtParent_Hair(dragVector, maxRotateAngle), maxRotateAngle);
+            float pull = isElastic ? CalculateDeltaPullDistance_ElasticHair(dragVector, 0) : 0;
+            var force = CalculateForceAtParent_Hair(dragVector, maxRotateAngle);
+            parent.DragSpreadFromChild_Hair(force, maxRotateAngle, isElastic, pull);
         }
     }
-
-    private protected static Vector2 Project(Vector2 vector, Vector2 onto) =>
-        onto == Vector2.Zero ? Vector2.Zero : onto * (Vector2.Dot(vector, onto) / onto.LengthSquared());
 
     private protected void SetBeforeDragPosFromTouchNode_Hair()
     {
@@ -67,7 +74,7 @@ public partial class HairNodePhysSimulator : Component
     /// <summary>Splits the drag, and answers the part of it that the parent gets.</summary>
     private protected Vector2 CalculateForceAtParent_Hair(Vector2 dragVector, float maxRotateAngle)
     {
-        projectionVector = Project(dragVector, Segment);
+        projectionVector = Maths.Project(dragVector, Segment);
         rotationVector = dragVector - projectionVector;
 
         var (parent, child) = (parentNodePhysSimulator!, childNodePhysSimulator);
@@ -101,23 +108,32 @@ public partial class HairNodePhysSimulator : Component
         }
     }
 
-    private void DragSpreadFromChild_Hair(Vector2 dragVector, float maxRotateAngle)
+    private protected void DragSpreadFromChild_Hair(Vector2 dragVector, float maxRotateAngle, bool isElastic, float pull)
     {
         isTouchedNode = false;
         if (parentNodePhysSimulator is { } parent)
         {
-            parent.DragSpreadFromChild_Hair(CalculateForceAtParent_Hair(dragVector, maxRotateAngle_HairMode), maxRotateAngle);
+            pull = isElastic ? CalculateDeltaPullDistance_ElasticHair(dragVector, pull) : 0;
+            var force = CalculateForceAtParent_Hair(dragVector, maxRotateAngle_HairMode);
+            parent.DragSpreadFromChild_Hair(force, maxRotateAngle, isElastic, pull);
         }
         else
         {
-            childNodePhysSimulator!.RotateSpreadFromParent_Hair(Vector2.Zero, maxRotateAngle, isFromRoot: true);
+            childNodePhysSimulator!.RotateSpreadFromParent_Hair(Vector2.Zero, maxRotateAngle, isFromRoot: true, isElastic);
         }
     }
 
-    private void RotateSpreadFromParent_Hair(Vector2 parentMoveVector, float maxRotateAngle, bool isFromRoot)
+    private protected void RotateSpreadFromParent_Hair(
+        Vector2 parentMoveVector, float maxRotateAngle, bool isFromRoot, bool isElastic)
     {
         // What the parent's own sideways movement did already is taken off.
-        rotationVector -= parentMoveVector - Project(parentMoveVector, Segment);
+        parentProjectionVector = Maths.Project(parentMoveVector, Segment);
+        rotationVector -= parentMoveVector - parentProjectionVector;
+        if (isElastic)
+        {
+            rotationVector += ElasticGive();
+        }
+
         float rotateAngle = Maths.SignedAngle(Segment, Segment + rotationVector);
         Swing(rotateAngle, isFromRoot ? float.PositiveInfinity : maxRotateAngle, maxRotateAngle);
         if (isTouchedNode)
@@ -126,7 +142,8 @@ public partial class HairNodePhysSimulator : Component
         }
         else
         {
-            childNodePhysSimulator!.RotateSpreadFromParent_Hair(rotationVector + parentMoveVector, maxRotateAngle, false);
+            var next = childNodePhysSimulator!;
+            next.RotateSpreadFromParent_Hair(rotationVector + parentMoveVector, maxRotateAngle, false, isElastic);
         }
     }
 }

@@ -11,6 +11,7 @@ public static class Bakers
         new ItemBaker(),
         new ClothesBaker(),
         new SkeletonBaker(),
+        new PromotionBaker(),
         new FaceBaker(),
         new SoundBaker(),
         new HairBaker(),

@@ -20,6 +20,7 @@ internal static class LastingServices
         new SceneObject("RemoteConfig", new Kivoro_FirebaseRemoteConfig()),
         new SceneObject("AdvertGate", new AdsBridgeScript()),
         new SceneObject("SceneLoading", new SceneController(), new LoadSceneController()),
+        new SceneObject("PromotionDownload", new DownloadZipResource()),
         .. CatalogueServices.Build(),
         .. SocialServices.Build(),
         Toast(),

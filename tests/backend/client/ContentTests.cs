@@ -1,3 +1,5 @@
+using System.IO.Compression;
+
 namespace Lumadine.Backend.Tests;
 
 public sealed class ContentTests : ServedTests
@@ -64,23 +66,54 @@ public sealed class ContentTests : ServedTests
         await Fails(LaunchOffline().LoadAsync("hat1"));
     }
 
-    [Fact]
-    public async Task APromotionIsUnpackedUnlessItReachesOutsideItsFolder()
+    public static TheoryData<string, byte[]> HostileArchives()
+    {
+        byte[] whole = Zip(("apps/list.json", "newer"), ("apps/more.json", "more"));
+        var bomb = new MemoryStream();
+        using (var zip = new ZipArchive(bomb, ZipArchiveMode.Create))
+        {
+            using var entry = zip.CreateEntry("apps/list.json", CompressionLevel.SmallestSize).Open();
+            entry.Write(new byte[PromotionDownload.MaxUnpackedBytes + 1]);
+        }
+        return new()
+        {
+            { "climbs out", Zip(("apps/list.json", "newer"), ("../escaped", "boo")) },
+            { "is absolute", Zip(("apps/list.json", "newer"), ("/tmp/lumadine-escaped", "boo")) },
+            { "takes a back road", Zip(("apps/list.json", "newer"), ("apps\\..\\..\\escaped", "boo")) },
+            { "unpacks too large", bomb.ToArray() },
+            { "is cut short", whole[..(whole.Length / 2)] },
+            { "is not a zip", Bytes("boo") },
+            { "lacks what is needed", Zip(("apps/other.json", "newer")) },
+        };
+    }
+
+    [Theory]
+    [MemberData(nameof(HostileArchives))]
+    public async Task APromotionReplacesTheLastGoodOneOnlyWhenItIsWholeAndInsideItsFolder(string what, byte[] archive)
     {
         await Restock(("Promotion/version", "2"));
         var promotion = Launch().Promotion;
         Assert.Equal("2", await promotion.GetVersionTextAsync(PromotionDownload.VersionLink));
+        await Install(Zip(("apps/list.json", "new"), ("apps/old.json", "old")));
 
-        await Install(("apps/list.json", "new"));
-        await Fails(Install(("apps/list.json", "newer"), ("../escaped", "boo")));
+        await Fails(Install(archive));
 
         Assert.Equal("new", File.ReadAllText(PathOf("ann/wall/apps/list.json")));
+        Assert.Equal(["list.json", "old.json"], Directory.GetFiles(PathOf("ann/wall/apps")).Select(Path.GetFileName).Order());
         Assert.Equal(["wall"], Directory.GetFileSystemEntries(PathOf("ann")).Select(Path.GetFileName));
+        Assert.False(File.Exists("/tmp/lumadine-escaped") || File.Exists(PathOf("escaped")), what);
 
-        Task Install(params (string, string)[] entries)
+        await Install(Zip(("apps/list.json", "newer")));
+        Assert.Equal(["list.json"], Directory.GetFiles(PathOf("ann/wall/apps")).Select(Path.GetFileName));
+
+        Task Install(byte[] zip)
         {
-            File.WriteAllBytes(PathOf("server/CrossPromotion.zip"), Zip(entries));
-            return promotion.InstallAsync(PromotionDownload.ArchiveLink, PathOf("ann/wall.zip"), PathOf("ann/wall"));
+            File.WriteAllBytes(PathOf("server/CrossPromotion.zip"), zip);
+            return promotion.InstallAsync(
+                PromotionDownload.ArchiveLink,
+                PathOf("ann/wall.zip"),
+                PathOf("ann/wall"),
+                folder => File.Exists(Path.Combine(folder, "apps/list.json")));
         }
     }
 

@@ -15,7 +15,8 @@ public sealed class SkeletonBaker : IBaker
         let input = string.Join('\n', rig.Concat(skins.Select(skin => skin.Fingerprint)))
         select new BakeJob(RigText.FileOf(skins.First()), input, () => Bake(skins.Key, [.. skins], rig));
 
-    private static IReadOnlyList<BakedFile> Bake(string path, Drawing[] skins, List<string> rigLines)
+    /// <summary>The skeleton, atlas and sheet of one figure, at the path with ".json", ".atlas.txt" and ".png".</summary>
+    public static IReadOnlyList<BakedFile> Bake(string path, Drawing[] skins, List<string> rigLines)
     {
         var rig = new Rig(rigLines, [.. skins.SelectMany(Layers)]);
         using var sheet = new Sheet();

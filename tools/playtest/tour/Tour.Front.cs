@@ -18,6 +18,7 @@ internal sealed partial class Tour
         player.Find("CloseInfo");
         Shot("info");
         player.Tap("CloseInfo");
+        OurGames();
         player.Tap("Play");
         player.Until("ChooseCharScene");
         Shot();
@@ -29,5 +30,19 @@ internal sealed partial class Tour
         Shot();
         player.Tap("Home");
         player.Until("HomeScene");
+    }
+
+    /// <summary>The wall of our other apps, from the catalogue that the first launch downloaded.</summary>
+    private void OurGames()
+    {
+        player.Tap("OurGames");
+        player.Find("GetGame");
+        Shot("wall");
+        player.Tap("NextGame");
+        player.Find("GetGame");
+        player.Wait(0.8f);
+        Shot("wall-next");
+        player.Tap("CloseWall");
+        player.Wait(0.4f);
     }
 }

@@ -39,7 +39,7 @@ public sealed class LinkScript : Component
         ios_only?.Object.IsActive = false;
     }
 
-    private static void Open(string link)
+    internal static void Open(string link)
     {
         if (!App.Device.OpenLink(link))
         {

@@ -8,6 +8,8 @@ public sealed record Deployment(
     string SocialPage,
     string AndroidStore,
     string IosStore,
+    string AndroidAppPage,
+    string AndroidDeveloperPage,
     string AdvertAppId,
     string BannerUnit,
     string InterstitialUnit,

@@ -21,6 +21,7 @@ internal static class HomeScene
         var info = InfoPanel(out var close).At(HomeScripts.InfoHiddenX, 0);
         var shadow = new UiRect("ProtectShadow", new Image { Color = Palette.Shade }, new ProtectShadowScripts());
         var infoButton = new InfoButtonScript { InfoTable = info, ProtectShadow = shadow };
+        var ourGames = Entry("OurGames", 618).Pressable();
         var canvas = Kit.Canvas(
             "Ui",
             Street(),
@@ -30,9 +31,10 @@ internal static class HomeScene
             Entry("Gallery", 102).AsFlow(new FlowMenuButton().LeadingTo(SceneList.GalleryScene)).As(out var gallery),
             Entry("Online", 274).AsSocialButton(),
             Entry("MiniGames", 446).Pressable().As(out var miniGames),
-            Entry("OurGames", 618).Pressable(),
+            ourGames,
             Kit.SettingsMenu(Kit.Flow("Info", "Info", Plate.Teal, infoButton)),
             MiniGameChooser.Build(),
+            PromotionWall.Build(ourGames.Get<Button>()),
             Kit.Group("InfoPopup", shadow.Catching().Hidden(), info),
             Kit.Cover(closed: true));
         return canvas.With(new HomeScripts

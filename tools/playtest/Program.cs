@@ -9,6 +9,9 @@ const string Usage = """
       monkey --seed N --frames N
                   Taps and drags at random, and fails on an exception or a screen with nothing to press.
       load        Measures the server on loopback, each figure beside its budget.
+      bench [--quick] [DIR]
+                  Plays the scenes and measures their speed and memory against their budgets, into DIR/bench.md
+                  (artifacts/bench). It reports misses and does not fail on them; --quick plays a short round.
     """;
 
 var options = new PlayerOptions();
@@ -25,6 +28,7 @@ try
         ["play", var file] => WithPlayer(player => $"{Script.Play(player, File.ReadLines(file))} steps played"),
         ["tour", var folder] => WithPlayer(player => $"{new Tour(player, folder).Run()} pictures saved"),
         ["load", .. var rest] => await LoadVerb.RunAsync(rest),
+        ["bench", .. var rest] => Bench.Run(rest),
         ["sheets", var folder] => WithPlayer(player => $"{new Sheets(player, folder).Run()} sheets saved"),
         ["monkey", "--seed", var a, "--frames", var b] when int.TryParse(a, out int seed) && long.TryParse(b, out long frames) =>
             WithPlayer(player => new Monkey(player, seed).Run(frames)),

@@ -18,6 +18,9 @@ public static class Stage
 
     public static bool IsLoading => requests.Count > 0;
 
+    /// <summary>The names of the scenes that can be loaded.</summary>
+    public static IReadOnlyCollection<string> SceneNames => builders.Keys;
+
     internal static Scene Lasting => scenes[0];
 
     /// <summary>Names a scene, with the function that builds its root objects anew for each load.</summary>

@@ -32,6 +32,9 @@ public sealed partial class Player : IDisposable
         Launch(options.StartsOffline);
     }
 
+    /// <summary>A frame is about to be played: the files and calls of the last one have finished.</summary>
+    public event Action? Stepping;
+
     /// <summary>A frame was played, in so much time of its own.</summary>
     public event Action<TimeSpan>? Stepped;
 
@@ -61,13 +64,20 @@ public sealed partial class Player : IDisposable
     /// <summary>Whether every frame builds its triangles, as in a window.</summary>
     public bool DrawsEveryFrame { get; set; }
 
+    /// <summary>The bytes that the last frame allocated on this thread.</summary>
+    public long FrameAllocations { get; private set; }
+
     public void Step()
     {
         Settle();
         Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+        Stepping?.Invoke();
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
         long start = Stopwatch.GetTimestamp();
         App.Step(FrameSeconds, DrawsEveryFrame);
-        Stepped?.Invoke(Stopwatch.GetElapsedTime(start));
+        var work = Stopwatch.GetElapsedTime(start);
+        FrameAllocations = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        Stepped?.Invoke(work);
         ThrowIfFaulted();
     }
 

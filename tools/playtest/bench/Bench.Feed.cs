@@ -1,0 +1,97 @@
+using System.Diagnostics;
+
+namespace Lumadine.Playtest;
+
+// The world feed with a thousand pictures from a loopback server, flung from end to end.
+internal sealed partial class Bench
+{
+    private const int FeedPictures = 1000;
+    private const int UploadsAtOnce = 8;
+    private const double MemoryDrift = 0.1;
+
+    private void Feed()
+    {
+        // A player who has been online before finds the way there open.
+        using var player = NewPlayer(() => App.Settings.SetInt(GlobalValue.HasReachGalleryScene, 1));
+        player.ReachHome();
+        Share(player.Server.Address, FeedPictures).GetAwaiter().GetResult();
+        player.GoOnline();
+
+        var list = Stage.FindAll<VirtualList<PictureCell>>().First(list => list.Count > 0);
+        var (managed, resident) = MemoryNow();
+        int flings = 0;
+        var frames = Record(player, () => flings = FlingThrough(player, list, quick ? 0 : 1, quick ? 10 : 200));
+        Shot(player, "feed");
+        player.UntilPageLoaded();
+        var (managedAfter, residentAfter) = MemoryNow();
+        report.CheckFrames($"online feed of {list.Count} pictures flung, {flings} flings", frames, p99Under: 4);
+        CheckLevel("online feed: managed memory", managed, managedAfter);
+        CheckLevel("online feed: resident memory", resident, residentAfter);
+    }
+
+    private void CheckLevel(string measure, long before, long after) => report.Check(
+        measure,
+        $"within {MemoryDrift:P0} of the start",
+        $"{Megabytes(before)} at the start, {Megabytes(after)} at the end",
+        after <= before * (1 + MemoryDrift));
+
+    /// <summary>The managed heap after a full collection, and the process's working set.</summary>
+    private static (long Managed, long Resident) MemoryNow()
+    {
+        long managed = GC.GetTotalMemory(forceFullCollection: true);
+        using var process = Process.GetCurrentProcess();
+        return (managed, process.WorkingSet64);
+    }
+
+    /// <summary>Shares pictures from another installation, each with its thumbnail, as an upload does.</summary>
+    private static async Task Share(Uri server, int count)
+    {
+        var folder = Directory.CreateTempSubdirectory("lumadine-sharer-");
+        try
+        {
+            using var sharer = new BackendClient(new()
+            {
+                DataFolder = folder.FullName,
+                ServerAddress = Task.FromResult(server),
+            });
+            string userId = Guid.NewGuid().ToString("N");
+            byte[][] thumbnails = [.. Enumerable.Range(0, 8).Select(Thumbnail)];
+            using var turns = new SemaphoreSlim(UploadsAtOnce);
+            await Task.WhenAll(Enumerable.Range(0, count).Select(async number =>
+            {
+                await turns.WaitAsync();
+                try
+                {
+                    string id = Guid.NewGuid().ToString("N");
+                    var record = PictureRecord.ForUpload(userId, $"Sharer {number % 7}", 700_000_000 - number);
+                    await sharer.Database.SetAsync($"{Schema.Images}/{id}", record);
+                    await sharer.Storage.PutAsync(StoragePaths.Thumbnail(id), thumbnails[number % thumbnails.Length]);
+                }
+                finally
+                {
+                    turns.Release();
+                }
+            }));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>A thumbnail's size, in one of a few bright blends.</summary>
+    private static byte[] Thumbnail(int shade)
+    {
+        var picture = new Bitmap(257, 384);
+        var (top, bottom) = (Color.FromHsv(shade / 8f, 0.5f, 1), Color.FromHsv(shade / 8f + 0.3f, 0.8f, 0.8f));
+        for (int y = 0; y < picture.Height; y++)
+        {
+            var row = Color.Lerp(top, bottom, (float)y / picture.Height);
+            for (int x = 0; x < picture.Width; x++)
+            {
+                picture[x, y] = row;
+            }
+        }
+        return picture.ToJpeg();
+    }
+}

@@ -1,0 +1,112 @@
+using System.Diagnostics;
+
+namespace Lumadine.Playtest;
+
+/// <summary>
+/// Plays the real scenes by pointer with no window, as the tour does, and holds their speed and memory to their
+/// budgets. A miss is reported, not thrown: only a measure that cannot be taken at all makes the run fail.
+/// </summary>
+internal sealed partial class Bench(bool quick, string folder)
+{
+    private const string DefaultFolder = "artifacts/bench";
+
+    private readonly BenchReport report = new();
+    private bool failed;
+
+    /// <summary>[--quick] [FOLDER]: the short run plays fewer frames and rounds, to show that it all works.</summary>
+    public static int Run(string[] arguments)
+    {
+        bool quick = arguments.Contains("--quick");
+        string[] folders = [.. arguments.Where(argument => argument != "--quick")];
+        if (folders.Length > 1 || folders.Any(folder => folder.StartsWith("--", StringComparison.Ordinal)))
+        {
+            Console.Error.WriteLine("bench takes --quick and one folder for its table.");
+            return 2;
+        }
+
+        string folder = folders.FirstOrDefault() ?? DefaultFolder;
+        Directory.CreateDirectory(folder);
+        var bench = new Bench(quick, folder);
+        bench.Measure();
+        string file = Path.Combine(folder, "bench.md");
+        File.WriteAllText(file, bench.report.ToMarkdown());
+        Console.WriteLine($"{bench.report.Misses} of {bench.report.Checked} budgets missed; the table is in {file}");
+        return bench.failed ? 1 : 0;
+    }
+
+    private void Measure()
+    {
+        report.Note(
+            "The frame's own work is the time of one step of the engine, with the pointer's input, every update, "
+            + "layout and the building of the draw list: it leaves out waiting for files and the network between "
+            + "frames, and drawing and presenting, which are measured on their own where a budget speaks of them. "
+            + "p99 is the 99th percentile. Drawing is done by SDL's offscreen renderer. Resident memory is the working "
+            + "set of this process, which also runs the loopback server.");
+        Section("hair", Hair);
+        Section("make-up", MakeUp);
+        Section("gallery", Gallery);
+        Section("online feed", Feed);
+    }
+
+    private void Section(string name, Action measure)
+    {
+        Console.WriteLine($"-- {name}");
+        try
+        {
+            measure();
+        }
+        catch (Exception failure) when (failure is PlaytestException or IOException or InvalidOperationException)
+        {
+            report.Fail(name, failure);
+            Console.Error.WriteLine(failure);
+            failed = true;
+        }
+    }
+
+    /// <summary>A fresh installation that builds the triangles of every frame, as a window does.</summary>
+    /// <param name="prepare">Puts settings or files in place before the game starts.</param>
+    private static Player NewPlayer(Action? prepare = null) =>
+        new(new PlayerOptions { Prepare = prepare }) { DrawsEveryFrame = true };
+
+    /// <summary>The own work of every frame that is played meanwhile.</summary>
+    private static Samples Record(Player player, Action play)
+    {
+        var frames = new Samples();
+        void OnStepped(TimeSpan work) => frames.Add(work);
+        player.Stepped += OnStepped;
+        try
+        {
+            play();
+        }
+        finally
+        {
+            player.Stepped -= OnStepped;
+        }
+        return frames;
+    }
+
+    /// <summary>Sweeps a pressed pointer to and fro between two points for so many frames, and lets go.</summary>
+    /// <param name="held">Keeps the pointer down at the end.</param>
+    private static void Sweep(
+        Player player, Vector2 from, Vector2 to, int frames, float secondsAPass, bool held = false)
+    {
+        player.Press(from);
+        for (int pass = 0, played = 0; played < frames; pass++, played += (int)(secondsAPass / Player.FrameSeconds))
+        {
+            player.MoveTo(pass % 2 == 0 ? to : from, secondsAPass);
+        }
+        if (!held)
+        {
+            player.Release();
+        }
+    }
+
+    /// <summary>Saves the screen beside the table, to show what was measured.</summary>
+    private void Shot(Player player, string name) => player.Shot(Path.Combine(folder, $"{name}.png"));
+
+    private static double Milliseconds(long start) => Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+
+    private static string Megabytes(long bytes) => $"{bytes / (1024.0 * 1024):F0} MB";
+
+    private int Frames(int full) => quick ? Math.Max(60, full / 10) : full;
+}

@@ -18,6 +18,7 @@ internal static class SceneRegistry
         ProfilePopups.Register();
         Stage.Register(nameof(SceneList.MakeUpScene), MakeUpScene.Build);
         Stage.Register(nameof(SceneList.DecorateScene), DecorateScene.Build);
+        PhotoScene.Register();
         SocialScene.Register();
     }
 }

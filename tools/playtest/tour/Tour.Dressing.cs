@@ -16,6 +16,7 @@ internal sealed partial class Tour
         player.Wait(0.5f);
         Shot();
         DressUp();
+        PhotoStudio();
         player.Tap("Home");
         player.Until("HomeScene");
     }

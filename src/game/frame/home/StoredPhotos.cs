@@ -14,19 +14,16 @@ public static class StoredPhotos
     public static bool IsGalleryOpen =>
         App.Settings.GetInt(GlobalValue.HasReachGalleryScene) != 0 || List("*").Length > 0;
 
-    private static string PictureFolder => Path.Combine(App.DataFolder, "Normal");
-
-    private static string ThumbnailFolder => Path.Combine(App.DataFolder, "Small");
-
     /// <summary>Brings photos of older layouts up to date, once an install. Without any, it ends at once.</summary>
     public static IEnumerator<Wait> AutoTrimAndDelete()
     {
         if (App.Settings.GetInt(TrimmedKey) == 0 && List("*.png") is { Length: > 0 } existingFiles)
         {
             yield return CoroutineHelper.oneSecond;
+            // Photos of older layouts may have any name, so the pair is matched by name alone.
             foreach (string file in existingFiles.OrderDescending(StringComparer.Ordinal))
             {
-                string thumbnail = Path.Combine(ThumbnailFolder, Path.GetFileName(file));
+                string thumbnail = Path.Combine(PhotoFileSet.ThumbnailFolder, Path.GetFileName(file));
                 yield return Wait.For(App.Files.Run(() => TrimAndDeleteOldPhoto(file, thumbnail)));
             }
         }
@@ -37,7 +34,7 @@ public static class StoredPhotos
     {
         try
         {
-            return Directory.Exists(PictureFolder) ? Directory.GetFiles(PictureFolder, pattern) : [];
+            return Directory.Exists(PhotoFileSet.PictureFolder) ? Directory.GetFiles(PhotoFileSet.PictureFolder, pattern) : [];
         }
         catch (Exception failure) when (FileWriter.IsRefusal(failure))
         {

@@ -40,6 +40,8 @@ public sealed class KivoroButtonFlowController : Component
 
     public void DisableAllButton() => OnDisableAllButton?.Invoke();
 
+    public void EnableAllButton() => OnEnableAllButton?.Invoke();
+
     public void DisableForAWhile(Wait wait)
     {
         DisableAllButton();
@@ -110,6 +112,6 @@ public sealed class KivoroButtonFlowController : Component
     private IEnumerator<Wait> EnableAfter(Wait wait)
     {
         yield return wait;
-        OnEnableAllButton?.Invoke();
+        EnableAllButton();
     }
 }

@@ -1,8 +1,11 @@
 namespace Lumadine.Playtest;
 
-// Working on the character's hair.
+// Working on the character's hair. Heights count pixels from the top, as in a screenshot.
 public sealed partial class Player
 {
+    private const float HeadLeft = 200;
+    private const float HeadRight = 520;
+
     /// <summary>Opens a group of the cutting room, unless it is open, and picks one of its tools.</summary>
     public void Pick(ToolGroupEnum group, ToolEnum tool)
     {
@@ -19,11 +22,46 @@ public sealed partial class Player
     /// <summary>Zigzags down over the head between two heights, and keeps the pointer down.</summary>
     public void Scrub(float top = 280, float bottom = 700)
     {
-        const float Left = 200, Right = 520, Step = 35;
-        Press(new Vector2(Left, top));
+        const float Step = 35;
+        Press(new Vector2(HeadLeft, top));
         for (int pass = 0; top + pass * Step <= bottom; pass++)
         {
-            MoveTo(new Vector2(pass % 2 == 0 ? Right : Left, top + pass * Step), seconds: 0.35f);
+            MoveTo(new Vector2(pass % 2 == 0 ? HeadRight : HeadLeft, top + pass * Step), seconds: 0.35f);
         }
+    }
+
+    /// <summary>
+    /// Parts the hair as a comb or a towel goes: the crown swept to one side round the face, the other side out and
+    /// down. The last stroke stays down.
+    /// </summary>
+    public void Comb()
+    {
+        Vector2[][] strokes =
+        [
+            [new(370, 320), new(230, 430), new(210, 780)],
+            [new(385, 330), new(250, 450), new(230, 780)],
+            [new(440, 330), new(500, 450), new(520, 780)],
+            [new(300, 330), new(230, 450), new(220, 780)],
+            [new(470, 340), new(530, 460), new(540, 780)],
+        ];
+        foreach (var stroke in strokes)
+        {
+            Press(stroke[0]);
+            MoveTo(stroke[1], seconds: 0.3f);
+            MoveTo(stroke[2], seconds: 0.35f);
+            if (stroke != strokes[^1])
+            {
+                Release();
+            }
+        }
+    }
+
+    /// <summary>Blows round the head, from beside it at eye level to the end point, and holds there.</summary>
+    public void Blow(Vector2 end)
+    {
+        Press(new Vector2(80, 480));
+        MoveTo(new Vector2(360, 110), seconds: 0.6f);
+        MoveTo(end, seconds: 0.4f);
+        Wait(0.6f);
     }
 }

@@ -14,7 +14,6 @@ internal sealed partial class Tour
         player.Until("CutScene");
         player.Wait(0.5f);
         Shot();
-        Use(ToolGroupEnum.Scissors, Tool_Spray, Tool_GrowHair);
         Use(ToolGroupEnum.Curl, Tool_Wavy, Tool_Wavy_Strong, Tool_Braid, Tool_Curl, Tool_PuffyHair, Tool_Noodle);
         Use(ToolGroupEnum.Curl, Tool_Straightener);
         Use(ToolGroupEnum.Dye, Tool_Colors_Flat, Tool_Colors_Ombre, Tool_Colors_Rainbow);
@@ -23,6 +22,7 @@ internal sealed partial class Tour
         player.Scrub(top: 590, bottom: 590);
         Shot("cut");
         player.Release();
+        Use(ToolGroupEnum.Scissors, Tool_GrowHair, Tool_Spray);
         TryOnAWig();
         ShaveSanta();
     }
@@ -48,16 +48,39 @@ internal sealed partial class Tour
         player.Until("HomeScene");
     }
 
-    /// <summary>Each picture is taken with the tool still in the hand. Beard tools start on the beard.</summary>
+    /// <summary>
+    /// Each tool as a child would use it: the dryer from the side, the spray from above so that it sets the hair
+    /// falling, the comb and the towel down along it, and the rest over the whole head. Beard tools start on the beard.
+    /// </summary>
+    private void Stroke(ToolGroupEnum group, ToolEnum tool)
+    {
+        switch (tool)
+        {
+            case Tool_Wind:
+                player.Blow(end: new Vector2(90, 360));
+                break;
+            case Tool_Spray:
+                player.Blow(end: new Vector2(360, 90));
+                break;
+            case Tool_Towel or Tool_Comb or Tool_Brush:
+                player.Comb();
+                break;
+            default:
+                player.Scrub(top: group == ToolGroupEnum.Trimmer ? 560 : 280);
+                break;
+        }
+    }
+
+    /// <summary>Each picture is taken with the tool still in the hand; the dryer's hair is left to fall back.</summary>
     private void Use(ToolGroupEnum group, params ToolEnum[] tools)
     {
         foreach (var tool in tools)
         {
             player.Pick(group, tool);
-            player.Scrub(top: group == ToolGroupEnum.Trimmer ? 560 : 280);
+            Stroke(group, tool);
             Shot(ToolLook.NameOf(tool));
             player.Release();
-            player.Wait(1);
+            player.Wait(tool == Tool_Wind ? 4 : 1);
         }
     }
 }

@@ -1,0 +1,80 @@
+using System.Reflection;
+
+namespace Lumadine.Game.Tests;
+
+public sealed class StrandTests : IDisposable
+{
+    private readonly Player player = new();
+
+    private static List<HairController> Hair => CharScripts.instance.ListMyHair;
+
+    private static HairController LongFrontStrand => Hair.First(strand => !strand.isBackHair && strand.currentHairNodeQty >= 6);
+
+    public void Dispose() => player.Dispose();
+
+    [Fact]
+    public void AnEaseStopsAFrameShortOfItsTargetAndTurnsTheShortWayRound()
+    {
+        player.RideTo(1, "CutScene");
+        var (first, second) = (LongFrontStrand.hairNodeList[3], LongFrontStrand.hairNodeList[4]);
+        first.Object.LocalAngle = 0;
+        second.Object.LocalAngle = 350;
+        first.RotateHairToTarget(30);
+        second.RotateHairToTarget(10);
+        player.Wait(2);
+
+        // Thirty frames of a sixtieth sum to just over half a second, so the last one sets nothing.
+        Assert.Equal(29, first.Object.LocalAngle, 0.01f);
+        Assert.Equal(350 + 20 * 29 / 30f - 360, (second.Object.LocalAngle + 360) % 360, 0.01f);
+    }
+
+    [Fact]
+    public void ANodeCutOffDuringItsPuffGivesThePuffBackAndCanPuffAgain()
+    {
+        player.RideTo(1, "CutScene");
+        var node = LongFrontStrand.hairNodeList[2];
+        int Puffs() => Stage.FindAll<ParticleEmitter>().Count();
+        int before = Puffs();
+
+        node.CurlHair();
+        Assert.Equal(before + 1, Puffs());
+        node.Object.IsActive = false;
+        Assert.Equal(before, Puffs());
+
+        node.Object.IsActive = true;
+        node.CurlHair();
+        Assert.Equal(before + 1, Puffs());
+        player.Wait(1.1f);
+        Assert.Equal(before, Puffs());
+    }
+
+    [Fact]
+    public void AStrandListensToTheRoomsTouchOnceAndNotAfterItIsGone()
+    {
+        player.RideTo(1, "CutScene");
+        var strands = Hair.ToList();
+        player.Tap("Next");
+        player.Until("WigScene");
+        player.Tap("Back");
+        player.Until("CutScene");
+        player.Wait(0.5f);
+        CharScripts.instance.myChar!.Object.IsActive = false;
+        CharScripts.instance.myChar!.Object.IsActive = true;
+
+        var touch = TouchController.instance!;
+        Assert.All(strands, strand => Assert.Equal(1, ListenersOf(touch).Count(target => target == strand)));
+
+        player.Tap("Home");
+        player.Until("HomeScene");
+        player.RideTo(3, "CutScene");
+        Assert.All(strands, strand => Assert.True(strand.IsDestroyed));
+        Assert.DoesNotContain(ListenersOf(TouchController.instance!), target => strands.Contains(target));
+    }
+
+    private static IEnumerable<object?> ListenersOf(TouchController touch) =>
+        from name in new[] { nameof(TouchController.StartTouching), nameof(TouchController.StopTouching) }
+        let field = typeof(TouchController).GetField(name, BindingFlags.Instance | BindingFlags.NonPublic)!
+        from listener in (field.GetValue(touch) as Delegate)?.GetInvocationList() ?? []
+        where listener.Method.Name == nameof(HairController.StartTouchOnScreen)
+        select listener.Target;
+}

@@ -30,6 +30,7 @@ internal sealed class Sheets(Player player, string folder)
                 Worn(kind);
             }
         }
+        OnEveryone();
         return sheets;
     }
 
@@ -110,17 +111,51 @@ internal sealed class Sheets(Player player, string folder)
         {
             dresser.PutOn(item, position);
             player.Step();
-            sheet.Add(kind switch
-            {
-                Clothes or Wig => HalfLength(),
-                Background or Sticker or Frame => Photo(),
-                EyeBrow or EyeLens or EyeShadow or ChicMakeup or Mustache => CloseUp(width: 270, lift: 0),
-                _ => CloseUp(width: 510, lift: kind == Necklace ? -100 : 30),
-            });
+            sheet.Add(ShotOf(kind));
         }
         dresser.TakeOff(kind);
         Save(sheet, $"worn-{kind}-{GlobalValue.GameCharacterType()}");
     }
+
+    /// <summary>
+    /// The first, a middle and the last of each list of things that sit on the head or body, on each of the ten,
+    /// whose faces and hair differ: a row to a character.
+    /// </summary>
+    private void OnEveryone()
+    {
+        ResourceItemType[] kinds = [Flower, Glasses, Hat, Headband, Earring, Necklace, Mustache, Wig];
+        var sheets = kinds.ToDictionary(kind => kind, _ => new ContactSheet(150, 200, columns: 3));
+        for (int number = 1; number <= CharacterDataJson.CharacterCount; number++)
+        {
+            room.BringIn(number);
+            Rig.StopAnimation();
+            var dresser = new Dresser(room);
+            foreach (var kind in kinds)
+            {
+                var items = ResourceItemData.Current[kind];
+                foreach (int position in items.Count == 0 ? [] : new[] { 0, items.Count / 2, items.Count - 1 })
+                {
+                    dresser.PutOn(items[position], position);
+                    player.Step();
+                    sheets[kind].Add(ShotOf(kind));
+                }
+                dresser.TakeOff(kind);
+            }
+        }
+        foreach (var (kind, sheet) in sheets)
+        {
+            Save(sheet, $"everyone-{kind}");
+        }
+    }
+
+    private Bitmap ShotOf(ResourceItemType kind) => kind switch
+    {
+        Clothes or Wig => HalfLength(),
+        Background or Sticker or Frame => Photo(),
+        EyeBrow or EyeLens or EyeShadow or ChicMakeup or Mustache => CloseUp(width: 270, lift: 0),
+        Earring => CloseUp(width: 300, lift: -30),
+        _ => CloseUp(width: 510, lift: kind == Necklace ? -100 : 30),
+    };
 
     /// <summary>What the photo studio would take: x within 2.5 and y from -3.33 to 4.17.</summary>
     private static Bitmap Photo() => App.Screenshot().Crop(40, 214, 640, 960);

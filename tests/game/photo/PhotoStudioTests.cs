@@ -140,4 +140,40 @@ public sealed class PhotoStudioTests : IDisposable
         Assert.Equal(BackgroundEffectEnum.None, studio.lastEffect);
         Assert.False(studio.cherryParticle_1.IsEmitting || studio.cherryParticle_2.IsEmitting);
     }
+
+    [Fact]
+    public void ACancelledPhotoWritesNothingAndTheNextOneTakesItsPlace()
+    {
+        player.RideTo(1, "PhotoScene");
+        var first = player.TakePhoto();
+        player.Tap("CancelPhoto");
+        player.Wait(0.6f);
+
+        Assert.Empty(PhotoFileSet.List());
+        Assert.Empty(Directory.EnumerateFiles(PhotoFileSet.PictureFolder));
+        Assert.Equal(0, App.Settings.GetInt(PhotoSaver.CounterKey));
+        Assert.NotSame(first, player.TakePhoto());
+    }
+
+    [Fact]
+    public void ABackgroundThatIsNotDownloadedFailsPolitelyOffline()
+    {
+        player.RideTo(1, "PhotoScene");
+        var studio = CaptureScene.instance!;
+        var far = studio.backgroundButtonList[3];
+        player.Until(() => far.cachedState != CacheStateEnum.Undefined);
+        Assert.Equal(CacheStateEnum.NotCache, far.cachedState);
+        player.Tap("bg0Cell");
+        player.IsOffline = true;
+
+        player.Tap("bg3Cell");
+        player.Tap("CloseError");
+
+        Assert.Equal("bg0", studio.MainBackground.Sprite!.Name);
+        Assert.Equal(CacheStateEnum.NotCache, far.cachedState);
+        player.IsOffline = false;
+        player.Tap("bg3Cell");
+        player.Until(() => studio.MainBackground.Sprite!.Name == "bg3");
+        Assert.Equal(CacheStateEnum.HasCache, far.cachedState);
+    }
 }

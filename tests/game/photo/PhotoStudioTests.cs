@@ -139,6 +139,8 @@ public sealed class PhotoStudioTests : IDisposable
         player.Tap("StopEffect");
         Assert.Equal(BackgroundEffectEnum.None, studio.lastEffect);
         Assert.False(studio.cherryParticle_1.IsEmitting || studio.cherryParticle_2.IsEmitting);
+        player.Tap("CherryEffect");
+        Assert.Equal(BackgroundEffectEnum.CherryEffect, studio.lastEffect);
     }
 
     [Fact]

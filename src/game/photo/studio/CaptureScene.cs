@@ -164,5 +164,6 @@ public sealed partial class CaptureScene : Component
         }
         GameManager.instance.ShowErrorPopup(GameManager.ErrorTitle, SaveFailedText);
         Hub.EnableAllButton();
+        galleryButton.IsInteractable = StoredPhotos.IsGalleryOpen;
     }
 }

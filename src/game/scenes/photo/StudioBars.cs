@@ -60,6 +60,9 @@ internal static class StudioBars
                 toolGroupType = ToolGroupEnum.BackgroundEffect,
                 buttonIndex = (int)effect,
                 clickSound = Resources.Clip("Sound/Star"),
+
+                // After the stop button the same effect may be wanted again.
+                canDisableRaycast = false,
             },
             EffectSize));
         var stop = Kit.Picture("StopEffect", "Tools/None").Sized(EffectSize).Pressable(sound: "Pop");

@@ -46,14 +46,10 @@ public sealed class RandomStrokeTests : IDisposable
         var usable = character == 1 ? cutTools.Where(pick => pick.Tool is not (Tool_GrowBeard or Tool_Comb_For_Beard)) : cutTools;
         Stroke(random, [.. usable]);
 
-        CharScripts.instance.SaveCharacterData("strokes");
-        player.Step();
+        CharScripts.instance.CacheCharacterData();
         string saved = Turned(CharScripts.instance.data);
         Assert.NotEqual(Turned(SaveAndLoadData.ReadDefaultCharacterDataJson($"Default_char{character}")!), saved);
-        Assert.Equal(saved, Turned(SaveAndLoadData.ReadSoundCharacter("strokes")!));
-        CharScripts.instance.ChooseSavedCharacter("strokes", CharScripts.instance.data);
-        Stage.Load("ChooseFloorScene");
-        player.Until(() => Strands.Any() && CharScripts.instance.hasInitedHair, what: "the character to be rebuilt");
+        player.Rebuild("strokes");
         player.Wait(0.5f);
         CharScripts.instance.CacheCharacterData();
         Assert.Equal(saved, Turned(CharScripts.instance.data));

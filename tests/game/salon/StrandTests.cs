@@ -29,6 +29,22 @@ public sealed class StrandTests : IDisposable
     }
 
     [Fact]
+    public void ARebuiltStrandIsThinnedAgainWhateverScissorsCutItLast()
+    {
+        player.Choose(1);
+        App.Settings.SetInt(GlobalValue.HasReachCutScene, 1);
+        player.RideTo("CutScene");
+        player.Pick(ToolGroupEnum.Scissors, ToolEnum.Tool_Scissors_Straight);
+        player.Scrub(top: 590, bottom: 590);
+        player.Release();
+        var cut = Hair.FindAll(strand => !strand.isThinningHair).ConvertAll(Hair.IndexOf);
+        Assert.NotEmpty(cut);
+
+        player.Rebuild("cut");
+        Assert.All(cut, index => Assert.True(Hair[index].isThinningHair));
+    }
+
+    [Fact]
     public void ANodeCutOffDuringItsPuffGivesThePuffBackAndCanPuffAgain()
     {
         player.RideTo(1, "CutScene");

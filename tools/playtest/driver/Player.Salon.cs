@@ -64,4 +64,17 @@ public sealed partial class Player
         MoveTo(end, seconds: 0.4f);
         Wait(0.6f);
     }
+
+    /// <summary>Saves the character to a file and builds it again from there, as a replay does.</summary>
+    public void Rebuild(string file)
+    {
+        var rig = CharScripts.instance;
+        rig.SaveCharacterData(file);
+        Step();
+        rig.ChooseSavedCharacter(file, SaveAndLoadData.ReadSoundCharacter(file)!);
+        Stage.Load("ChooseFloorScene");
+        Until(
+            () => Scene == "ChooseFloorScene" && rig.hasInitedHair && rig.ListMyHair.Count > 0 && !rig.ListMyHair[0].IsDestroyed,
+            what: "the character to be rebuilt");
+    }
 }

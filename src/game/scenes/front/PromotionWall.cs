@@ -40,7 +40,7 @@ internal static class PromotionWall
             Kit.Button("CloseWall", "Close", size: 92).Anchored(1, 1).At(-36, -20).As(out var close),
             new UiRect("NextPos").At(SideDistance, 92).As(out var nextPos),
             new UiRect("PrevPos").At(-SideDistance, 92).As(out var previousPos));
-        var panel = new UiRect("PromotionPanel", Kit.Shade("Shade"), card).Sized(Screen.Width, Screen.Height);
+        var panel = new UiRect("PromotionPanel", Kit.Shade("Shade", new SoundOnShow("Pop")), card).Sized(Screen.Width, Screen.Height);
         var wall = Kit.Group("PromotionWall", panel).Hidden();
         ourGames.Clicked += () => wall.IsActive = true;
         return wall.With(

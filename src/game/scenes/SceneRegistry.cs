@@ -20,5 +20,6 @@ internal static class SceneRegistry
         Stage.Register(nameof(SceneList.DecorateScene), DecorateScene.Build);
         PhotoScene.Register();
         SocialScene.Register();
+        GalleryScene.Register();
     }
 }

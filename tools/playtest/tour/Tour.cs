@@ -11,6 +11,7 @@ internal sealed partial class Tour(Player player, string folder)
         FirstLaunch();
         Arcade();
         MakeUpAndDressUp();
+        Gallery();
         Salon();
         Parlour();
         OnlineGallery();

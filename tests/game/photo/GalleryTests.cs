@@ -1,0 +1,259 @@
+namespace Lumadine.Game.Tests;
+
+public sealed class GalleryTests
+{
+    private static readonly DateTime morning = new(2026, 12, 1, 9, 0, 0);
+
+    private static GalleryController Gallery => GalleryController.instance;
+
+    [Fact]
+    public void OnlyWholePhotosAreListedAndADamagedOneIsShownAsBroken()
+    {
+        PhotoFileSet whole = null!, damaged = null!, unpaired = null!;
+        using var player = Launch(() =>
+        {
+            whole = Keep(0, Color.White, withCharacter: true);
+            damaged = Keep(1, Color.White, withCharacter: false);
+            unpaired = Keep(2, Color.White, withCharacter: true);
+            File.WriteAllBytes(damaged.ThumbnailPath, File.ReadAllBytes(damaged.ThumbnailPath)[..60]);
+            File.WriteAllBytes(damaged.PicturePath, [137, 80, 78, 71]);
+            File.Delete(unpaired.PicturePath);
+            File.WriteAllBytes(Path.Combine(PhotoFileSet.ThumbnailFolder, "holiday.png"), [1]);
+            File.WriteAllBytes(Path.Combine(PhotoFileSet.PictureFolder, "holiday.png"), [1]);
+        });
+        player.OpenGallery();
+
+        Assert.Equal([damaged, whole], Gallery.Photos);
+        Assert.Equal(Gallery.brokenPicture, Gallery.galleryImageDict[damaged.FileName].photoImage.Sprite);
+        Assert.Equal(Gallery.brokenPicture, Gallery.showRawImage.Sprite);
+        Assert.False(player.CanPress("Replay"));
+
+        player.Tap(whole.FileName);
+        Assert.Equal(whole.BaseName, GlobalValue.CurrentImageFileName);
+        Assert.NotEqual(Gallery.brokenPicture, Gallery.showRawImage.Sprite);
+        Assert.True(player.CanPress("Replay"));
+    }
+
+    [Fact]
+    public void DeletingRemovesOnlyTheSelectedPhotosPicturesAndSaysSoWhenItCannot()
+    {
+        PhotoFileSet[] kept = [];
+        PhotoFileSet orphan = null!;
+        using var player = Launch(() =>
+        {
+            kept = [.. Enumerable.Range(0, 3).Select(minute => Keep(minute, Color.White, withCharacter: true))];
+
+            // An older picture whose thumbnail is gone must not shift which files go with which photo.
+            orphan = Keep(-1, Color.White, withCharacter: false);
+            File.Delete(orphan.ThumbnailPath);
+        });
+        App.Settings.SetInt(GalleryController.PhotoCounterKey, 3);
+        player.OpenGallery();
+        var (oldest, middle, newest) = (kept[0], kept[1], kept[2]);
+
+        player.Tap(middle.FileName);
+        App.Files.BeforeChange = path => throw new IOException($"{path} is locked.");
+        Delete(player);
+        player.Tap("CloseError");
+        Assert.Equal([newest, middle, oldest], Gallery.Photos);
+
+        App.Files.BeforeChange = null;
+        Delete(player);
+        Assert.False(File.Exists(middle.PicturePath) || File.Exists(middle.ThumbnailPath));
+        Assert.True(File.Exists(middle.CharacterPath));
+        Assert.Equal([newest, oldest], PhotoAlbum.List());
+        Assert.Equal([newest, oldest], Gallery.Photos);
+        Assert.Equal(newest.FileName, Gallery.currentImageName);
+        Assert.Equal(2, App.Settings.GetInt(GalleryController.PhotoCounterKey));
+
+        Delete(player);
+        Delete(player);
+        Assert.Empty(Gallery.Photos);
+        Assert.True(Gallery.emptyPicture.IsActive);
+        Assert.False(player.CanPress("MenuButton") || player.CanPress("Replay"));
+        Assert.True(File.Exists(orphan.PicturePath));
+    }
+
+    [Theory]
+    [InlineData("", 0)]
+    [InlineData("not a table", 0)]
+    [InlineData("{\"FrameDataDict\":{\"NAME\":99}}", 0)]
+    [InlineData("{\"FrameDataDict\":{\"NAME\":-3}}", 0)]
+    [InlineData("{\"FrameDataDict\":{\"NAME\":\"two\"}}", 0)]
+    [InlineData("{\"FrameDataDict\":{\"NAME\":2}}", 2)]
+    public void AFrameChoiceThatCannotBeReadIsFrameZero(string frameFile, int shown)
+    {
+        PhotoFileSet photo = null!;
+        using var player = Launch(() =>
+        {
+            photo = Keep(0, Color.White, withCharacter: true);
+            File.WriteAllText(SaveAndLoadData.PathOf(GalleryFrameDataJson.DataName), frameFile.Replace("NAME", photo.FileName));
+        });
+        player.OpenGallery();
+
+        Assert.Equal(shown, Gallery.currentFrameIndex);
+        Assert.Equal(Gallery.FrameSprite(shown), Gallery.frameImage.Sprite);
+    }
+
+    [Fact]
+    public void AChosenFrameIsWrittenDownShownAtItsOffsetAndHeldWhileAPhotoShowsIt()
+    {
+        PhotoFileSet first = null!, second = null!;
+        using var player = Launch(() => (first, second) = (Keep(0, Color.White, true), Keep(1, Color.White, true)));
+        player.OpenGallery();
+        Assert.Equal("{\"FrameDataDict\":{}}", File.ReadAllText(SaveAndLoadData.PathOf(GalleryFrameDataJson.DataName)));
+
+        ChooseFrame(player, second, 5);
+        ChooseFrame(player, first, 5);
+        Assert.Equal(new Vector2(1, 0), Gallery.frameImage.UiRect.AnchoredPosition);
+        Assert.Equal(new Vector2(0.25f, 0), Gallery.galleryImageDict[first.FileName].frameImage.UiRect.AnchoredPosition);
+        Assert.Equal(
+            $"{{\"FrameDataDict\":{{\"{second.FileName}\":5,\"{first.FileName}\":5}}}}",
+            File.ReadAllText(SaveAndLoadData.PathOf(GalleryFrameDataJson.DataName)));
+
+        ChooseFrame(player, first, 1);
+        Assert.Equal(1, Services.Backend.Content.UsersOf("frame5"));
+        ChooseFrame(player, second, 1);
+        Assert.Equal(0, Services.Backend.Content.UsersOf("frame5"));
+        Assert.Equal(1, Services.Backend.Content.UsersOf("frame1"));
+    }
+
+    [Fact]
+    public void AFramedCopyCentresThePhotoLessTheOffsetWithTheWatermarkAboveItsBottom()
+    {
+        var photo = Filled(FramedPhoto.PhotoWidth, FramedPhoto.PhotoHeight, Color.FromHex("FF0000"));
+        var frame = new Bitmap(600, 900);
+        frame[0, 0] = Color.White;
+        var watermark = Filled(200, 10, Color.FromHex("0000FF"));
+
+        var copy = FramedPhoto.Compose(photo, frame, Vector2.Zero, watermark);
+        Assert.Equal((600, 900), (copy.Width, copy.Height));
+        Assert.Equal(Color.Clear, copy[42, 66]);
+        Assert.Equal(Color.FromHex("FF0000"), copy[43, 65 + 1]);
+        Assert.Equal(Color.FromHex("FF0000"), copy[199, 96]);
+        Assert.Equal(Color.FromHex("0000FF"), copy[200, 96]);
+        Assert.Equal(Color.White, copy[0, 0]);
+
+        var moved = FramedPhoto.Compose(photo, frame, new Vector2(-9, 85), watermark);
+        Assert.Equal(Color.FromHex("FF0000"), moved[52, 66 - 85]);
+    }
+
+    [Theory]
+    [InlineData(1, 1, 1, 1, 0, 0, 0, 1, 1, 1, 1, 1)]
+    [InlineData(0, 0, 0, 0, 1, 0, 0, 1, 1, 0, 0, 1)]
+    [InlineData(1, 1, 1, 0.5f, 0, 0, 0, 0, 0.5f, 0.5f, 0.5f, 0.5f)]
+    [InlineData(1, 0, 0, 0.5f, 0, 1, 0, 1, 0.5f, 0.5f, 0, 1)]
+    public void MixingLetsTheColourBelowGiveWay(
+        float r, float g, float b, float a, float r2, float g2, float b2, float a2, float r3, float g3, float b3, float a3) =>
+        Assert.Equal(new Color(r3, g3, b3, a3), FramedPhoto.MixColor(new Color(r, g, b, a), new Color(r2, g2, b2, a2)));
+
+    [Theory]
+    [InlineData(new string[0], 1)]
+    [InlineData(new[] { "My img 1.png", "My img 7.png", "holiday.png", "My img x.png", "My img 12.jpg" }, 8)]
+    public void AnExportTakesTheNumberAfterEveryEarlierOne(string[] album, int next) =>
+        Assert.Equal(next, PictureExport.NextNumber(album));
+
+    [Fact]
+    public void APhotoIsFramedExportedAndAfterARestartReplayedWithItsCharacter()
+    {
+        PhotoFileSet photo = null!;
+        using var player = Launch(() =>
+        {
+            photo = Keep(0, Color.FromHex("FFE680"), withCharacter: true);
+            Keep(1, Color.White, withCharacter: true);
+        });
+        Directory.CreateDirectory(PictureExport.AlbumFolder);
+        string earlier = Path.Combine(PictureExport.AlbumFolder, "My img 1.png");
+        File.WriteAllBytes(earlier, [1, 2, 3]);
+        player.OpenGallery();
+
+        ChooseFrame(player, photo, 1);
+        Export(player);
+        Export(player);
+        Assert.Equal([1, 2, 3], File.ReadAllBytes(earlier));
+        var frame = Gallery.FrameSprite(1)!.Texture.Bitmap;
+        foreach (string copy in new[] { "My img 2.png", "My img 3.png" })
+        {
+            var saved = Bitmap.TryDecode(File.ReadAllBytes(Path.Combine(PictureExport.AlbumFolder, copy)))!;
+            Assert.Equal((frame.Width, frame.Height), (saved.Width, saved.Height));
+            var (x, y) = FramedPhoto.PhotoCorner(frame.Width, frame.Height, FrameLayout.Offsets[1]);
+            Assert.Equal(Color.FromHex("FFE680"), saved[x + 250, y + 400]);
+        }
+
+        App.Files.BeforeChange = path => throw new UnauthorizedAccessException($"{path} may not be written.");
+        Export(player, fails: true);
+        App.Files.BeforeChange = null;
+        Assert.Equal(3, Directory.GetFiles(PictureExport.AlbumFolder).Length);
+
+        player.Restart();
+        player.OpenGallery();
+        player.Tap(photo.FileName);
+        Assert.Equal(1, Gallery.currentFrameIndex);
+        player.Tap("Replay");
+        player.Until("ChooseFloorScene");
+        player.UntilUncovered();
+        Assert.Equal(("char7", 20, 12), (GlobalValue.sttCHAR, GlobalValue.currentClothes, GlobalValue.currentWig));
+        Assert.Equal("wig12", CharScripts.instance.myChar!.wigImage.Sprite!.Name);
+    }
+
+    private static Player Launch(Action keepPhotos) => new(new PlayerOptions { Prepare = keepPhotos });
+
+    /// <summary>A photo kept so many minutes after the morning, as the studio keeps one: char7 in clothes 20 and wig 12.</summary>
+    private static PhotoFileSet Keep(int minutes, Color colour, bool withCharacter)
+    {
+        var photo = PhotoFileSet.New(morning.AddMinutes(minutes), minutes + 2);
+        var picture = Filled(FramedPhoto.PhotoWidth, FramedPhoto.PhotoHeight, colour);
+        Directory.CreateDirectory(PhotoFileSet.PictureFolder);
+        Directory.CreateDirectory(PhotoFileSet.ThumbnailFolder);
+        File.WriteAllBytes(photo.PicturePath, picture.ToPng());
+        File.WriteAllBytes(photo.ThumbnailPath, picture.Resize(257, 384).ToPng());
+        if (withCharacter)
+        {
+            var character = SaveAndLoadData.ReadDefaultCharacterDataJson("Default_char7")!;
+            (character.ClothesIndex, character.WigIndex) = (20, 12);
+            File.WriteAllText(photo.CharacterPath, FieldJson.Write(character));
+        }
+        return photo;
+    }
+
+    private static Bitmap Filled(int width, int height, Color colour)
+    {
+        var bitmap = new Bitmap(width, height);
+        for (int y = 0; y < height; y++)
+        {
+            for (int x = 0; x < width; x++)
+            {
+                bitmap[x, y] = colour;
+            }
+        }
+        return bitmap;
+    }
+
+    private static void ChooseFrame(Player player, PhotoFileSet photo, int frame)
+    {
+        player.Tap(photo.FileName);
+        player.Tap("MenuButton");
+        player.Tap("Frame");
+        player.Tap($"frame{frame}");
+        player.Until(() => Gallery.currentFrameIndex == frame && !Gallery.galleryItemPopup.greyBackground!.IsActive);
+    }
+
+    private static void Delete(Player player) => Answer(player, "Delete");
+
+    private static void Export(Player player, bool fails = false)
+    {
+        Answer(player, "Save");
+        if (fails)
+        {
+            player.Tap("CloseError");
+        }
+    }
+
+    private static void Answer(Player player, string entry)
+    {
+        player.Tap("MenuButton");
+        player.Tap(entry);
+        player.Tap("Yes");
+        player.Wait(0.2f);
+    }
+}

@@ -1,0 +1,50 @@
+namespace Lumadine.Playtest;
+
+// The gallery with a few photos: the strip, a frame from the picker, the question, and the empty room at the end.
+internal sealed partial class Tour
+{
+    private void Gallery()
+    {
+        var photos = new List<PhotoFileSet>();
+        foreach (var (character, counter) in new[] { (6, 1), (8, 2), (3, 3) })
+        {
+            player.RideTo(character, "DecorateScene");
+            player.Wait(1.5f);
+            photos.Add(player.KeepScreenAsPhoto(counter));
+            player.Clock.Advance(TimeSpan.FromMinutes(1));
+            player.Tap("Home");
+            player.Until("HomeScene");
+        }
+        player.OpenGallery();
+        Shot();
+        player.Tap("MenuButton");
+        player.Tap("Frame");
+        player.Wait(0.6f);
+        Shot("picker");
+        player.Tap("frame2");
+        player.Wait(0.5f);
+        player.Tap(photos[1].FileName);
+        player.Tap("MenuButton");
+        player.Tap("Frame");
+        player.Tap("frame1");
+        player.Wait(0.5f);
+        Shot("frame");
+        player.Tap("MenuButton");
+        player.Find("Delete");
+        Shot("menu");
+        player.Tap("Delete");
+        player.Wait(0.6f);
+        Shot("question");
+        player.Tap("Yes");
+        foreach (var _ in photos.Skip(1))
+        {
+            player.Tap("MenuButton");
+            player.Tap("Delete");
+            player.Tap("Yes");
+        }
+        player.Wait(0.5f);
+        Shot("empty");
+        player.Tap("Home");
+        player.Until("HomeScene");
+    }
+}

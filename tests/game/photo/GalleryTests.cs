@@ -47,7 +47,7 @@ public sealed class GalleryTests
             orphan = Keep(-1, Color.White, withCharacter: false);
             File.Delete(orphan.ThumbnailPath);
         });
-        App.Settings.SetInt(GalleryController.PhotoCounterKey, 3);
+        App.Settings.SetInt(PhotoSaver.CounterKey, 3);
         player.OpenGallery();
         var (oldest, middle, newest) = (kept[0], kept[1], kept[2]);
 
@@ -64,7 +64,7 @@ public sealed class GalleryTests
         Assert.Equal([newest, oldest], PhotoAlbum.List());
         Assert.Equal([newest, oldest], Gallery.Photos);
         Assert.Equal(newest.FileName, Gallery.currentImageName);
-        Assert.Equal(2, App.Settings.GetInt(GalleryController.PhotoCounterKey));
+        Assert.Equal(2, App.Settings.GetInt(PhotoSaver.CounterKey));
 
         Delete(player);
         Delete(player);
@@ -154,30 +154,41 @@ public sealed class GalleryTests
         Assert.Equal(next, PictureExport.NextNumber(album));
 
     [Fact]
-    public void APhotoIsFramedExportedAndAfterARestartReplayedWithItsCharacter()
+    public void AStyledCharacterIsPhotographedFramedExportedAndAfterARestartReplayed()
     {
-        PhotoFileSet photo = null!;
-        using var player = Launch(() =>
-        {
-            photo = Keep(0, Color.FromHex("FFE680"), withCharacter: true);
-            Keep(1, Color.White, withCharacter: true);
-        });
+        using var player = new Player();
+        player.RideTo(7, "CutScene");
+        player.Pick(ToolGroupEnum.Dye, ToolEnum.Tool_Colors_Flat);
+        player.Scrub();
+        player.Release();
+        player.Tap("Next");
+        player.Until("WigScene");
+        player.Tap("wig1");
+        player.Tap("Next");
+        player.Until("MakeUpScene");
+        player.Tap("Elevator");
+        player.Until("ChooseFloorScene");
+        player.UntilUncovered();
+        player.RideTo("PhotoScene");
+        var photo = player.KeepPhoto();
+        var photographed = SaveAndLoadData.ReadSoundCharacter(photo.BaseName)!;
+        Assert.NotEqual(Hair(SaveAndLoadData.ReadDefaultCharacterDataJson("Default_char7")!), Hair(photographed));
+
         Directory.CreateDirectory(PictureExport.AlbumFolder);
         string earlier = Path.Combine(PictureExport.AlbumFolder, "My img 1.png");
         File.WriteAllBytes(earlier, [1, 2, 3]);
-        player.OpenGallery();
-
         ChooseFrame(player, photo, 1);
         Export(player);
         Export(player);
         Assert.Equal([1, 2, 3], File.ReadAllBytes(earlier));
         var frame = Gallery.FrameSprite(1)!.Texture.Bitmap;
+        var (x, y) = FramedPhoto.PhotoCorner(frame.Width, frame.Height, FrameLayout.Offsets[1]);
+        var shown = Bitmap.TryDecode(File.ReadAllBytes(photo.PicturePath))!.Resize(FramedPhoto.PhotoWidth, FramedPhoto.PhotoHeight);
         foreach (string copy in new[] { "My img 2.png", "My img 3.png" })
         {
             var saved = Bitmap.TryDecode(File.ReadAllBytes(Path.Combine(PictureExport.AlbumFolder, copy)))!;
             Assert.Equal((frame.Width, frame.Height), (saved.Width, saved.Height));
-            var (x, y) = FramedPhoto.PhotoCorner(frame.Width, frame.Height, FrameLayout.Offsets[1]);
-            Assert.Equal(Color.FromHex("FFE680"), saved[x + 250, y + 400]);
+            Assert.Equal(shown[257, 500], saved[x + 257, y + 500]);
         }
 
         App.Files.BeforeChange = path => throw new UnauthorizedAccessException($"{path} may not be written.");
@@ -187,18 +198,27 @@ public sealed class GalleryTests
 
         player.Restart();
         player.OpenGallery();
-        player.Tap(photo.FileName);
         Assert.Equal(1, Gallery.currentFrameIndex);
         player.Tap("Replay");
         player.Until("ChooseFloorScene");
         player.UntilUncovered();
-        Assert.Equal(("char7", 20, 12), (GlobalValue.sttCHAR, GlobalValue.currentClothes, GlobalValue.currentWig));
-        Assert.Equal("wig12", CharScripts.instance.myChar!.wigImage.Sprite!.Name);
+        CharScripts.instance.CacheCharacterData();
+        var replayed = CharScripts.instance.data;
+        Assert.Equal(
+            (photographed.CharacterNo, photographed.ClothesIndex, photographed.WigIndex, 1),
+            (replayed.CharacterNo, replayed.ClothesIndex, replayed.WigIndex, GlobalValue.currentWig));
+        Assert.Equal(Hair(photographed), Hair(replayed));
+        Assert.Equal("wig1", CharScripts.instance.myChar!.wigImage.Sprite!.Name);
     }
 
     private static Player Launch(Action keepPhotos) => new(new PlayerOptions { Prepare = keepPhotos });
 
-    /// <summary>A photo kept so many minutes after the morning, as the studio keeps one: char7 in clothes 20 and wig 12.</summary>
+    /// <summary>What a strand's look comes to, strand by strand, leaving out where the solver has moved its nodes.</summary>
+    private static string Hair(CharacterDataJson character) => string.Join(
+        ";",
+        character.HairDataList.Select(strand => $"{FieldJson.Write(strand.HairGradient)} {strand.TextureState} {strand.InactiveNodeIndex}"));
+
+    /// <summary>A photo kept so many minutes after the morning, as the studio keeps one, with char7's record.</summary>
     private static PhotoFileSet Keep(int minutes, Color colour, bool withCharacter)
     {
         var photo = PhotoFileSet.New(morning.AddMinutes(minutes), minutes + 2);
@@ -209,9 +229,7 @@ public sealed class GalleryTests
         File.WriteAllBytes(photo.ThumbnailPath, picture.Resize(257, 384).ToPng());
         if (withCharacter)
         {
-            var character = SaveAndLoadData.ReadDefaultCharacterDataJson("Default_char7")!;
-            (character.ClothesIndex, character.WigIndex) = (20, 12);
-            File.WriteAllText(photo.CharacterPath, FieldJson.Write(character));
+            File.WriteAllText(photo.CharacterPath, FieldJson.Write(SaveAndLoadData.ReadDefaultCharacterDataJson("Default_char7")!));
         }
         return photo;
     }

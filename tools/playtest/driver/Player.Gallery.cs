@@ -1,30 +1,16 @@
 namespace Lumadine.Playtest;
 
-// Photos in the gallery: kept ones stand in for those the studio would take.
+// The gallery, and the photos that go into it.
 public sealed partial class Player
 {
-    // What a photo shows of the screen, from the bottom left.
-    private const int PhotoLeft = 40;
-    private const int PhotoBottom = 214;
-    private const int PhotoWidth = 640;
-    private const int PhotoHeight = 960;
-
-    /// <summary>Keeps the screen as a photo would be kept, with the character's record, and answers its files.</summary>
-    public PhotoFileSet KeepScreenAsPhoto(int counter)
+    /// <summary>In the studio: takes a photo, keeps it, and follows it into the gallery.</summary>
+    public PhotoFileSet KeepPhoto()
     {
-        // The studio's camera sees the world and no ui.
-        var canvases = Stage.ActiveObjects().Where(root => root.Parent is null && root.Find<Canvas>() is not null).ToList();
-        canvases.ForEach(canvas => canvas.IsActive = false);
-        var picture = App.Screenshot().Crop(PhotoLeft, PhotoBottom, PhotoWidth, PhotoHeight)
-            .Resize(FrameLayout.PhotoWidth, FrameLayout.PhotoHeight);
-        canvases.ForEach(canvas => canvas.IsActive = true);
-        var photo = PhotoFileSet.New(App.Clock.GetLocalNow().DateTime, counter);
-        App.Files.Write(photo.PicturePath, picture.ToPng());
-        App.Files.Write(photo.ThumbnailPath, picture.Resize(FrameLayout.PhotoWidth / 2, FrameLayout.PhotoHeight / 2).ToPng());
-        CharScripts.instance.SaveCharacterData(photo.BaseName);
-        App.Settings.SetInt(GalleryController.PhotoCounterKey, counter);
-        Step();
-        return photo;
+        TakePhoto();
+        Tap("AcceptPhoto");
+        Until("GalleryScene");
+        Wait(0.5f);
+        return PhotoFileSet.List()[0];
     }
 
     /// <summary>From anywhere with a home button into the gallery.</summary>

@@ -6,16 +6,19 @@ internal sealed partial class Tour
     private void Gallery()
     {
         var photos = new List<PhotoFileSet>();
-        foreach (var (character, counter) in new[] { (6, 1), (8, 2), (3, 3) })
+        foreach (var (character, background) in new[] { (6, "bg1Cell"), (8, "bg2Cell"), (3, "bg0Cell") })
         {
-            player.RideTo(character, "DecorateScene");
-            player.Wait(1.5f);
-            photos.Add(player.KeepScreenAsPhoto(counter));
+            player.RideTo(character, "PhotoScene");
+            player.Tap(background);
+            player.Wait(0.5f);
+            photos.Add(player.KeepPhoto());
             player.Clock.Advance(TimeSpan.FromMinutes(1));
-            player.Tap("Home");
-            player.Until("HomeScene");
+            if (photos.Count < 3)
+            {
+                player.Tap("Home");
+                player.Until("HomeScene");
+            }
         }
-        player.OpenGallery();
         Shot();
         player.Tap("MenuButton");
         player.Tap("Frame");

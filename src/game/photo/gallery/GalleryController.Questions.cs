@@ -109,7 +109,7 @@ public sealed partial class GalleryController
             return;
         }
         PlaySound(deletedSound);
-        App.Settings.SetInt(PhotoCounterKey, Math.Max(App.Settings.GetInt(PhotoCounterKey) - 1, 0));
+        App.Settings.SetInt(PhotoSaver.CounterKey, Math.Max(App.Settings.GetInt(PhotoSaver.CounterKey) - 1, 0));
         int frame = frameData.FrameOf(photo.FileName);
         frameData.FrameDataDict.Remove(photo.FileName);
         ReleaseIfUnused(frame);

@@ -6,8 +6,6 @@ namespace Lumadine.Game;
 /// </summary>
 public sealed partial class GalleryController : ItemListController, IPendingShare
 {
-    public const string PhotoCounterKey = "STT_PHOTO";
-
     private readonly List<PhotoFileSet> photos = [];
     private bool areButtonsFreed;
 

@@ -83,7 +83,7 @@ internal static class StudioBars
                 canDisableRaycast = false,
                 clickSound = Resources.Clip("Sound/Tab"),
             };
-            int number = pose - AnimEnum.Pose_1 + 1;
+            int number = place + 1;
             var rect = Kit.Tool(pose.ToString(), "Tools/MakePose", button, PosePitch - 16)
                 .Placed((place + 0.5f) * PosePitch + 10, Kit.TrayHeight / 2);
             rect.Add(Kit.Title("Number", number.ToString(System.Globalization.CultureInfo.InvariantCulture), 40)

@@ -50,7 +50,7 @@ internal sealed partial class Tour
 
     /// <summary>
     /// Each tool as a child would use it: the dryer from the side, the spray from above so that it sets the hair
-    /// falling, the comb and the towel down along it, and the rest over the whole head. Beard tools start on the beard.
+    /// falling, the comb and the towel down along it, the beard tools over the beard and the rest over the whole head.
     /// </summary>
     private void Stroke(ToolGroupEnum group, ToolEnum tool)
     {
@@ -65,8 +65,11 @@ internal sealed partial class Tour
             case Tool_Towel or Tool_Comb or Tool_Brush:
                 player.Comb();
                 break;
+            case var _ when group == ToolGroupEnum.Trimmer:
+                player.Scrub(top: 470, bottom: 660);
+                break;
             default:
-                player.Scrub(top: group == ToolGroupEnum.Trimmer ? 560 : 280);
+                player.Scrub();
                 break;
         }
     }

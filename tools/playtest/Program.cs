@@ -1,7 +1,7 @@
 using Lumadine.Playtest;
 
 const string Usage = """
-    Usage: playtest VERB [--data DIR]
+    Usage: playtest VERB [--data DIR] [--days N]
       play FILE   Runs a script: tap NAME, tap X Y, drag X Y X Y SECONDS, type TEXT, wait SECONDS,
                   until SCENE, shot FILE, list, offline, online, restart.
       tour DIR    Plays through every screen, and saves a picture of each.
@@ -12,6 +12,8 @@ const string Usage = """
       bench [--quick] [DIR]
                   Plays the scenes and measures their speed and memory against their budgets, into DIR/bench.md
                   (artifacts/bench). It reports misses and does not fail on them; --quick plays a short round.
+      --data DIR  Plays on that data folder, kept afterwards, in place of a fresh one.
+      --days N    Starts the game's clock N days later, so that what it saves is newer than before.
     """;
 
 var options = new PlayerOptions();
@@ -19,6 +21,13 @@ if (Array.IndexOf(args, "--data") is >= 0 and var at && at + 1 < args.Length)
 {
     options = options with { DataFolder = args[at + 1] };
     args = [.. args[..at], .. args[(at + 2)..]];
+}
+
+if (Array.IndexOf(args, "--days") is >= 0 and var after && after + 1 < args.Length && int.TryParse(args[after + 1], out int days))
+{
+    // A later day on the same folder: what it saves is newer than what the earlier days saved.
+    options.Clock.Advance(TimeSpan.FromDays(days));
+    args = [.. args[..after], .. args[(after + 2)..]];
 }
 
 try

@@ -17,6 +17,7 @@ public sealed class DamagedFilesTests
         Furnish(player);
         player.Restart();
         var kept = Snapshot(player.DataFolder);
+        Assert.Equal(6, kept.Keys.Count(IsPhoto));
 
         foreach (var (path, bytes) in kept)
         {
@@ -63,6 +64,15 @@ public sealed class DamagedFilesTests
         player.Until(() => Stage.Find("hatz") is not null);
         player.Tap("Home");
         player.Until("HomeScene");
+        for (int photo = 0; photo < 2; photo++)
+        {
+            player.RideTo(1, "PhotoScene");
+            player.TakePhoto();
+            player.Tap("AcceptPhoto");
+            player.Until("GalleryScene");
+            player.Tap("Home");
+            player.Until("HomeScene");
+        }
     }
 
     /// <summary>Every file of the game's own, but not the files of the server that it runs beside it.</summary>

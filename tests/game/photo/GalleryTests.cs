@@ -211,6 +211,35 @@ public sealed class GalleryTests
         Assert.Equal("wig1", CharScripts.instance.myChar!.wigImage.Sprite!.Name);
     }
 
+    [Fact]
+    public void SharingAsksForAProfileFirstAndRefusesAPhotoAlreadyOnlineOrOneTooMany()
+    {
+        PhotoFileSet older = null!, newer = null!;
+        using var player = Launch(() => (older, newer) = (Keep(0, Color.White, true), Keep(1, Color.White, true)));
+        player.IsOffline = true;
+        player.OpenGallery();
+        Answer(player, "Share");
+        player.Tap("CloseSocialError");
+
+        player.IsOffline = false;
+        Answer(player, "Share");
+        player.Tap("AcceptName");
+        player.Tap("AcceptAvatar");
+        player.Until(() => Timeline.instance is not null);
+        player.UntilPageLoaded();
+        Assert.Contains($"{newer.FileName}___", SocialManager.instance.Get_String_ListImage_Shared());
+        Assert.Equal(4, App.Settings.GetInt(GlobalValue.HasShowDeleteSocialImageTut));
+
+        player.OpenGallery();
+        Assert.Equal(newer.FileName, Gallery.currentImageName);
+        Share(player, "This photo has been shared!");
+        SocialManager.ImageSharedCount = SocialManager.SOCIAL_MAXIMAGE_SHARE;
+        player.Tap(older.FileName);
+        Answer(player, "Share");
+        Share(player, "Limit Image In Social!");
+        Assert.DoesNotContain(older.FileName, SocialManager.instance.Get_String_ListImage_Shared());
+    }
+
     private static Player Launch(Action keepPhotos) => new(new PlayerOptions { Prepare = keepPhotos });
 
     /// <summary>What a strand's look comes to, strand by strand, leaving out where the solver has moved its nodes.</summary>
@@ -265,6 +294,19 @@ public sealed class GalleryTests
         {
             player.Tap("CloseError");
         }
+    }
+
+    /// <summary>Presses share, and reads the warning that answers it.</summary>
+    private static void Share(Player player, string warning)
+    {
+        if (!player.CanPress("OK"))
+        {
+            player.Tap("MenuButton");
+            player.Tap("Share");
+        }
+        player.Find("OK");
+        Assert.Equal(warning, Stage.FindAll<WarningPopup>().Single().contentText.Value);
+        player.Tap("OK");
     }
 
     private static void Answer(Player player, string entry)

@@ -1,12 +1,14 @@
 namespace Lumadine.Desktop;
 
 /// <summary>The command line.</summary>
-internal sealed record Options(string DataFolder, Uri? Server = null, bool WantsHelp = false)
+internal sealed record Options(
+    string DataFolder, Uri? Server = null, bool WantsHelp = false, bool ReportsTiming = false)
 {
     public const string Usage = """
-        Usage: lumadine [--data DIR] [--server URL]
+        Usage: lumadine [--data DIR] [--server URL] [--timing]
           --data DIR    Where settings, photos and downloads are kept.
           --server URL  Join a shared server, and do not start the built-in one.
+          --timing      Write how long after the start the first frame showed, and home was ready.
           --help        Show this text.
         """;
 
@@ -23,6 +25,7 @@ internal sealed record Options(string DataFolder, Uri? Server = null, bool Wants
             others with { DataFolder = Path.GetFullPath(folder) },
         ["--server", var text, .. var rest] when WebAddress(text) is { } server && Parse(rest) is { } others =>
             others with { Server = server },
+        ["--timing", .. var rest] when Parse(rest) is { } others => others with { ReportsTiming = true },
         _ => null,
     };
 

@@ -42,6 +42,10 @@ static void Play(Options options)
     using (var backend = new BackendClient(LumadineGame.BackendOptionsFor(address)))
     {
         App.Call(() => LumadineGame.Start(backend));
+        if (options.ReportsTiming)
+        {
+            StartUpTiming.Follow(window);
+        }
         window.Run();
         App.Stop();
     }

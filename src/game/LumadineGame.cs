@@ -14,6 +14,12 @@ public static class LumadineGame
         FindPackagedContent = key => Resources.FindBytes($"Items/{key}"),
     };
 
+    /// <summary>The home screen is loaded and its cover has opened, so that its buttons can be pressed.</summary>
+    public static bool IsHomeReady =>
+        Stage.ActiveScene.Name == nameof(SceneList.HomeScene)
+        && !Stage.IsLoading
+        && Singleton<LoadingLayer>.OrNull is not { Object.IsActiveInScene: true };
+
     public static void Start(BackendClient backend)
     {
         Services.Backend = backend;

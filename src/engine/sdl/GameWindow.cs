@@ -39,6 +39,9 @@ public sealed unsafe class GameWindow : IDisposable
         SdlAudio.Start();
     }
 
+    /// <summary>A frame was shown.</summary>
+    public event Action? Presented;
+
     public IGraphics Graphics => graphics;
 
     public IDevice Device { get; }
@@ -66,6 +69,7 @@ public sealed unsafe class GameWindow : IDisposable
             App.Step((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
             lastFrame = now;
             App.Present();
+            Presented?.Invoke();
             FollowKeyboardFocus();
 
             // A little short of a whole frame, so that this never makes a display of that rate miss its turn.

@@ -42,6 +42,14 @@ internal sealed partial class Bench(bool quick, string folder)
             + "frames, and drawing and presenting, which are measured on their own where a budget speaks of them. "
             + "p99 is the 99th percentile. Drawing is done by SDL's offscreen renderer. Resident memory is the working "
             + "set of this process, which also runs the loopback server.");
+        if (quick)
+        {
+            report.Note("This was a quick run: too few frames and rounds for its figures to be held to the budgets.");
+        }
+
+        // The rooms come first, so that their first openings and memory are those of a fresh process.
+        Section("start-up", StartUp);
+        Section("rooms", Rooms);
         Section("hair", Hair);
         Section("make-up", MakeUp);
         Section("gallery", Gallery);

@@ -21,5 +21,6 @@ internal static class SceneRegistry
         PhotoScene.Register();
         SocialScene.Register();
         GalleryScene.Register();
+        OlderSocialScreens.Register();
     }
 }

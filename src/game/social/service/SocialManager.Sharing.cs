@@ -6,7 +6,7 @@ public sealed partial class SocialManager
     public const string IMAGE_SHARED = "Image_Shared";
 
     private const string CountKey = "ImageCount";
-    private const string SharedSeparator = "___";
+    public const string SharedSeparator = "___";
     private const int ThumbnailWidth = 257;
     private const int ThumbnailHeight = 384;
 
@@ -104,7 +104,7 @@ public sealed partial class SocialManager
             return false;
         }
 
-        DeleteFiles(picture.ii);
+        DeleteFiles(FilesOf(picture.ii));
         UnLikeImage(picture.ii);
         PublishImageCount(ImageSharedCount - 1);
         Remove_ListImage_Shared(picture.ii);
@@ -124,7 +124,8 @@ public sealed partial class SocialManager
     private static string[] FilesOf(string id) =>
         [StoragePaths.Thumbnail(id), StoragePaths.LargePicture(id), StoragePaths.Character(id)];
 
-    private static void DeleteFiles(string id) => Task.WhenAll(FilesOf(id).Select(Storage.DeleteAsync)).Succeeds().Forget();
+    private static void DeleteFiles(IEnumerable<string> paths) =>
+        Task.WhenAll(paths.Select(Storage.DeleteAsync)).Succeeds().Forget();
 
     private static Bitmap? ReadPicture(string path) => Bitmap.TryDecode(FileWriter.TryRead(path));
 
@@ -144,7 +145,7 @@ public sealed partial class SocialManager
             TextToByteArray(character),
         ]);
         string id = GenerateRandomUserID();
-        bool isOnline = !files.Contains(null) && await Publish(id, files!);
+        bool isOnline = !files.Contains(null) && await PublishPicture(id, FilesOf(id), files!);
         uploading.Remove(name);
         if (!isOnline)
         {
@@ -162,11 +163,15 @@ public sealed partial class SocialManager
         OpenSocialScene(SocialPage.TIMELINE);
     }
 
-    /// <summary>The record goes last, so that no feed ever lists a picture whose files are missing.</summary>
-    private async Task<bool> Publish(string id, byte[][] files)
+    /// <summary>
+    /// Stores a picture's files under their paths and then its record, so that no feed ever lists a picture whose files
+    /// are missing. Whatever fails, nothing of the picture stays online.
+    /// </summary>
+    public async Task<bool> PublishPicture(string id, IEnumerable<string> paths, byte[][] files)
     {
         var record = PictureRecord.ForUpload(SocialUserID(), RemoveAbnormalCharacteres(SocialUserName()), GetTimeStamp());
-        if (await Task.WhenAll(FilesOf(id).Zip(files, Storage.PutAsync)).Succeeds())
+        string[] stored = [.. paths];
+        if (await Task.WhenAll(stored.Zip(files, Storage.PutAsync)).Succeeds())
         {
             if (await Database.SetAsync(RecordPath(id), record).Succeeds())
             {
@@ -177,7 +182,7 @@ public sealed partial class SocialManager
             Database.RemoveAsync(RecordPath(id)).Succeeds().Forget();
         }
 
-        DeleteFiles(id);
+        DeleteFiles(stored);
         return false;
     }
 }

@@ -63,6 +63,8 @@ internal sealed partial class Tour
             Shot($"rank-{period.ToLowerInvariant()}");
         }
 
+        OlderSocialScreens(photos);
+
         player.Tap("Picture");
         player.UntilPageLoaded();
         player.Wait(0.5f);

@@ -21,6 +21,7 @@ public static class OlderSocialScreens
         spinner.IsActive = false;
         var host = Kit.Group(
             "OlderScreens",
+            Kit.Picture("OldSky", "Social/Backdrop").Stretched(),
             Kit.Row(
                 "OldTabs",
                 140,

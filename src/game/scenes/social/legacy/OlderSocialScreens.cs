@@ -103,7 +103,7 @@ public static class OlderSocialScreens
             Kit.Title("Place", "", 36).Sized(130, 60).Placed(86, 142).As(out var place),
             Thumbnail(138, out var picture).Placed(232, 121),
             Kit.Spinner().Sized(60).Placed(232, 121).As(out var spinner),
-            Kit.Label("Name", "", 38, TextAlignment.Left).Sized(336, 54).Placed(494, 68).As(out var name));
+            OutlinedName(38).Sized(336, 54).Placed(494, 68).As(out var name));
         var owner = Kit.Button("OldOwnerTimeline", "Person", Plate.Teal, size: 96).At(266, -38);
         var cell = new UiRect("OldRankCell", plate, heart, owner).Sized(688, 246).Add(new ItemRankContainer
         {
@@ -125,6 +125,11 @@ public static class OlderSocialScreens
         owner.Get<Button>().Clicked += cell.TouchGoTimeline;
         return cell;
     }
+
+    /// <summary>The board colours its names light, so they carry the house line to stand on the plate.</summary>
+    private static UiRect OutlinedName(float size) => new(
+        "Name",
+        new Text("", size) { OutlineColor = Palette.Ink, OutlineWidth = size / 11, Alignment = TextAlignment.Left });
 
     /// <summary>A heart to press, with the count on its right.</summary>
     private static UiRect Heart(float size, out Image icon, out Text count)

@@ -102,8 +102,11 @@ public sealed class GalleryTests
         using var player = Launch(() => (first, second) = (Keep(0, Color.White, true), Keep(1, Color.White, true)));
         player.OpenGallery();
         Assert.Equal("{\"FrameDataDict\":{}}", File.ReadAllText(SaveAndLoadData.PathOf(GalleryFrameDataJson.DataName)));
+        Assert.True(Stage.Find("MenuButton")!.FindNamed("Hand")!.IsActive);
 
         ChooseFrame(player, second, 5);
+        Assert.Equal(ToolEnum.Tool_Frame, GlobalValue.TutorialStep);
+        Assert.True(Gallery.handOnShareButton.IsActive);
         ChooseFrame(player, first, 5);
         Assert.Equal(new Vector2(1, 0), Gallery.frameImage.UiRect.AnchoredPosition);
         Assert.Equal(new Vector2(0.25f, 0), Gallery.galleryImageDict[first.FileName].frameImage.UiRect.AnchoredPosition);

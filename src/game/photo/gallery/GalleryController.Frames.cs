@@ -105,6 +105,12 @@ public sealed partial class GalleryController
             frameData.FrameDataDict[photo.FileName] = itemIndex;
             SaveFrameData();
             ReleaseIfUnused(previous);
+
+            // Pressing the frame button took the hint off the share button.
+            if (GlobalValue.isOnTutorialMode && GlobalValue.TutorialStep < ToolEnum.Tool_Social)
+            {
+                PointAtShare();
+            }
         }
         galleryItemPopup.HidePopup();
     }

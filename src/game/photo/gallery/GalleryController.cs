@@ -217,6 +217,9 @@ public sealed partial class GalleryController : ItemListController, IPendingShar
         frameButton.IsInteractable = menuButton.IsInteractable;
     }
 
+    /// <summary>Until a photo has been shared, the tutorial points at the share button.</summary>
+    private static void PointAtShare() => KivoroButtonFlowController.instance.EnableTutorialToolType(ToolEnum.Tool_Social);
+
     private IEnumerator<Wait> SetTutorialState()
     {
         yield return Wait.Frame;
@@ -233,7 +236,7 @@ public sealed partial class GalleryController : ItemListController, IPendingShar
         else if (GlobalValue.TutorialStep < ToolEnum.Tool_Social)
         {
             GlobalValue.isOnTutorialMode = true;
-            hub.EnableTutorialToolType(ToolEnum.Tool_Social);
+            PointAtShare();
         }
         else
         {

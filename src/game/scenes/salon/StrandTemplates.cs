@@ -7,8 +7,12 @@ public static class StrandTemplates
     private const float NodeDistance = 0.4f;
     private const float RelaxationSpeed = 130;
     private const int HairOrder = 7;
-    private const int BeardOrder = 5;
-    private const int MoustacheOrder = 6;
+
+    /// <summary>On the body's layer, under the necklaces, so that a medal or a tie shows on Santa's beard.</summary>
+    private const int BeardOrder = 3;
+
+    /// <summary>Under the moustaches and earrings that a child puts on.</summary>
+    private const int MoustacheOrder = 5;
 
     /// <summary>Soap and dye reach further than half a segment, so that no stroke slips between two nodes.</summary>
     private const float BoxReach = 0.36f;

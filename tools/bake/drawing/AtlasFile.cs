@@ -6,7 +6,7 @@ namespace Lumadine.Bake;
 public static class AtlasFile
 {
     /// <summary>Stands in for the time of baking, so that the same regions always give the same bytes.</summary>
-    private static readonly DateTimeOffset fixedTime = new(2000, 1, 1, 0, 0, 0, TimeSpan.Zero);
+    public static readonly DateTimeOffset FixedTime = new(2000, 1, 1, 0, 0, 0, TimeSpan.Zero);
 
     public static byte[] Of(IEnumerable<(string Region, byte[] Sprite)> regions)
     {
@@ -16,7 +16,7 @@ public static class AtlasFile
             foreach (var (region, sprite) in regions)
             {
                 var entry = zip.CreateEntry(region, CompressionLevel.NoCompression);
-                entry.LastWriteTime = fixedTime;
+                entry.LastWriteTime = FixedTime;
                 using var stream = entry.Open();
                 stream.Write(sprite);
             }

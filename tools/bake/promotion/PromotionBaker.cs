@@ -85,7 +85,9 @@ public sealed class PromotionBaker : IBaker
 
     private static void Add(ZipArchive zip, string name, byte[] bytes)
     {
-        using var entry = zip.CreateEntry(name, CompressionLevel.Optimal).Open();
-        entry.Write(bytes);
+        var entry = zip.CreateEntry(name, CompressionLevel.Optimal);
+        entry.LastWriteTime = AtlasFile.FixedTime;
+        using var stream = entry.Open();
+        stream.Write(bytes);
     }
 }

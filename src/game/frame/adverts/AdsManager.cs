@@ -32,6 +32,21 @@ public sealed class AdsManager : Component
 
     public int num_load_inter_fail { get; private set; }
 
+    /// <summary>The unit ids of each kind; this build fills the Android ones when the network starts.</summary>
+    public string banner_and_ads_id { get; private set; } = "";
+
+    public string banner_ios_ads_id { get; private set; } = "";
+
+    public string interstitial_and_ads_id { get; private set; } = "";
+
+    public string interstitial_ios_ads_id { get; private set; } = "";
+
+    public string rewarded_video_and_ads_id { get; private set; } = "";
+
+    public string rewarded_video_ios_ads_id { get; private set; } = "";
+
+    public bool is_using_rewarded_video { get; private set; } = true;
+
     private RewardedAd rewardBasedVideo => network.Rewarded;
 
     public bool InitADS()
@@ -39,7 +54,10 @@ public sealed class AdsManager : Component
         if (!is_init_ads)
         {
             init();
-            initRewardedVideo();
+            if (is_using_rewarded_video)
+            {
+                initRewardedVideo();
+            }
             is_init_ads = true;
         }
         return true;
@@ -74,7 +92,7 @@ public sealed class AdsManager : Component
         advert.FailedToLoad += _ => OnInterstitialFailed();
         advert.Opening += () => Log.Info("The interstitial opened.");
         advert.Closed += () => interstitialEvent?.Invoke(Closed);
-        advert.Load(deployment.InterstitialUnit, CreateAdRequest());
+        advert.Load(interstitial_and_ads_id, CreateAdRequest());
     }
 
     public void ShowInterstitial()
@@ -101,7 +119,7 @@ public sealed class AdsManager : Component
     {
         if (!IsLoadedRewardedVideo())
         {
-            rewardBasedVideo.Load(deployment.RewardedUnit, CreateAdRequest());
+            rewardBasedVideo.Load(rewarded_video_and_ads_id, CreateAdRequest());
         }
     }
 
@@ -110,12 +128,16 @@ public sealed class AdsManager : Component
         bannerView = network.CreateBanner();
         bannerView.Loaded += () => Log.Info("The banner loaded.");
         bannerView.FailedToLoad += reason => Log.Info($"The banner failed to load: {reason}");
-        bannerView.Load(deployment.BannerUnit, CreateAdRequest());
+        bannerView.Load(banner_and_ads_id, CreateAdRequest());
     }
 
     public void destroyBanner() => bannerView?.Destroy();
 
-    protected override void OnCreate() => Singleton<AdsManager>.KeepFirstAcrossScenes(this);
+    protected override void OnCreate()
+    {
+        is_using_rewarded_video = true;
+        Singleton<AdsManager>.KeepFirstAcrossScenes(this);
+    }
 
     protected override void OnDestroy() => destroyInterstitial();
 
@@ -124,6 +146,9 @@ public sealed class AdsManager : Component
         Log.Info("AdsManager init");
         network.PauseAppDuringAds = true;
         network.Initialise(deployment.AdvertAppId);
+        banner_and_ads_id = deployment.BannerUnit;
+        interstitial_and_ads_id = deployment.InterstitialUnit;
+        rewarded_video_and_ads_id = deployment.RewardedUnit;
     }
 
     private void initRewardedVideo()

@@ -122,6 +122,37 @@ public sealed class GalleryTests
     }
 
     [Fact]
+    public void AFrameStillOnItsWayIsDrawnAsSoonAsItArrives()
+    {
+        using var arrival = new ManualResetEventSlim();
+        PhotoFileSet photo = null!;
+        using var player = new Player(new PlayerOptions
+        {
+            Prepare = () =>
+            {
+                photo = Keep(0, Color.White, true);
+                File.WriteAllText(SaveAndLoadData.PathOf(GalleryFrameDataJson.DataName), $"{{\"FrameDataDict\":{{\"{photo.FileName}\":5}}}}");
+            },
+            WrapHandler = network => new Holder(request => request.RequestUri!.ToString().Contains("frame5"), arrival)
+            {
+                InnerHandler = network,
+            },
+        });
+        player.ReachHome();
+        player.WaitsForNetwork = false;
+        player.OpenGallery();
+        var item = Gallery.galleryImageDict[photo.FileName];
+        Assert.Equal((Gallery.defaultFrame, Gallery.defaultFrame), (Gallery.frameImage.Sprite, item.frameImage.Sprite));
+
+        arrival.Set();
+        player.WaitsForNetwork = true;
+        player.Until(() => Gallery.FrameSprite(5) is not null);
+        player.Step();
+        Assert.Equal((Gallery.FrameSprite(5), Gallery.FrameSprite(5)), (Gallery.frameImage.Sprite, item.frameImage.Sprite));
+        Assert.Equal(new Vector2(0.25f, 0), item.frameImage.UiRect.AnchoredPosition);
+    }
+
+    [Fact]
     public void AFramedCopyCentresThePhotoLessTheOffsetWithTheWatermarkAboveItsBottom()
     {
         var photo = Filled(FramedPhoto.PhotoWidth, FramedPhoto.PhotoHeight, Color.FromHex("FF0000"));
@@ -318,5 +349,18 @@ public sealed class GalleryTests
         player.Tap(entry);
         player.Tap("Yes");
         player.Wait(0.2f);
+    }
+
+    /// <summary>Keeps some requests waiting until it is let go.</summary>
+    private sealed class Holder(Func<HttpRequestMessage, bool> holds, ManualResetEventSlim letGo) : DelegatingHandler
+    {
+        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancel)
+        {
+            if (holds(request))
+            {
+                await Task.Run(() => letGo.Wait(TimeSpan.FromSeconds(30)), cancel);
+            }
+            return await base.SendAsync(request, cancel);
+        }
     }
 }

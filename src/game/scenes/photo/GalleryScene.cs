@@ -116,7 +116,7 @@ internal static class GalleryScene
     {
         var photo = new Image();
         var frame = new Image(defaultFrame);
-        var glow = Kit.Picture("Glow", "Ui/Glow").Sized(StripPitch * 1.3f).Hidden();
+        var glow = Kit.Picture("Selected", "Ui/CellSelected").Sized(StripPitch + 4, StripHeight - 16).Hidden();
         var item = new UiRect(
             "StripItem",
             glow,

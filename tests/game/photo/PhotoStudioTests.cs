@@ -178,4 +178,33 @@ public sealed class PhotoStudioTests : IDisposable
         player.Until(() => studio.MainBackground.Sprite!.Name == "bg3");
         Assert.Equal(CacheStateEnum.HasCache, far.cachedState);
     }
+
+    [Fact]
+    public void TheFirstVisitLeadsFromTheBackgroundToThePoseAndALaterOneGoesStraightToTheShutter()
+    {
+        player.RideTo(1, "PhotoScene");
+        Assert.True(GlobalValue.isOnTutorialMode);
+        (string Tab, string Tool, ToolEnum Step)[] lesson =
+        [
+            ("GroupChangeBackground", "bg1Cell", ToolEnum.Tool_ChangeBackground),
+            ("GroupSticker", "sticker1Cell", ToolEnum.Tool_PutSticker),
+            ("GroupBackgroundEffect", "RainEffect", ToolEnum.Tool_BackgroundEffect),
+            ("GroupPose", "Pose_2", ToolEnum.Tool_MakePose),
+        ];
+        foreach (var (tab, tool, step) in lesson)
+        {
+            if (player.CanPress(tab))
+            {
+                player.Tap(tab);
+            }
+            player.Tap(tool);
+            Assert.Equal(step, GlobalValue.TutorialStep);
+        }
+        Assert.True(Stage.Find("Shutter")!.Find<CapturePhoto>()!.tutorialHand!.IsActive);
+
+        player.Restart();
+        player.RideTo(1, "PhotoScene");
+        Assert.False(GlobalValue.isOnTutorialMode);
+        Assert.Equal(ToolEnum.Tool_ScreenShot, GlobalValue.TutorialStep);
+    }
 }

@@ -88,7 +88,7 @@ public sealed class OlderSocialScreenTests : IDisposable
         player.Until(() => Social.errorPopup.greyBG.IsActive);
 
         Assert.Equal((0, ""), (SocialManager.ImageSharedCount, Social.Get_String_ListImage_Shared()));
-        Assert.Single(requests, request => request.Method == HttpMethod.Put && request.RequestUri!.AbsolutePath.Contains("_small.jpg"));
+        Assert.Single(Requests(), request => request.Method == HttpMethod.Put && request.RequestUri!.AbsolutePath.Contains("_small.jpg"));
         fails = _ => false;
         player.Tap("CloseSocialError");
         Assert.Empty(Await(Services.Backend.Database.QueryAsync(DatabaseQuery.Feed(10)))!.Children);
@@ -161,7 +161,7 @@ public sealed class OlderSocialScreenTests : IDisposable
         player.Step();
         Assert.True(liked.Object.IsDestroyed);
         Assert.False(stranger.Object.IsDestroyed);
-        Assert.DoesNotContain(requests, request => request.RequestUri!.AbsolutePath.Contains("passwd"));
+        Assert.DoesNotContain(Requests(), request => request.RequestUri!.AbsolutePath.Contains("passwd"));
 
         var named = OlderSocialScreens.FeedCell();
         cells.Add(named.Object);
@@ -193,10 +193,10 @@ public sealed class OlderSocialScreenTests : IDisposable
         Assert.Equal(4, count.Number);
 
         App.Settings.SetString(GameControl.IdUserKey, "../x");
-        int asked = requests.Count;
+        int asked = Requests().Length;
         App.Call(GameControl.instance!.SetImageCount);
         player.Step();
-        Assert.Equal(asked, requests.Count);
+        Assert.Equal(asked, Requests().Length);
 
         player.Tap("OldClose");
         player.Until(nameof(SceneList.HomeScene));
@@ -208,11 +208,14 @@ public sealed class OlderSocialScreenTests : IDisposable
         return task.Result;
     }
 
-    private int Queries()
+    private int Queries() => Requests().Count(request => request.RequestUri!.AbsolutePath.StartsWith("/db/", StringComparison.Ordinal));
+
+    /// <summary>The requests so far; the network sends them on threads of its own.</summary>
+    private HttpRequestMessage[] Requests()
     {
         lock (requests)
         {
-            return requests.Count(request => request.RequestUri!.AbsolutePath.StartsWith("/db/", StringComparison.Ordinal));
+            return [.. requests];
         }
     }
 

@@ -76,6 +76,24 @@ public sealed class CatalogueTests : IDisposable
         Assert.Equal([frames], waits);
     }
 
+    [Fact]
+    public void TheOlderPreloaderLoadsEveryAccessoryListAFrameWhereverItRuns()
+    {
+        Stage.Register("Bench", () => [new SceneObject("Preloader", new DecorateAccessoryItemManager())]);
+        Stage.Load("Bench");
+        player.Step();
+        var preloader = DecorateAccessoryItemManager.instance;
+        long startedIn = Time.Frame;
+        var waits = new List<long>();
+        preloader.OnFinishingLoadingTexture += () => waits.Add(Time.Frame - startedIn);
+
+        preloader.LoadStickerSpriteList();
+        preloader.StartRoutine(preloader.LoadDecorateAccessoryItemSpriteList());
+        player.Wait(0.5f);
+
+        Assert.Equal([12], waits);
+    }
+
     private static bool ShowsSomething(Sprite? picture)
     {
         var pixels = picture?.Texture.Read().Pixels ?? [];

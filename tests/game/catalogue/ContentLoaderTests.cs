@@ -65,6 +65,30 @@ public sealed class ContentLoaderTests : IDisposable
         Assert.Equal((-1, 0), (Loader.currentWigIndex, UsersOf("wig5")));
     }
 
+    [Fact]
+    public void TheOlderFormsLoadAndHoldAsTheLiveOnesDo()
+    {
+        var (arrived, failures, puttings) = ((Sprite?)null, 0, 0);
+        Loader.OnLoadingItemSuccessfully += sprite => arrived = sprite;
+        Loader.OnLoadingItemFailed += () => failures++;
+        Run(() => Loader.LoadItemSprite("hat7"));
+        Run(() => Loader.LoadItemSprite("hat999"));
+        Assert.Equal(("hat7", 1, 0), (arrived?.Name, failures, UsersOf("hat7")));
+
+        Sprite? front = null;
+        SpineAtlasAssetHolder? outfit = null;
+        App.Call(() => Loader.StartRoutine(Loader.LoadWigCoroutine(3, hasBackHair: false, (wig, _) => front = wig)));
+        App.Call(() => Loader.StartRoutine(Loader.LoadClothesCoroutine(2, 42, holder => outfit = holder)));
+        player.Until(() => front is not null && outfit is not null);
+        Assert.Equal((3, 42), (Loader.currentWigIndex, Loader.currentClothesIndex));
+
+        Run(() => Loader.ChangeClothes(2, 42, default, () => puttings++, showLoadingPanel: true));
+        Assert.Equal(0, puttings);
+        player.IsOffline = true;
+        Run(() => Loader.ChangeClothes(5, 45, default, () => puttings++, showLoadingPanel: true));
+        Assert.Equal((0, 42, true), (puttings, Loader.currentClothesIndex, ShowsError));
+    }
+
     private static int UsersOf(string key) => Services.Backend.Content.UsersOf(key);
 
     private Sprite? Choose(ResourceItemType kind, int index)
@@ -72,6 +96,13 @@ public sealed class ContentLoaderTests : IDisposable
         Sprite? chosen = null;
         Finish(() => Loader.LoadSingleSprite(kind, index, sprite => chosen = sprite));
         return chosen;
+    }
+
+    private void Run(Func<Task> request)
+    {
+        Task? running = null;
+        App.Call(() => running = request());
+        player.Until(() => running!.IsCompleted);
     }
 
     private void Finish(Action request)

@@ -94,4 +94,13 @@ public sealed class LockStoreTests
         player.Until(() => App.Settings.GetInt("initial_addressable_system") == 1);
         return player;
     }
+
+    [Fact]
+    public void TheOlderNameReadersReadANamesLastDigitsAndRenumberOnlyEverydayItemsApart()
+    {
+        Assert.Equal([12, 3, 123], new[] { "headBand12", "bg3", "hat123" }.Select(LockItemInfo.GetItemIndexFromItemName));
+        Assert.Equal(
+            """["hat2","hat95"]""",
+            LockItemManager.Get_Reindex_NewUnlockItemString("""["hatGirl2","hatGirl45"]""", 7, "hat", 30, 0, 10, 50, 50));
+    }
 }

@@ -136,6 +136,36 @@ public sealed class EarlyComponentTests : IDisposable
         Assert.False(settings.isOpen || canvases[1].IsEnabled);
     }
 
+    [Fact]
+    public void TheOperationsThatNoScreenCallsStillDoTheirPart()
+    {
+        var services = KivoroManager.instance;
+        int sessions = App.Settings.GetInt(BaseScene.SESSION_NO);
+        services.LogCurrentScene("HomeScene", nameof(HomeScripts));
+        services.LogCurrentScene("HomeScene", nameof(HomeScripts));
+        Assert.Equal(sessions + 1, App.Settings.GetInt(BaseScene.SESSION_NO));
+
+        var banners = new List<Constants.AdsStatus>();
+        services.ShowBannerAds((status, _) => banners.Add(status));
+        services.HideBannerAds();
+        player.IsOffline = true;
+        services.ShowBannerAds((status, _) => banners.Add(status));
+        Assert.Equal([Constants.AdsStatus.NotInternet], banners);
+
+        List<int[]> original = [[1, 2]];
+        Assert.NotSame(original[0], ObjectCopier.CloneJson(original)![0]);
+        Assert.NotSame(original[0], original.Clone()[0]);
+        Assert.Equal(original, original.Clone());
+
+        var shadow = new SceneObject("ProtectShadow").Hidden();
+        SceneController.instance.protectShadow = shadow;
+        SceneController.instance.UnLoadAdditiveSceneCatchBug();
+        player.Until(() => Stage.FindScene(nameof(SceneList.Catching)) is not null && !Stage.IsLoading);
+        Assert.True(shadow.IsActive);
+        SceneController.instance.LoadHomeScene();
+        player.Until(nameof(SceneList.HomeScene));
+    }
+
     private void Show(params IEnumerable<ScenePart> parts)
     {
         Stage.ActiveScene.Add(Kit.Canvas("Bench", Canvas.UiOrder + 1, parts));

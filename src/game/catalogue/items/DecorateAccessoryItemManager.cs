@@ -3,7 +3,7 @@ using static Lumadine.Records.ResourceItemType;
 namespace Lumadine.Game;
 
 /// <summary>Loads the thumbnails of its scene's items, a list a frame, and holds them while the scene lives.</summary>
-public sealed class DecorateAccessoryItemManager : Component
+public sealed partial class DecorateAccessoryItemManager : Component
 {
     private static readonly ResourceItemType[] dressUpKinds =
         [Flower, Glasses, Hat, Headband, Earring, Necklace, Clothes, Mustache];
@@ -51,6 +51,8 @@ public sealed class DecorateAccessoryItemManager : Component
         OnFinishingLoadingTexture?.Invoke();
     }
 
-    private void LoadList(ResourceItemData items, ResourceItemType kind) =>
-        thumbnails[kind] = [.. items[kind].Select((_, position) => items.GetThumbnailSprite(kind, position))];
+    private void LoadList(ResourceItemData items, ResourceItemType kind) => thumbnails[kind] = Thumbnails(items, kind);
+
+    private static Sprite?[] Thumbnails(ResourceItemData items, ResourceItemType kind) =>
+        [.. items[kind].Select((_, position) => items.GetThumbnailSprite(kind, position))];
 }

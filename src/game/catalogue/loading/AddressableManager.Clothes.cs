@@ -21,16 +21,6 @@ public sealed partial class AddressableManager
         }
     }
 
-    /// <summary>Hands an outfit over without putting it on.</summary>
-    public async Task LoadClothes(
-        int clothesIndexForCharacter, int clothesIndex, Action<SpineAtlasAssetHolder> scriptAction)
-    {
-        if (await HoldClothes(clothesIndexForCharacter, clothesIndex, showLoadingPanel: true) is { } holder)
-        {
-            scriptAction(holder);
-        }
-    }
-
     private async Task<SpineAtlasAssetHolder?> HoldClothes(int position, int clothesIndex, bool showLoadingPanel)
     {
         if (clothesIndex == currentClothesIndex)

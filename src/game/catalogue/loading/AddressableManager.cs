@@ -10,10 +10,6 @@ public sealed partial class AddressableManager : Component
     private readonly Dictionary<(ResourceItemType Kind, int Index), (int Users, Sprite Sprite)> stackSpriteDict = [];
     private (int Index, Sprite Front, Sprite? Back)? wig;
 
-    public event Action<Sprite>? OnLoadingItemSuccessfully;
-
-    public event Action? OnLoadingItemFailed;
-
     public static AddressableManager instance => Singleton<AddressableManager>.Instance;
 
     /// <summary>The wig whose sprites are held, or -1.</summary>
@@ -80,11 +76,6 @@ public sealed partial class AddressableManager : Component
     public void LoadWig(int wigIndex, bool hasBackHair, Action<Sprite, Sprite?> scriptAction) =>
         LoadWigAsync(wigIndex, hasBackHair, scriptAction).Forget();
 
-    public IEnumerator<Wait> LoadWigCoroutine(int wigIndex, bool hasBackHair, Action<Sprite, Sprite?> scriptAction)
-    {
-        yield return Wait.For(LoadWigAsync(wigIndex, hasBackHair, scriptAction));
-    }
-
     /// <summary>As <see cref="LoadWig"/>, and answers whether the wig came.</summary>
     public async Task<bool> LoadWigAsync(int wigIndex, bool hasBackHair, Action<Sprite, Sprite?> scriptAction)
     {
@@ -108,18 +99,6 @@ public sealed partial class AddressableManager : Component
         wig = (wigIndex, front, back);
         scriptAction(front, back);
         return true;
-    }
-
-    /// <summary>Answers through the two events, with no panel, and holds nothing.</summary>
-    public async Task LoadItemSprite(string itemName)
-    {
-        if (await Downloads.LoadSprite(itemName) is not { } sprite)
-        {
-            OnLoadingItemFailed?.Invoke();
-            return;
-        }
-        Downloads.Release(sprite);
-        OnLoadingItemSuccessfully?.Invoke(sprite);
     }
 
     protected override void OnCreate() => Singleton<AddressableManager>.KeepFirstAcrossScenes(this);

@@ -1,7 +1,7 @@
 namespace Lumadine.Game;
 
 /// <summary>The items that were unlocked and not yet looked at, by character type and kind.</summary>
-public static class LockItemInfo
+public static partial class LockItemInfo
 {
     public static void AddUnlockItemToNewList(
         ResourceItemType type, string itemName, IEnumerable<CharacterType> characterTypeList)
@@ -42,12 +42,6 @@ public static class LockItemInfo
             App.Settings.Save();
         }
     }
-
-    public static bool IsNumber(string oneCharString) => oneCharString is [>= '0' and <= '9', ..];
-
-    /// <summary>The number of up to three digits that ends a name.</summary>
-    public static int GetItemIndexFromItemName(string itemName) =>
-        int.Parse(itemName[^(IsNumber(itemName[^3..]) ? 3 : IsNumber(itemName[^2..]) ? 2 : 1)..]);
 
     private static StoredNames CurrentList(ResourceItemType kind) => ListOf(GlobalValue.GameCharacterType(), kind);
 

@@ -1,7 +1,7 @@
 namespace Lumadine.Game;
 
 /// <summary>Keeps the stored lists of unlocked items, and answers questions about item names.</summary>
-public sealed class LockItemManager : Component
+public sealed partial class LockItemManager : Component
 {
     public const string INITIAL_LOCKED_ITEM_KEY = "initial_locked_item";
     public const string INITIAL_ADDRESSABLE_SYSTEM = "initial_addressable_system";

@@ -3,7 +3,7 @@ namespace Lumadine.Game;
 /// <summary>Finds the advert and analytics services, and hears the adverts' events.</summary>
 public class BaseScene : Component
 {
-    private const string SESSION_NO = "sessionNo";
+    public const string SESSION_NO = "sessionNo";
 
     private AnalyticsManager? analytics;
     private FacebookAnalytics? fb_analytics;

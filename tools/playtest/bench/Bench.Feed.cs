@@ -17,16 +17,20 @@ internal sealed partial class Bench
         Share(player.Server.Address, FeedPictures).GetAwaiter().GetResult();
         player.GoOnline();
 
+        // The first pass downloads every thumbnail and fills the caches; the level is held from then on.
         var list = Stage.FindAll<VirtualList<PictureCell>>().First(list => list.Count > 0);
+        int mostFlings = quick ? 10 : 200, flings = 0;
+        var frames = Record(player, () => flings = FlingThrough(player, list, roundTrips: 0, mostFlings));
+        player.UntilPageLoaded();
         var (managed, resident) = MemoryNow();
-        int flings = 0;
-        var frames = Record(player, () => flings = FlingThrough(player, list, quick ? 0 : 1, quick ? 10 : 200));
+        int roundTrips = quick ? 0 : 1;
+        frames.AddRange(Record(player, () => flings += FlingThrough(player, list, roundTrips, mostFlings)));
         Shot(player, "feed");
         player.UntilPageLoaded();
         var (managedAfter, residentAfter) = MemoryNow();
         report.CheckFrames($"online feed of {list.Count} pictures flung, {flings} flings", frames, p99Under: 4);
-        CheckLevel("online feed: managed memory", managed, managedAfter);
-        CheckLevel("online feed: resident memory", resident, residentAfter);
+        CheckLevel("online feed after its first pass: managed memory", managed, managedAfter);
+        CheckLevel("online feed after its first pass: resident memory", resident, residentAfter);
     }
 
     private void CheckLevel(string measure, long before, long after) => report.Check(

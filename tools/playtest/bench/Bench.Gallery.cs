@@ -5,9 +5,9 @@ namespace Lumadine.Playtest;
 // The local gallery, full with fifty photos.
 internal sealed partial class Bench
 {
-    private const string GalleryBudget = "at most 400 ms";
     private const int GalleryPhotos = 50;
     private const double GalleryMilliseconds = 400;
+    private const string GalleryBudget = "at most 400 ms";
 
     private void Gallery()
     {
@@ -18,7 +18,8 @@ internal sealed partial class Bench
         // The scene is loaded within the frames of the tap itself.
         long start = Stopwatch.GetTimestamp();
         player.Tap(button);
-        player.Until(() => Singleton<GalleryController>.OrNull is { } gallery && gallery.galleryImageDict.Count == GalleryPhotos
+        player.Until(() => Singleton<GalleryController>.OrNull is { } gallery
+            && gallery.galleryImageDict.Count == GalleryPhotos
             && gallery.showRawImage.Sprite is not null);
         player.Step();
         double opening = Milliseconds(start);
@@ -30,7 +31,7 @@ internal sealed partial class Bench
             opening <= GalleryMilliseconds);
     }
 
-    /// <summary>Photos of the studio's sizes, with pictures that do not squeeze to nothing, and each its record.</summary>
+    /// <summary>Photos of the studio's sizes, in pictures that do not shrink to nothing, each with a record.</summary>
     private static void KeepPhotos(int count)
     {
         var picture = new Bitmap(FrameLayout.PhotoWidth, FrameLayout.PhotoHeight);

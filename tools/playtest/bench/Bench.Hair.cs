@@ -68,9 +68,10 @@ internal sealed partial class Bench
     {
         player.Pick(ToolGroupEnum.None, tool);
         App.Present();
-        var (work, drawing, whole) = (new Samples(), new Samples(), new Samples());
+        var (work, drawing, whole, allocated) = (new Samples(), new Samples(), new Samples(), new Samples());
         void OnStepped(TimeSpan frame)
         {
+            allocated.Add(player.FrameAllocations);
             long start = Stopwatch.GetTimestamp();
             App.Present();
             var drawn = Stopwatch.GetElapsedTime(start);
@@ -91,6 +92,9 @@ internal sealed partial class Bench
             player.Stepped -= OnStepped;
         }
         report.CheckFrames($"{measure}: update and triangles", work, medianAtMost: 2, p99AtMost: 4);
+        report.Note(
+            $"With the {ToolLook.NameOf(tool)} held, a frame allocated a median of {allocated.Median:F0} bytes and at "
+            + $"most {allocated.Max:F0}: collections of the heap are rare there.");
         double share = whole.Median / drawing.Median;
         report.Check(
             $"{measure}: whole frame to drawing alone",

@@ -10,6 +10,7 @@ internal sealed partial class Bench
     private const double FrameBudget = 4;
     private const long MostResident = 500L << 20;
     private const int FullRounds = 30;
+    private const int Characters = 10;
 
     /// <summary>The rooms that the elevator serves, bottom up; those of the registry that exist are visited.</summary>
     private static readonly string[] floors = ["CleanScene", "CutScene", "MakeUpScene", "DecorateScene", "PhotoScene"];
@@ -20,28 +21,28 @@ internal sealed partial class Bench
         var watch = new RoomWatch(player);
         player.ReachHome();
         var names = Stage.SceneNames.ToHashSet();
-        int rounds = quick ? 2 : FullRounds, round = 1;
-        long level = 0, most = 0, last = 0;
+        int rounds = quick ? 2 : FullRounds;
+        List<long> resident = [];
         try
         {
-            for (; round <= rounds; round++)
+            for (int round = 1; round <= rounds; round++)
             {
                 PlayRound(player, watch, names, round);
-                last = MemoryNow().Resident;
-                (level, most) = (round == 1 ? last : level, Math.Max(most, last));
-                Console.WriteLine($"round {round} of {rounds}: {Megabytes(last)} resident");
+                var (managed, now) = MemoryNow();
+                resident.Add(now);
+                Console.WriteLine($"round {round} of {rounds}: {Megabytes(now)} resident, {Megabytes(managed)} heap");
             }
         }
         finally
         {
-            ReportRooms(watch, names, level, most, last, rounds: round - 1);
+            ReportRooms(watch, names, resident);
         }
     }
 
-    /// <summary>Every floor with the round's character, every mini-game and the online gallery.</summary>
+    /// <summary>Every floor with the round's character, every mini-game, and the online and local galleries.</summary>
     private static void PlayRound(Player player, RoomWatch watch, HashSet<string> names, int round)
     {
-        int character = (round - 1) % 10 + 1;
+        int character = (round - 1) % Characters + 1;
         foreach (string floor in floors.Where(names.Contains))
         {
             VisitFloor(player, character, floor);
@@ -66,6 +67,14 @@ internal sealed partial class Bench
         Busy(player);
         player.Tap("Home");
         player.Until("HomeScene");
+        if (names.Contains(nameof(SceneList.GalleryScene)))
+        {
+            player.Tap("Gallery");
+            player.Until(nameof(SceneList.GalleryScene));
+            Busy(player);
+            player.Tap("Home");
+            player.Until("HomeScene");
+        }
         if (round == 1)
         {
             foreach (string unreached in names.Except(watch.Opened).ToList())
@@ -76,7 +85,8 @@ internal sealed partial class Bench
         }
     }
 
-    private void ReportRooms(RoomWatch watch, HashSet<string> names, long level, long most, long last, int rounds)
+    /// <param name="resident">The resident memory after each round.</param>
+    private void ReportRooms(RoomWatch watch, HashSet<string> names, List<long> resident)
     {
         foreach (string name in names.Order())
         {
@@ -89,19 +99,27 @@ internal sealed partial class Bench
                 opening.Count > 0 && opening.Max <= OpeningBudget);
             report.CheckFrames($"{name}: frame's own work", watch.Frames.GetValueOrDefault(name) ?? new(), FrameBudget);
         }
+        int rounds = resident.Count;
+        long most = resident.DefaultIfEmpty().Max(), last = resident.LastOrDefault();
+
+        // Each of the first rounds meets a character for the first time, whose pictures and code then stay loaded.
+        int settled = Math.Min(Characters, rounds);
+        long level = rounds == 0 ? 0 : resident[settled - 1];
         report.Check(
             $"resident memory over {rounds} rounds", $"at most {Megabytes(MostResident)}", $"most {Megabytes(most)}",
             rounds > 0 && most <= MostResident);
         report.Check(
             $"resident memory after {rounds} rounds",
-            $"within {MemoryDrift:P0} of round 1",
-            $"{Megabytes(level)} after round 1, {Megabytes(last)} at the end",
+            $"within {MemoryDrift:P0} of round {settled}",
+            $"{Megabytes(resident.FirstOrDefault())} after round 1, {Megabytes(level)} after round {settled}, "
+            + $"{Megabytes(last)} at the end",
             rounds > 0 && last <= level * (1 + MemoryDrift));
         report.Note(
             "A room's opening is the real time from the frame that loads it to the end of the frame after, waiting "
             + "for the files and the background work that it started in between. Animations of the cover and the "
             + "elevator take game time, not work, and are left out. \"first\" is the first opening in the process. "
-            + "Each round visits every floor with a new character, every mini-game and the online gallery.");
+            + "Each round visits every floor with a new character, every mini-game and both galleries. Memory is "
+            + $"held to its level once all {Characters} characters have been met, after round {Characters}.");
     }
 
     /// <summary>Rides from the home screen to a floor with a new character, plays a little and goes home.</summary>

@@ -42,6 +42,9 @@ internal sealed partial class Bench(bool quick, string folder)
             + "frames, and drawing and presenting, which are measured on their own where a budget speaks of them. "
             + "p99 is the 99th percentile. Drawing is done by SDL's offscreen renderer. Resident memory is the working "
             + "set of this process, which also runs the loopback server.");
+        report.Note(
+            $"Load average when the bench began: {LoadAverage()}, on {Environment.ProcessorCount} cores; other work "
+            + "on the computer slows the frames.");
         if (quick)
         {
             report.Note("This was a quick run: too few frames and rounds for its figures to be held to the budgets.");
@@ -111,6 +114,10 @@ internal sealed partial class Bench(bool quick, string folder)
 
     /// <summary>Saves the screen beside the table, to show what was measured.</summary>
     private void Shot(Player player, string name) => player.Shot(Path.Combine(folder, $"{name}.png"));
+
+    /// <summary>The last minute's, where the system tells it.</summary>
+    private static string LoadAverage() =>
+        File.Exists("/proc/loadavg") ? File.ReadAllText("/proc/loadavg").Split(' ')[0] : "unknown";
 
     private static double Milliseconds(long start) => Stopwatch.GetElapsedTime(start).TotalMilliseconds;
 

@@ -79,6 +79,9 @@ public sealed class StrandTests : IDisposable
 
         var touch = TouchController.instance!;
         Assert.All(strands, strand => Assert.Equal(1, ListenersOf(touch).Count(target => target == strand)));
+        strands[0].Object.Destroy();
+        player.Step();
+        Assert.DoesNotContain(strands[0], ListenersOf(touch));
 
         player.Tap("Home");
         player.Until("HomeScene");

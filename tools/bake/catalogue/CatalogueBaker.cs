@@ -11,6 +11,11 @@ public sealed class CatalogueBaker : IBaker
 
     public IEnumerable<BakeJob> Jobs(ContentFolder content) => [new("the catalogue", "", () => [Bake()])];
 
-    private static BakedFile Bake() =>
-        BakedFile.Resource("Catalogue", JsonSerializer.SerializeToUtf8Bytes(Catalogue.Items.Values, withFields));
+    private static BakedFile Bake()
+    {
+        var builder = new SetResourceItemData_Script();
+        builder.SetDataForGameData();
+        var items = builder.GameData.Values.SelectMany(list => list);
+        return BakedFile.Resource("Catalogue", JsonSerializer.SerializeToUtf8Bytes(items, withFields));
+    }
 }

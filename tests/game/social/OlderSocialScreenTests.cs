@@ -68,6 +68,28 @@ public sealed class OlderSocialScreenTests : IDisposable
         Assert.False(Panel.CheckShareBtn("2_small.png"));
     }
 
+    [Fact]
+    public void ThePlainStripListsThePhotosAsButtonsAndPicksOneByTouch()
+    {
+        player.GoOnline();
+        Photo("4", ".jpg", 200);
+        Photo("9", ".png", 300);
+        OpenPanel();
+        App.Call(() =>
+        {
+            Stage.Find("Strip")!.IsActive = false;
+            Panel.Object.FindNamed("OldStrip")!.IsActive = true;
+            Panel.LoadGalleryImages();
+        });
+        player.Step();
+
+        Assert.Equal(["9_small.png", "4_small.jpg"], Panel.scrollViewContent.Children.Select(button => button.Name));
+        Assert.Equal(("9_small.png", 2), (Panel.nameimage_path, Panel.textureList.Count));
+        player.Tap("4_small.jpg");
+        player.Wait(0.4f);
+        Assert.Equal((1, "4.jpg", 200), (Panel.currentSelected, Panel.path, Panel.galleryImage.Sprite!.Texture.Width));
+    }
+
     [Theory]
     [InlineData("_small.jpg")]
     [InlineData("/db/Image/")]

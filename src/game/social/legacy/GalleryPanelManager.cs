@@ -15,6 +15,12 @@ public sealed class GalleryPanelManager : Component
     private const float FlightTurns = 10;
     private const float FlightScale = 0.01f;
 
+    private const float StripSettleSeconds = 0.1f;
+    private const float StripButtonsSeconds = 0.5f;
+    private const float PickSeconds = 0.3f;
+    private const float PickedScale = 1.1f;
+    private const float AuthSettleSeconds = 3;
+
     private Routine? upload;
     private Routine? coroutineCheckLoading;
 
@@ -36,6 +42,16 @@ public sealed class GalleryPanelManager : Component
 
     public required SceneObject shareConfirmPopup { get; init; }
 
+    /// <summary>Holds the strip of plain buttons that <see cref="LoadGalleryImages"/> builds.</summary>
+    public required SceneObject scrollViewContent { get; init; }
+
+    public required Sprite selectedFrame { get; init; }
+
+    public required Sprite unSelectedFrame { get; init; }
+
+    /// <summary>A thumbnail in its first child, a frame in its second.</summary>
+    public required ITemplate<Button> imageButtonPrefab { get; init; }
+
     public required Image galleryImage { get; init; }
 
     public required ITemplate<Image> galleryImagePrefab { get; init; }
@@ -43,6 +59,18 @@ public sealed class GalleryPanelManager : Component
     public required Sprite defaultGalleryImage { get; init; }
 
     public FileInfo? selectedFileInfo { get; private set; }
+
+    public int currentSelected { get; private set; }
+
+    public Button? currentSelectedButton { get; private set; }
+
+    /// <summary>The full picture and the name of the file picked in the strip.</summary>
+    public string path { get; private set; } = "";
+
+    public string nameimage_path { get; private set; } = "";
+
+    /// <summary>The strip's thumbnails, let go together when it is built again.</summary>
+    public List<Texture> textureList { get; } = [];
 
     /// <summary>Filled only by a strip that lists the files itself; the virtualised list keeps its own.</summary>
     public FileInfo[]? fileInfos { get; private set; }
@@ -157,6 +185,19 @@ public sealed class GalleryPanelManager : Component
         OpenTimeline();
     }
 
+    public void OnAuthFinished_Failed() => UploadImage_Fail();
+
+    public void OnAuthFinished_Successs() => After(AuthSettleSeconds, OnAuthFinished_Successs_222);
+
+    public void OnAuthFinished_Successs_222()
+    {
+        loadingAnimation.IsActive = false;
+        GetImageCount(Social.SocialUserID());
+    }
+
+    /// <summary>Four bytes a pixel, in the texture's own order.</summary>
+    public static byte[] getPixels(Texture texture) => [.. texture.Bitmap.Pixels];
+
     public void UploadImage_Fail()
     {
         loadingAnimation.IsActive = false;
@@ -180,15 +221,85 @@ public sealed class GalleryPanelManager : Component
     public void UpdateGalleryImage(FileInfo fileInfo)
     {
         selectedFileInfo = fileInfo;
+        currentImage = loadGalleryImageTexture(fileInfo) ?? defaultGalleryImage;
+        galleryImage.Sprite = currentImage;
+        galleryListAdapter.UpdateListApter_ChangeSelectedItem();
+    }
+
+    /// <summary>Lists the photos as plain buttons in place of the virtualised list, and picks the first.</summary>
+    public void LoadGalleryImages()
+    {
+        fileInfos = ResourceLoader.GetFiles();
+        foreach (var old in scrollViewContent.Children.ToArray())
+        {
+            old.Destroy();
+        }
+
+        if (fileInfos.Length == 0)
+        {
+            ShowButton_Init_NoImage();
+            return;
+        }
+
+        textureList.Clear();
+        for (int index = 0; index < fileInfos.Length; index++)
+        {
+            var button = imageButtonPrefab.Instantiate(scrollViewContent);
+            button.Object.Name = fileInfos[index].Name;
+            if (loadTexture(fileInfos[index]) is { } thumbnail)
+            {
+                ImageOf(button, 0).Sprite = thumbnail;
+                textureList.Add(thumbnail.Texture);
+            }
+            else
+            {
+                Log.Warning($"Message: {fileInfos[index].Name} is no picture. Error loading files");
+            }
+
+            AddListener(button, fileInfos[index], index);
+        }
+
+        Pick(scrollViewContent.Children[0].Get<Button>(), fileInfos[0], 0);
+        StartRoutine(UpdateFisrt());
+    }
+
+    public IEnumerator<Wait> UpdateFisrt()
+    {
+        btnZoom.Object.IsActive = true;
+        yield return Wait.Seconds(StripSettleSeconds);
+        UpdateGalleryImage(fileInfos![0]);
+        yield return Wait.Seconds(StripButtonsSeconds);
+        btnZoom.Object.IsActive = true;
+        deleteBtn.IsInteractable = shareBtn.IsInteractable = true;
+    }
+
+    public void AddListener(Button button, FileInfo fileInfo, int index) => button.Clicked += () =>
+    {
+        if (currentSelectedButton.OrNull() is { } previous)
+        {
+            ImageOf(previous, 1).Sprite = unSelectedFrame;
+            previous.Object.TweenScale(1, PickSeconds);
+        }
+
+        Pick(button, fileInfo, index);
+        button.Object.TweenScale(PickedScale, PickSeconds);
+        UpdateGalleryImage(fileInfo);
+    };
+
+    /// <summary>Null for a thumbnail that cannot be read.</summary>
+    public Sprite? loadTexture(FileInfo fileInfo) =>
+        Bitmap.TryDecode(FileWriter.TryRead(fileInfo.FullName)) is { } thumbnail ? new Sprite(thumbnail) : null;
+
+    /// <summary>The full picture beside a thumbnail, or null.</summary>
+    public Sprite? loadGalleryImageTexture(FileInfo fileInfo)
+    {
         var picture = Bitmap.TryDecode(FileWriter.TryRead(ResourceLoader.FullPictureOf(fileInfo.FullName)));
         if (picture is null)
         {
             Log.Warning($"No picture beside {fileInfo.Name}");
         }
 
-        currentImage = picture is null ? defaultGalleryImage : new Sprite(picture);
-        galleryImage.Sprite = currentImage;
-        galleryListAdapter.UpdateListApter_ChangeSelectedItem();
+        return picture is null ? null : new Sprite(picture);
     }
 
     public IEnumerator<Wait> ShowButton_InitImage(float seconds)
@@ -259,6 +370,16 @@ public sealed class GalleryPanelManager : Component
         shareBtn2.Clicked += TouchShare;
         closeNotiBtn.Clicked += () => notificationPanel.IsActive = false;
         btnZoom.Clicked += TouchZoom;
+    }
+
+    private static Image ImageOf(Button button, int child) => button.Object.Children[child].Get<Image>();
+
+    private void Pick(Button button, FileInfo fileInfo, int index)
+    {
+        (selectedFileInfo, currentSelected, currentSelectedButton) = (fileInfo, index, button);
+        ImageOf(button, 1).Sprite = selectedFrame;
+        nameimage_path = fileInfo.Name;
+        path = ResourceLoader.FullPictureOf(fileInfo.Name);
     }
 
     private void AskBeforeSharing(Action share)

@@ -32,6 +32,9 @@ public sealed class Rank : Component
 
     public Task<DataSnapshot?>? currTask { get; private set; }
 
+    /// <summary>A watch on the query that nothing starts any more.</summary>
+    public Routine? coroutine_StartTimeOut_OpenLoading { get; private set; }
+
     public void LoadDayRank() => Open(RankType.DAY);
 
     public void LoadWeekRank() => Open(RankType.WEEK);
@@ -60,6 +63,7 @@ public sealed class Rank : Component
         var query = DatabaseQuery.Board(period, App.Clock.GetUtcNow(), BoardLength);
         var read = currTask = Services.Backend.Database.QueryAsync(query).OrNull();
         yield return Wait.For(read);
+        coroutine_StartTimeOut_OpenLoading?.Stop();
         InitiateItems(read.Result is { } board ? Keep(ImageDetail.AllIn(board).Reverse()) : Failed());
     }
 
@@ -81,6 +85,7 @@ public sealed class Rank : Component
 
         var read = currTask = Services.Backend.Database.QueryAsync(DatabaseQuery.AllTimeBoard(BoardLength)).OrNull();
         yield return Wait.For(read);
+        coroutine_StartTimeOut_OpenLoading?.Stop();
         if (read.Result is not { } board)
         {
             InitiateItems(Failed());
@@ -90,6 +95,16 @@ public sealed class Rank : Component
         Log.Info($"Returned data: {board.RawJson}");
         App.Settings.SetString(LAST_RANK_FETCH_AT, SecondsToEnd().ToString("R", CultureInfo.InvariantCulture));
         InitiateItems(Keep(ImageDetail.AllIn(board)));
+    }
+
+    /// <summary>Lets go of a query that has ended by the time the social wait runs out.</summary>
+    public IEnumerator<Wait> StartTimeOut_OpenLoading()
+    {
+        yield return Wait.Seconds(SocialManager.TIMEOUT_LOADINGSOCIAL);
+        if (currTask is { IsCompleted: true })
+        {
+            currTask = null;
+        }
     }
 
     /// <summary>Numbers the pictures from 1, most liked first, equal ones in the order given.</summary>

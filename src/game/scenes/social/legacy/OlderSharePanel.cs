@@ -17,12 +17,14 @@ internal static class OlderSharePanel
         {
             Parameters = new MyParams(list, Resources.Sprite("Ui/CellSelected"), Resources.Sprite("Ui/Cell")),
         };
+        var strip = new ScrollView { IsHorizontal = true };
         var popup = Kit.Panel(
             "SharePanel",
             680,
             1180,
             new UiRect("Photo", new Image { KeepsAspect = true, CornerRadius = 18 }.As(out var photo)).Sized(560, 700).Placed(340, 400),
             new UiRect("Strip", list, adapter).Sized(620, 210).Placed(340, 880),
+            new UiRect("OldStrip", strip).Sized(620, 210).Placed(340, 880),
             Kit.Row(
                 "Actions",
                 124,
@@ -73,6 +75,10 @@ internal static class OlderSharePanel
             shareBtn2 = shareOnly.Get<Button>(),
             socialBtn2 = social,
             shareConfirmPopup = confirm,
+            scrollViewContent = strip.Content,
+            selectedFrame = Resources.Sprite("Ui/CellSelected"),
+            unSelectedFrame = Resources.Sprite("Ui/Cell"),
+            imageButtonPrefab = new Template<Button>(StripButton),
             galleryImage = photo,
             galleryImagePrefab = new Template<Image>(() => new UiRect("FlyingPhoto", new Image { KeepsAspect = true }).Sized(280, 350).Get<Image>()),
             defaultGalleryImage = Resources.Sprite("Social/EmptyTimeline"),
@@ -91,12 +97,23 @@ internal static class OlderSharePanel
         closeToast.Get<Button>().Clicked += notice2.TouchClose;
         closeZoom.Get<Button>().Clicked += panel.TouchClose_PopupLargeImage;
         social.Get<Button>().Clicked += () => SocialManager.instance.OpenSocialScene(SocialPage.WORLD);
-        foreach (var hidden in (SceneObject[])[confirm, notice, toastShade, zoomed, spinner, delete, share, shareOnly, zoom])
+        // The virtualised list stands where the plain strip would.
+        foreach (var hidden in (SceneObject[])[strip.Object, confirm, notice, toastShade, zoomed, spinner, delete, share, shareOnly, zoom])
         {
             hidden.IsActive = false;
         }
 
         return panel;
+    }
+
+    /// <summary>The plain strip's button: the thumbnail first, its frame second, as the panel expects.</summary>
+    private static Button StripButton()
+    {
+        var picture = new UiRect("Thumbnail", new Image { KeepsAspect = true, CornerRadius = 10 }).Sized(116, 166);
+        // The frame lies over the photo, so it only tints it.
+        var frame = new UiRect("Frame", new Image(Resources.Sprite("Ui/Cell")) { Color = Color.White with { A = 0.45f } }).Sized(140, 190);
+        var button = new UiRect("StripPhoto", picture, frame).Sized(140, 190).Pressable(sound: "Pop");
+        return button.Get<Button>();
     }
 
     private static MyListItemViewsHolder Thumbnail()

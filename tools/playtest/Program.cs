@@ -35,7 +35,7 @@ try
     return args switch
     {
         ["play", var file] => WithPlayer(player => $"{Script.Play(player, File.ReadLines(file))} steps played"),
-        ["tour", var folder] => WithPlayer(player => $"{new Tour(player, folder).Run()} pictures saved"),
+        ["tour", var folder] => Tour.Play(options, folder),
         ["load", .. var rest] => await LoadVerb.RunAsync(rest),
         ["bench", .. var rest] => Bench.Run(rest),
         ["sheets", var folder] => WithPlayer(player => $"{new Sheets(player, folder).Run()} sheets saved"),

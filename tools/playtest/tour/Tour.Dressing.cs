@@ -60,6 +60,17 @@ internal sealed partial class Tour
         player.Tap("CloseError");
         player.Tap("CloseItems");
         player.IsOffline = false;
+
+        // A slow download: the loading panel comes after a moment.
+        var wig = player.OpenList(Tool_Wig).Records.First(item => item.CachedState == CacheStateEnum.NotCache);
+        gate.Shut();
+        player.WaitsForNetwork = false;
+        player.Tap(wig.ItemName);
+        player.Wait(2);
+        Shot("loading");
+        gate.Open();
+        player.WaitsForNetwork = true;
+        player.Until(() => GlobalValue.currentWig == wig.ItemIndex);
     }
 
     private void ShowList(ToolEnum tool, int cell)

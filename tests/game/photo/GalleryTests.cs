@@ -28,6 +28,13 @@ public sealed class GalleryTests
         Assert.Equal(Gallery.brokenPicture, Gallery.showRawImage.Sprite);
         Assert.False(player.CanPress("Replay"));
 
+        // Sharing holds every button back for a moment; freed again, the replay stays off for want of a character.
+        player.Tap("MenuButton");
+        player.Tap("Share");
+        player.Wait(1);
+        Assert.False(Gallery.LoadSavedDataButton.IsInteractable);
+        player.Tap("No");
+
         player.Tap(whole.FileName);
         Assert.Equal(whole.BaseName, GlobalValue.CurrentImageFileName);
         Assert.NotEqual(Gallery.brokenPicture, Gallery.showRawImage.Sprite);

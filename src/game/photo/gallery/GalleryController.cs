@@ -58,18 +58,15 @@ public sealed partial class GalleryController : ItemListController, IPendingShar
 
     public string currentImageName { get; private set; } = "";
 
-    public bool isLoadingCurrentImage { get; private set; }
-
     public PhotoFileSet? selectedPhoto { get; private set; }
 
     /// <summary>Selects a photo by its file name. The position is where its item stands in the strip.</summary>
     public void ClickPageViewItemController(string nameBtn, int buttonIndex)
     {
-        if (isLoadingCurrentImage || photos.Find(photo => photo.FileName == nameBtn) is not { } photo)
+        if (photos.Find(photo => photo.FileName == nameBtn) is not { } photo)
         {
             return;
         }
-        isLoadingCurrentImage = true;
         currentImageIndex = buttonIndex;
         GlobalValue.CurrentImageFileName = photo.BaseName;
         selectedPhoto = photo;
@@ -79,7 +76,6 @@ public sealed partial class GalleryController : ItemListController, IPendingShar
         UpdateImageButtons(nameBtn);
         currentImageName = nameBtn;
         ShowLargeFrame();
-        isLoadingCurrentImage = false;
     }
 
     public void UpdateImageButtons(string nameBtn)

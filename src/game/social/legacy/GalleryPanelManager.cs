@@ -158,7 +158,6 @@ public sealed class GalleryPanelManager : Component
     /// <summary>Counts the photo and opens the timeline only once both pictures and the record are online.</summary>
     public IEnumerator<Wait> UploadImage(string iduser)
     {
-        _ = iduser;
         loadingAnimation.IsActive = true;
         coroutineCheckLoading = After(SocialManager.MAX_TIME_LOADING, UploadImage_Fail);
         var thumbnail = selectedFileInfo!;
@@ -171,7 +170,7 @@ public sealed class GalleryPanelManager : Component
         string[] paths = [StoragePaths.Thumbnail(id, folder), StoragePaths.LargePicture(id, folder)];
         var publishing = reading.Result.Contains(null)
             ? Task.FromResult(false)
-            : Social.PublishPicture(id, paths, reading.Result!);
+            : Social.PublishPicture(id, iduser, paths, reading.Result!);
         yield return Wait.For(publishing);
         coroutineCheckLoading.Stop();
         if (!publishing.Result)

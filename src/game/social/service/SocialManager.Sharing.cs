@@ -145,7 +145,7 @@ public sealed partial class SocialManager
             TextToByteArray(character),
         ]);
         string id = GenerateRandomUserID();
-        bool isOnline = !files.Contains(null) && await PublishPicture(id, FilesOf(id), files!);
+        bool isOnline = !files.Contains(null) && await PublishPicture(id, SocialUserID(), FilesOf(id), files!);
         uploading.Remove(name);
         if (!isOnline)
         {
@@ -167,9 +167,9 @@ public sealed partial class SocialManager
     /// Stores a picture's files under their paths and then its record, so that no feed ever lists a picture whose files
     /// are missing. Whatever fails, nothing of the picture stays online.
     /// </summary>
-    public async Task<bool> PublishPicture(string id, IEnumerable<string> paths, byte[][] files)
+    public async Task<bool> PublishPicture(string id, string userId, IEnumerable<string> paths, byte[][] files)
     {
-        var record = PictureRecord.ForUpload(SocialUserID(), RemoveAbnormalCharacteres(SocialUserName()), GetTimeStamp());
+        var record = PictureRecord.ForUpload(userId, RemoveAbnormalCharacteres(SocialUserName()), GetTimeStamp());
         string[] stored = [.. paths];
         if (await Task.WhenAll(stored.Zip(files, Storage.PutAsync)).Succeeds())
         {

@@ -81,13 +81,29 @@ public sealed partial class CharScripts : Component
     public void ChangeClothes_ByIndex(
         int itemIndexForCharacter, bool isPlayAnim, Action? scriptAction, bool showLoadingPanel)
     {
-        var cut = ClothesCut.Of(GlobalValue.GameCharacterType(), itemIndexForCharacter);
-        AtlasRegionLoader.instance.RequestChangeClothes(itemIndexForCharacter, cut, scriptAction, showLoadingPanel);
-        if (isPlayAnim)
+        switch (GlobalValue.GameCharacterType())
         {
-            PlaySelfieAnim();
+            case CharacterType.Girl:
+                ChangeClothesGirlByIndex(itemIndexForCharacter, isPlayAnim, scriptAction, showLoadingPanel);
+                break;
+            case CharacterType.SantaClaus:
+                ChangeClothesSantaClausByIndex(itemIndexForCharacter, isPlayAnim, scriptAction, showLoadingPanel);
+                break;
+            default:
+                ChangeClothesBoyByIndex(itemIndexForCharacter, isPlayAnim, scriptAction, showLoadingPanel);
+                break;
         }
     }
+
+    public void ChangeClothesBoyByIndex(int clothesIndex, bool isPlayAnim, Action? scriptAction, bool showLoadingPanel) =>
+        ChangeClothesOf(CharacterType.Boy, clothesIndex, isPlayAnim, scriptAction, showLoadingPanel);
+
+    public void ChangeClothesGirlByIndex(int clothesIndex, bool isPlayAnim, Action? scriptAction, bool showLoadingPanel) =>
+        ChangeClothesOf(CharacterType.Girl, clothesIndex, isPlayAnim, scriptAction, showLoadingPanel);
+
+    public void ChangeClothesSantaClausByIndex(
+        int clothesIndex, bool isPlayAnim, Action? scriptAction, bool showLoadingPanel) =>
+        ChangeClothesOf(CharacterType.SantaClaus, clothesIndex, isPlayAnim, scriptAction, showLoadingPanel);
 
     public void CreateAccessoriesRoot() =>
         anchor = myChar?.Object.Add(new SceneObject("AccessoriesRoot") { LocalScale = new Vector2(AnchorScale) });
@@ -169,5 +185,17 @@ public sealed partial class CharScripts : Component
     {
         ListMyHair.ForEach(strand => strand.SetInvisibleHair(hair));
         ListMyBeard.ForEach(strand => strand.SetInvisibleHair(beard));
+    }
+
+    /// <summary>Each type cuts its outfits its own way, so the cut follows the wearer.</summary>
+    private void ChangeClothesOf(
+        CharacterType wearer, int clothesIndex, bool isPlayAnim, Action? scriptAction, bool showLoadingPanel)
+    {
+        var cut = ClothesCut.Of(wearer, clothesIndex);
+        AtlasRegionLoader.instance.RequestChangeClothes(clothesIndex, cut, scriptAction, showLoadingPanel);
+        if (isPlayAnim)
+        {
+            PlaySelfieAnim();
+        }
     }
 }

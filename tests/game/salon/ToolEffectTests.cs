@@ -1,0 +1,115 @@
+using static Lumadine.Game.ToolEnum;
+
+namespace Lumadine.Game.Tests;
+
+/// <summary>Each tool, stroked over a character by the pointer, changes what it should on some strand and nothing was so before.</summary>
+public sealed class ToolEffectTests : IDisposable
+{
+    private static readonly Dictionary<ToolEnum, Func<HairDataJson, HairController, bool>> effects = new()
+    {
+        [Tool_Soap] = (_, strand) => strand.hairNodeList.Any(node => node.hasBubble),
+        [Tool_Shower] = (_, strand) => strand.lineRenderer.Material.Color != Color.White,
+        [Tool_Wind] = Turned,
+        [Tool_Comb] = Turned,
+        [Tool_Brush] = Turned,
+        [Tool_Scissors_Straight] = (before, strand) => Shorter(before, strand) && !strand.isThinningHair,
+        [Tool_Scissors_Thining] = Shorter,
+        [Tool_Trimmer] = Shorter,
+        [Tool_Trimmer_Big] = (_, strand) => strand.isOnTrimmedHairStyle,
+        [Tool_GrowHair] = Longer,
+        [Tool_GrowBeard] = Longer,
+        [Tool_Comb_For_Beard] = Turned,
+        [Tool_Shaving_Foam] = (_, strand) => strand.hairNodeList.Any(node => node.hasBubble),
+        [Tool_Razor] = (_, strand) => strand.lineRenderer.PointCount == 0,
+        [Tool_Straightener] = Styled(HairStyle.Straight),
+        [Tool_Wavy] = Styled(HairStyle.Wavy),
+        [Tool_Wavy_Strong] = Styled(HairStyle.StrongWavy),
+        [Tool_Curl] = Styled(HairStyle.Curl),
+        [Tool_Braid] = Styled(HairStyle.Braid),
+        [Tool_PuffyHair] = Styled(HairStyle.Puffy),
+        [Tool_Noodle] = Styled(HairStyle.Noodle),
+        [Tool_Colors_Flat] = Dyed,
+        [Tool_Colors_Ombre] = Dyed,
+        [Tool_Colors_Rainbow] = Dyed,
+        [Tool_Magic_Ice] = (_, strand) => HairLook.Of(strand.currentTextureState).Effect == HairEffect.Ice,
+        [Tool_Magic_Sun] = (_, strand) => HairLook.Of(strand.currentTextureState).Effect == HairEffect.Sun,
+        [Tool_Magic_Butterfly] = (_, strand) => strand.butterflyOnHairIndex >= 0,
+        [Tool_Magic_Star] = (_, strand) => strand.starOnHairIndex >= 0,
+    };
+
+    private readonly Player player = new();
+
+    public void Dispose() => player.Dispose();
+
+    /// <summary>Girl 1 has straight hair, girl 2 curls, boy 7 no beard and Santa a full one.</summary>
+    [Theory]
+    [InlineData(1, ToolGroupEnum.None, Tool_Soap)]
+    [InlineData(1, ToolGroupEnum.None, Tool_Shower)]
+    [InlineData(1, ToolGroupEnum.None, Tool_Wind)]
+    [InlineData(1, ToolGroupEnum.Scissors, Tool_Comb)]
+    [InlineData(1, ToolGroupEnum.Scissors, Tool_Brush)]
+    [InlineData(1, ToolGroupEnum.Scissors, Tool_Scissors_Straight)]
+    [InlineData(1, ToolGroupEnum.Scissors, Tool_Scissors_Thining)]
+    [InlineData(1, ToolGroupEnum.Scissors, Tool_GrowHair)]
+    [InlineData(1, ToolGroupEnum.Trimmer, Tool_Trimmer)]
+    [InlineData(1, ToolGroupEnum.Trimmer, Tool_Trimmer_Big)]
+    [InlineData(7, ToolGroupEnum.Trimmer, Tool_GrowBeard)]
+    [InlineData(10, ToolGroupEnum.Trimmer, Tool_Comb_For_Beard)]
+    [InlineData(10, ToolGroupEnum.Trimmer, Tool_Shaving_Foam)]
+    [InlineData(10, ToolGroupEnum.Trimmer, Tool_Razor)]
+    [InlineData(2, ToolGroupEnum.Curl, Tool_Straightener)]
+    [InlineData(1, ToolGroupEnum.Curl, Tool_Wavy)]
+    [InlineData(1, ToolGroupEnum.Curl, Tool_Wavy_Strong)]
+    [InlineData(1, ToolGroupEnum.Curl, Tool_Curl)]
+    [InlineData(1, ToolGroupEnum.Curl, Tool_Braid)]
+    [InlineData(1, ToolGroupEnum.Curl, Tool_PuffyHair)]
+    [InlineData(1, ToolGroupEnum.Curl, Tool_Noodle)]
+    [InlineData(1, ToolGroupEnum.Dye, Tool_Colors_Flat)]
+    [InlineData(1, ToolGroupEnum.Dye, Tool_Colors_Ombre)]
+    [InlineData(1, ToolGroupEnum.Dye, Tool_Colors_Rainbow)]
+    [InlineData(1, ToolGroupEnum.Magic, Tool_Magic_Ice)]
+    [InlineData(1, ToolGroupEnum.Magic, Tool_Magic_Sun)]
+    [InlineData(1, ToolGroupEnum.Magic, Tool_Magic_Butterfly)]
+    [InlineData(1, ToolGroupEnum.Magic, Tool_Magic_Star)]
+    public void AStrokeOfEachToolDoesItsJob(int character, ToolGroupEnum group, ToolEnum tool)
+    {
+        player.Choose(character);
+        App.Settings.SetInt(GlobalValue.HasReachCleanScene, 1);
+        App.Settings.SetInt(GlobalValue.HasReachCutScene, 1);
+        player.RideTo(group == ToolGroupEnum.None ? "CleanScene" : "CutScene");
+        var strands = CharScripts.instance.ListMyHair.Concat(CharScripts.instance.ListMyBeard).ToList();
+        var before = strands.ConvertAll(strand => strand.GetHairData());
+        bool Shows(int i) => effects[tool](before[i], strands[i]);
+        Assert.DoesNotContain(true, strands.Select((_, i) => Shows(i)));
+
+        player.Pick(group, tool);
+        if (group == ToolGroupEnum.Trimmer)
+        {
+            player.Scrub(top: 470, bottom: 660);
+        }
+        else
+        {
+            player.Scrub();
+        }
+        player.Release();
+        player.Wait(1);
+
+        Assert.Contains(true, strands.Select((_, i) => Shows(i)));
+    }
+
+    private static bool Turned(HairDataJson before, HairController strand) =>
+        !before.HairNodeDataList.Select(node => node.LocalEulerAngleZ).SequenceEqual(
+            strand.GetHairData().HairNodeDataList.Select(node => node.LocalEulerAngleZ));
+
+    private static bool Shorter(HairDataJson before, HairController strand) =>
+        strand.lineRenderer.PointCount < before.PositionCount;
+
+    private static bool Longer(HairDataJson before, HairController strand) =>
+        strand.lineRenderer.PointCount > before.PositionCount;
+
+    private static bool Dyed(HairDataJson before, HairController strand) =>
+        !before.HairGradient.colorList.SequenceEqual(strand.GetHairGradient().colorList);
+
+    private static Func<HairDataJson, HairController, bool> Styled(HairStyle style) =>
+        (_, strand) => HairLook.Of(strand.currentTextureState).Style == style;
+}

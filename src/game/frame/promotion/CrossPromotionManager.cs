@@ -125,6 +125,8 @@ public sealed class CrossPromotionManager : Component
 
     public void CloseView()
     {
+        // An act that ended while the panel shrinks would start a change of app that closing cuts short.
+        _currSkeletonGraphic?.State.ClearTrack(1);
         CrossPromotionView.KillTweens();
         CrossPromotionView.TweenScale(0, OpenSeconds);
         CrossPromotionView.TweenPosition(BtnGame.Object.Position, OpenSeconds).OnComplete(() =>

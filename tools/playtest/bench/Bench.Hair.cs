@@ -48,14 +48,11 @@ internal sealed partial class Bench
 
         player.Wait(3);
         var allocations = new Samples();
-        Record(player, () =>
+        for (int frame = 0; frame < Frames(300); frame++)
         {
-            for (int frame = 0; frame < Frames(300); frame++)
-            {
-                player.Step();
-                allocations.Add(player.FrameAllocations);
-            }
-        });
+            player.Step();
+            allocations.Add(player.FrameAllocations);
+        }
         report.Check(
             "hair at rest: allocated in a frame",
             "0 bytes",
@@ -103,7 +100,7 @@ internal sealed partial class Bench
             share <= RendererShare);
     }
 
-    /// <summary>Strokes each strand that is not yet at full length with the tool, from its root to its tip.</summary>
+    /// <summary>Scrubs the head with the tool, then strokes each strand still short from its root to its tip.</summary>
     private static void Grow(
         Player player, ToolGroupEnum group, ToolEnum tool, IEnumerable<HairController> strands, float top)
     {

@@ -50,7 +50,7 @@ internal sealed partial class Bench(bool quick, string folder)
             report.Note("This was a quick run: too few frames and rounds for its figures to be held to the budgets.");
         }
 
-        // The rooms come first, so that their first openings and memory are those of a fresh process.
+        // Start-up and the rooms come first, so that the first openings and memory are those of a fresh process.
         Section("start-up", StartUp);
         Section("rooms", Rooms);
         Section("hair", Hair);

@@ -75,6 +75,19 @@ public sealed partial class CaptureScene : Component
         StartRoutine(Capture(width, height));
     }
 
+    /// <summary>The character is noted as the flash ends, so that the saved record matches the photo.</summary>
+    public void FlashAfterCapturingScreen()
+    {
+        flash.Object.IsActive = true;
+        flash.Color = Color.White;
+        flash.TweenAlpha(0, FlashSeconds).OnComplete(() =>
+        {
+            flash.Object.IsActive = false;
+            ShowImageAfterCapturing();
+            CharScripts.instance.CacheCharacterData();
+        });
+    }
+
     public void ShowImageAfterCapturing()
     {
         khung.LocalScale = Vector2.Zero;
@@ -140,18 +153,6 @@ public sealed partial class CaptureScene : Component
         mySprite = new Sprite(new Texture(screenImage), SpriteLayout.Centred with { PixelsPerUnit = PixelsPerUnit });
         baseSprite.Sprite = mySprite;
         FlashAfterCapturingScreen();
-    }
-
-    public void FlashAfterCapturingScreen()
-    {
-        flash.Object.IsActive = true;
-        flash.Color = Color.White;
-        flash.TweenAlpha(0, FlashSeconds).OnComplete(() =>
-        {
-            flash.Object.IsActive = false;
-            ShowImageAfterCapturing();
-            CharScripts.instance.CacheCharacterData();
-        });
     }
 
     private IEnumerator<Wait> AwaitSave(Task<bool> save, Action onSaved)

@@ -11,6 +11,17 @@ public sealed class AnimationState(Skeleton skeleton)
     /// <summary>Multiplies the speed of all tracks.</summary>
     public float TimeScale { get; set; } = 1;
 
+    /// <summary>A state for a new skeleton, looping an animation on track 0 from the start if one is named.</summary>
+    internal static AnimationState Looping(Skeleton skeleton, string? looped)
+    {
+        var state = new AnimationState(skeleton);
+        if (looped is not null)
+        {
+            state.SetAnimation(0, looped, loop: true);
+        }
+        return state;
+    }
+
     public TrackEntry? Current(int track) => TrackAt(track).Current;
 
     /// <summary>Plays an animation from its start, in place of whatever plays or waits on the track.</summary>

@@ -8,11 +8,7 @@ public sealed class SkeletonAnimation : Renderer
     public SkeletonAnimation(SkeletonData data, string? looped = null)
     {
         Skeleton = new Skeleton(data);
-        State = new AnimationState(Skeleton);
-        if (looped is not null)
-        {
-            State.SetAnimation(0, looped, loop: true);
-        }
+        State = AnimationState.Looping(Skeleton, looped);
     }
 
     public Skeleton Skeleton { get; }

@@ -10,11 +10,7 @@ public sealed class SkeletonImage : UiGraphic
     public SkeletonImage(SkeletonData data, string? looped = null)
     {
         Skeleton = new Skeleton(data);
-        State = new AnimationState(Skeleton);
-        if (looped is not null)
-        {
-            State.SetAnimation(0, looped, loop: true);
-        }
+        State = AnimationState.Looping(Skeleton, looped);
     }
 
     public Skeleton Skeleton { get; }

@@ -1,7 +1,7 @@
 namespace Lumadine.Game;
 
 /// <summary>Opens and closes the gallery's menu.</summary>
-public sealed class MenuButton : FlowMenuButton
+public sealed class MenuButton : PanelToggleButton
 {
     public required Sprite menuOnSprite { get; init; }
 
@@ -14,41 +14,33 @@ public sealed class MenuButton : FlowMenuButton
         set;
     }
 
-    public bool isMenuOn { get; private set; }
+    public bool isMenuOn => IsOpen;
 
-    public override void OnClickButton()
+    protected override void BeforeToggle() => Hub.SetTutorialStepDone(ToolEnum.Tool_Frame);
+
+    protected override void Open()
     {
-        base.OnClickButton();
-        Hub.SetTutorialStepDone(ToolEnum.Tool_Frame);
-        isMenuOn = !isMenuOn;
-        if (isMenuOn)
+        Hub.OpenMenu();
+        buttonImage.Sprite = menuOnSprite;
+    }
+
+    protected override void Close() => Hub.CloseMenu();
+
+    protected override void ListenForClosed(Action closed, bool listen)
+    {
+        if (listen)
         {
-            Hub.OpenMenu();
-            buttonImage.Sprite = menuOnSprite;
+            Hub.OnCloseMenu += closed;
         }
         else
         {
-            Hub.CloseMenu();
+            Hub.OnCloseMenu -= closed;
         }
     }
 
-    protected override void Start()
+    protected override void OnClosed()
     {
-        base.Start();
-        Hub.OnCloseMenu += OnCloseMenu;
-        Hub.OnShare += OnCloseMenu;
-    }
-
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        Hub.OnCloseMenu -= OnCloseMenu;
-        Hub.OnShare -= OnCloseMenu;
-    }
-
-    private void OnCloseMenu()
-    {
-        isMenuOn = false;
+        base.OnClosed();
         buttonImage.Sprite = menuOffSprite;
     }
 }

@@ -1,37 +1,23 @@
 namespace Lumadine.Game;
 
 /// <summary>Opens and closes the settings menu.</summary>
-public sealed class SettingButton : FlowMenuButton
+public sealed class SettingButton : PanelToggleButton
 {
-    public bool isSettingOn { get; private set; }
+    public bool isSettingOn => IsOpen;
 
-    public override void OnClickButton()
+    protected override void Open() => Hub.OpenSetting();
+
+    protected override void Close() => Hub.CloseSetting();
+
+    protected override void ListenForClosed(Action closed, bool listen)
     {
-        base.OnClickButton();
-        isSettingOn = !isSettingOn;
-        if (isSettingOn)
+        if (listen)
         {
-            Hub.OpenSetting();
+            Hub.OnCloseSetting += closed;
         }
         else
         {
-            Hub.CloseSetting();
+            Hub.OnCloseSetting -= closed;
         }
     }
-
-    protected override void Start()
-    {
-        base.Start();
-        Hub.OnCloseSetting += OnClosed;
-        Hub.OnShare += OnClosed;
-    }
-
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        Hub.OnCloseSetting -= OnClosed;
-        Hub.OnShare -= OnClosed;
-    }
-
-    private void OnClosed() => isSettingOn = false;
 }

@@ -5,7 +5,6 @@ public sealed class AudioSource(AudioClip? clip = null) : Component
 {
     private AudioClip? started;
     private double startedAt;
-    private double? pausedAt;
 
     /// <summary>What <see cref="Play()"/> plays.</summary>
     public AudioClip? Clip { get; set; } = clip;
@@ -20,11 +19,9 @@ public sealed class AudioSource(AudioClip? clip = null) : Component
 
     /// <summary>By the frame clock, so that the game goes the same way with and without a sound card.</summary>
     public bool IsPlaying =>
-        started is not null && pausedAt is null && (Loops || Time.RealNow - startedAt < started.Seconds);
+        started is not null && (Loops || Time.RealNow - startedAt < started.Seconds);
 
     internal float Gain => IsMuted ? 0 : Volume;
-
-    internal bool IsPaused => pausedAt is not null;
 
     /// <summary>Starts the clip from its beginning.</summary>
     public void Play()
@@ -46,13 +43,9 @@ public sealed class AudioSource(AudioClip? clip = null) : Component
     /// <summary>Plays a clip to its end, over whatever else this source plays.</summary>
     public void PlayOneShot(AudioClip shot) => Mixer.Start(this, shot, isOneShot: true);
 
-    public void Pause() => pausedAt ??= Time.RealNow;
-
-    public void Resume() => (startedAt, pausedAt) = (startedAt + (Time.RealNow - pausedAt ?? 0), null);
-
     public void Stop()
     {
-        (started, pausedAt) = (null, null);
+        started = null;
         Mixer.Stop(this);
     }
 

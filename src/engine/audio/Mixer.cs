@@ -87,7 +87,7 @@ public static class Mixer
         {
             var samples = clip.Samples;
             float gain = source.Gain / short.MaxValue;
-            for (int i = 0; i < mix.Length && !IsOver && !source.IsPaused; i++)
+            for (int i = 0; i < mix.Length && !IsOver; i++)
             {
                 mix[i] += samples[position++] * gain * level;
                 position = position == samples.Length && Loops ? 0 : position;

@@ -17,8 +17,6 @@ public sealed class DrawList
 
     public int Height { get; private set; }
 
-    public int TriangleCount => indices.Count / 3;
-
     internal Color Background { get; private set; }
 
     /// <summary>Ready for the graphics card: in pixels from the top left, and premultiplied.</summary>

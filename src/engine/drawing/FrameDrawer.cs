@@ -7,9 +7,6 @@ internal sealed class FrameDrawer
 
     public DrawList Triangles { get; } = new();
 
-    /// <summary>The renderers found last, from back to front.</summary>
-    public IReadOnlyList<Entry> Sorted => entries;
-
     public DrawList Draw(Camera camera, int width, int height)
     {
         Collect();

@@ -30,12 +30,6 @@ public static class Maths
         return new Vector2(cos, sin);
     }
 
-    public static Vector2 Rotated(this Vector2 vector, float angle)
-    {
-        var axis = Direction(angle);
-        return axis * vector.X + new Vector2(-axis.Y, axis.X) * vector.Y;
-    }
-
     /// <summary>The unit vector; zero for a vector too short to have a direction.</summary>
     public static Vector2 Normalized(this Vector2 vector) =>
         vector.Length() is > 1e-5f and var length ? vector / length : Vector2.Zero;
@@ -43,9 +37,6 @@ public static class Maths
     /// <summary>The part of a vector along another; nothing along a vector of no length.</summary>
     public static Vector2 Project(Vector2 vector, Vector2 onto) =>
         onto == Vector2.Zero ? Vector2.Zero : onto * (Vector2.Dot(vector, onto) / onto.LengthSquared());
-
-    public static Vector2 MoveTowards(Vector2 from, Vector2 to, float step) =>
-        Vector2.Distance(from, to) <= step ? to : from + (to - from).Normalized() * step;
 
     /// <summary>Scales, then turns, then moves.</summary>
     public static Matrix3x2 Transform(Vector2 position, float angle, Vector2 scale)

@@ -25,10 +25,6 @@ public static class Physics
         return front;
     }
 
-    /// <summary>Every collider at a world point, from front to back.</summary>
-    public static List<Collider> PickAll(Vector2 point) =>
-        [.. colliders.Where(collider => collider.Contains(point)).OrderBy(Nearness).Reverse()];
-
     internal static void Add(Collider collider)
     {
         colliders.Add(collider);

@@ -61,7 +61,7 @@ public sealed class Routine
         {
             Stop();
         }
-        waitStartedAt = steps.Current.Clock;
+        waitStartedAt = Time.Now;
         waitStartedInFrame = Time.Frame;
     }
 }

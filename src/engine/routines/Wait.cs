@@ -13,7 +13,6 @@ public readonly struct Wait
     private enum Kind
     {
         GameTime,
-        RealTime,
         EndOfFrame,
         Subject,
     }
@@ -25,13 +24,7 @@ public readonly struct Wait
 
     internal bool IsForEndOfFrame => kind == Kind.EndOfFrame;
 
-    /// <summary>The time that this wait counts in.</summary>
-    internal double Clock => kind == Kind.RealTime ? Time.RealNow : Time.Now;
-
     public static Wait Seconds(float seconds) => new(Kind.GameTime, seconds);
-
-    /// <summary>Seconds that pass while the game is paused too.</summary>
-    public static Wait RealSeconds(float seconds) => new(Kind.RealTime, seconds);
 
     /// <summary>Until the task has ended, well or not.</summary>
     public static Wait For(Task task) => new(Kind.Subject, subject: task);
@@ -49,6 +42,6 @@ public readonly struct Wait
         Tween tween => !tween.IsPlaying,
         Func<bool> condition => condition(),
         // The allowance keeps sixty frames of a sixtieth from falling just short of a second.
-        _ => Clock - startedAt >= seconds - 1e-5,
+        _ => Time.Now - startedAt >= seconds - 1e-5,
     };
 }

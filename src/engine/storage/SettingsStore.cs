@@ -46,14 +46,6 @@ public sealed class SettingsStore
 
     public void SetString(string key, string value) => Set(key, value);
 
-    public void DeleteKey(string key)
-    {
-        lock (gate)
-        {
-            isUnsaved |= values.Remove(key);
-        }
-    }
-
     /// <summary>Queues a write of what changed. The engine also saves at exit and when the window loses focus.</summary>
     public void Save() => writer.Run(() =>
     {

@@ -15,15 +15,6 @@ public sealed class Sequence(ScenePart target) : Tween(target)
     /// <summary>Adds a call after everything so far.</summary>
     public Sequence Then(Action action) => Then(new ValueTween(owner, 0, null, _ => { }).OnComplete(action));
 
-    /// <summary>Adds a tween that starts with the one added last.</summary>
-    public Sequence Alongside(Tween tween) => At(members.Count > 0 ? members[^1].Start : 0, tween);
-
-    public Sequence Pause(float seconds)
-    {
-        length += seconds;
-        return this;
-    }
-
     public Sequence At(float start, Tween tween)
     {
         tween.IsInSequence = true;

@@ -31,9 +31,6 @@ public static class Tweens
     public static Tween TweenScale(this SceneObject target, float end, float seconds) =>
         target.TweenScale(new Vector2(end), seconds);
 
-    public static Tween TweenScaleX(this SceneObject target, float end, float seconds) =>
-        Axis(target, 0, () => target.LocalScale, value => target.LocalScale = value, end, seconds);
-
     public static Tween TweenScaleY(this SceneObject target, float end, float seconds) =>
         Axis(target, 1, () => target.LocalScale, value => target.LocalScale = value, end, seconds);
 

@@ -90,6 +90,29 @@ public sealed class StrandTests : IDisposable
         Assert.DoesNotContain(ListenersOf(TouchController.instance!), target => strands.Contains(target));
     }
 
+    [Fact]
+    public void SkinShavedBareTakesShavingFoamButNoSoap()
+    {
+        player.Choose(10);
+        App.Settings.SetInt(GlobalValue.HasReachCutScene, 1);
+        player.RideTo("CutScene");
+        player.Pick(ToolGroupEnum.Trimmer, ToolEnum.Tool_Razor);
+        player.Scrub(top: 470, bottom: 660);
+        player.Release();
+        var bare = CharScripts.instance.ListMyBeard.FindAll(strand => strand.lineRenderer.PointCount == 0);
+        Assert.NotEmpty(bare);
+
+        GlobalValue.CurrentPickedTool = ToolEnum.Tool_Soap;
+        player.Scrub(top: 470, bottom: 660);
+        player.Release();
+        Assert.DoesNotContain(bare, strand => strand.hairNodeList[0].hasBubble);
+
+        player.Pick(ToolGroupEnum.Trimmer, ToolEnum.Tool_Shaving_Foam);
+        player.Scrub(top: 470, bottom: 660);
+        player.Release();
+        Assert.Contains(bare, strand => strand.hairNodeList[0].hasBubble);
+    }
+
     private static IEnumerable<object?> ListenersOf(TouchController touch) =>
         from name in new[] { nameof(TouchController.StartTouching), nameof(TouchController.StopTouching) }
         let field = typeof(TouchController).GetField(name, BindingFlags.Instance | BindingFlags.NonPublic)!

@@ -85,6 +85,9 @@ public sealed class HairNode : Component
     public void SpawnBubble(ITemplate<SpriteRenderer> bubbleTransform, int sortingOrder) =>
         currentBubble ??= Attach(bubbleTransform, sortingOrder, Chance.Range(0, 360));
 
+    public void SpawnBubbleForShavingFoam(ITemplate<SpriteRenderer> bubbleTransform, int sortingOrder) =>
+        SpawnBubble(bubbleTransform, sortingOrder);
+
     public void SpawnButterfly(ITemplate<ButterflyEffect> butterflyPrefab, int sortingOrder) =>
         (currentButterfly = AttachCharm(butterflyPrefab, sortingOrder)).StartFly();
 
@@ -97,18 +100,33 @@ public sealed class HairNode : Component
 
     public void DespawnStar() => Drop(ref currentStar);
 
-    public void ShowButterflyAndStar(bool areShown)
-    {
-        currentButterfly?.Object.IsActive = areShown;
-        currentStar?.Object.IsActive = areShown;
-    }
+    public void HideButterfly() => currentButterfly?.Object.IsActive = false;
+
+    public void UnhideButterfly() => currentButterfly?.Object.IsActive = true;
+
+    public void HideStar() => currentStar?.Object.IsActive = false;
+
+    public void UnhideStar() => currentStar?.Object.IsActive = true;
 
     /// <summary>The smoke of the hot tools.</summary>
-    public void CurlHair() => puff.Show(this, Effects.smokeParticle, Position);
+    public void CurlHair() => Coroutine_SpawnSmokeOnHair();
 
-    public void Magic_1_Hair() => puff.Show(this, Effects.snowParticle, Position);
+    public void WavyHair() => Coroutine_SpawnSmokeOnHair();
 
-    public void Magic_2_Hair() => puff.Show(this, Effects.lightParticle, Position);
+    public void StraightenHair() => Coroutine_SpawnSmokeOnHair();
+
+    /// <summary>Plaiting and dyeing leave no trace on the node itself.</summary>
+    public void BraidHair()
+    {
+    }
+
+    public void ColorHair()
+    {
+    }
+
+    public void Magic_1_Hair() => Coroutine_SpawnSnowOnHair();
+
+    public void Magic_2_Hair() => Coroutine_SpawnLightOnHair();
 
     protected override void Update()
     {
@@ -139,6 +157,12 @@ public sealed class HairNode : Component
         DespawnStar();
         puff.End();
     }
+
+    private void Coroutine_SpawnSmokeOnHair() => puff.Show(this, Effects.smokeParticle, Position);
+
+    private void Coroutine_SpawnSnowOnHair() => puff.Show(this, Effects.snowParticle, Position);
+
+    private void Coroutine_SpawnLightOnHair() => puff.Show(this, Effects.lightParticle, Position);
 
     private static void Drop<T>(ref T? attachment) where T : Component
     {

@@ -8,7 +8,7 @@ public abstract class FacialHairController : HairController
     private protected override bool WantsStrokeOf(ToolEnum tool) => tool switch
     {
         ToolEnum.Tool_GrowBeard => GrowthReaches(),
-        ToolEnum.Tool_Comb_For_Beard => FindNodeToPull(brushRadius, onlyAhead: true) != NoNode,
+        ToolEnum.Tool_Comb_For_Beard => CalculateDistanceToTouchForBrush(brushRadius) != NoNode,
         _ => base.WantsStrokeOf(tool),
     };
 

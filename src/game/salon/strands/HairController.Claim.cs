@@ -69,9 +69,18 @@ public partial class HairController
             case ToolEnum.Tool_Trimmer_Big: UpdateHair_TrimmingHair_Big(); break;
             case ToolEnum.Tool_Razor: UpdateHair_ShavingHair(); break;
             case ToolEnum.Tool_GrowHair: UpdateHair_GrowingHair(); break;
-            case >= ToolEnum.Tool_Wavy and <= ToolEnum.Tool_Noodle: UpdateHair_Style(tool); break;
-            case >= ToolEnum.Tool_Colors_Flat and <= ToolEnum.Tool_Colors_Rainbow: UpdateHair_ColorHair(tool); break;
-            case ToolEnum.Tool_Magic_Ice or ToolEnum.Tool_Magic_Sun: UpdateHair_Magic(tool); break;
+            case ToolEnum.Tool_Wavy: UpdateHair_WavyHair(); break;
+            case ToolEnum.Tool_Wavy_Strong: UpdateHair_StrongWavyHair(); break;
+            case ToolEnum.Tool_Straightener: UpdateHair_StraightenHair(); break;
+            case ToolEnum.Tool_Curl: UpdateHair_CurlHair(); break;
+            case ToolEnum.Tool_Braid: UpdateHair_BraidHair(); break;
+            case ToolEnum.Tool_PuffyHair: UpdateHair_PuffyHair(); break;
+            case ToolEnum.Tool_Noodle: UpdateHair_NoodleHair(); break;
+            case ToolEnum.Tool_Colors_Flat: UpdateHair_ColorHairFlat(); break;
+            case ToolEnum.Tool_Colors_Ombre: UpdateHair_ColorHairOmbre(); break;
+            case ToolEnum.Tool_Colors_Rainbow: UpdateHair_ColorHairRainbow(); break;
+            case ToolEnum.Tool_Magic_Ice: UpdateHair_Magic_Ice(); break;
+            case ToolEnum.Tool_Magic_Sun: UpdateHair_Magic_Sun(); break;
             case ToolEnum.Tool_Magic_Butterfly: UpdateHair_SpawnButterfly(); break;
             case ToolEnum.Tool_Magic_Star: UpdateHair_SpawnStarEffect(); break;
         }

@@ -24,7 +24,7 @@ public partial class HairController
 
     public float growHair_Distance { get; init; } = 0.5f;
 
-    private protected void UpdateHair_Brush() => Groom(ToolEnum.Tool_Brush, FindNodeToPull(brushRadius, onlyAhead: true));
+    private protected void UpdateHair_Brush() => Groom(ToolEnum.Tool_Brush, CalculateDistanceToTouchForBrush(brushRadius));
 
     /// <summary>Hair must be trimmed before it can be shaved.</summary>
     private protected virtual bool RazorReaches() => currentHairNodeQty == 0 && IsWithinBox(0, cut_Distance);
@@ -46,34 +46,48 @@ public partial class HairController
         Character?.PlayGrowHairAnim();
         if (Time.Now >= growsAgainAt)
         {
-            growsAgainAt = Time.Now + SecondsAGrowthStep;
             rootSpriteRenderer.IsEnabled &= currentHairNodeQty > 1;
-            var (newNodes, growPoint) = Math.DivRem(currentGrowPoint + 1, numberOfPoint);
-            SetShape(Math.Max(currentHairNodeQty, 2) + newNodes, growPoint);
+            Coroutine_GrowHair();
         }
     }
 
-    private void UpdateHair_Comb() => Groom(ToolEnum.Tool_Comb, FindNodeToPull(combRadius, onlyAhead: false));
+    /// <summary>One more point of the line; the next waits a moment.</summary>
+    private void Coroutine_GrowHair()
+    {
+        growsAgainAt = Time.Now + SecondsAGrowthStep;
+        var (newNodes, growPoint) = Math.DivRem(currentGrowPoint + 1, numberOfPoint);
+        SetShape(Math.Max(currentHairNodeQty, 2) + newNodes, growPoint);
+    }
+
+    private void UpdateHair_Comb() => Groom(ToolEnum.Tool_Comb, CalculateDistanceNodeToTouchForComb(combRadius));
 
     private void Groom(ToolEnum tool, int node)
     {
-        if (Pull(node, isChainMode: tool == ToolEnum.Tool_Comb))
+        if (node == NoNode)
         {
-            Worked(tool);
-            Character?.PlayCombAnim();
+            return;
+        }
+
+        DisablePhysicOnHair();
+        Worked(tool);
+        Character?.PlayCombAnim();
+        if (tool == ToolEnum.Tool_Comb)
+        {
+            PullHair_ChainMode(node, Touch.deltaVector);
+        }
+        else
+        {
+            PullHair_HairMode(node, Touch.deltaVector);
         }
     }
 
-    private bool Pull(int node, bool isChainMode)
-    {
-        if (node != NoNode)
-        {
-            DisablePhysicOnHair();
-            hairNodeList[node].PullHairNode(Touch.deltaVector, isChainMode);
-        }
+    /// <summary>The comb's drag: the chain follows the node closely.</summary>
+    private void PullHair_ChainMode(int PullHairNodeIndex, Vector2 PullVector) =>
+        hairNodeList[PullHairNodeIndex].PullHairNode(PullVector, isChainMode: true);
 
-        return node != NoNode;
-    }
+    /// <summary>The softer drag of the brush and the towel.</summary>
+    private protected void PullHair_HairMode(int PullHairNodeIndex, Vector2 PullVector) =>
+        hairNodeList[PullHairNodeIndex].PullHairNode(PullVector, isChainMode: false);
 
     private void UpdateHair_CutStraightHair() => Snip(ToolEnum.Tool_Scissors_Straight, FindCut());
 
@@ -96,7 +110,7 @@ public partial class HairController
             isThinningHair = scissors == ToolEnum.Tool_Scissors_Thining;
             Worked(scissors);
             CutHair(cut);
-            DropHair(Effects.hairDrop_Scissors);
+            DropHair_Scissors();
         }
     }
 
@@ -115,7 +129,7 @@ public partial class HairController
         else
         {
             CutHair(cut);
-            DropHair(Effects.hairDrop_Trimmer);
+            DropHair_Trimmer();
         }
     }
 
@@ -183,7 +197,7 @@ public partial class HairController
     {
         if (rootSpriteRenderer.IsEnabled)
         {
-            DropHair(Effects.hairDrop_Shave);
+            DropHair_Shave();
             rootSpriteRenderer.IsEnabled = false;
         }
     }
@@ -202,6 +216,12 @@ public partial class HairController
             };
         }
     }
+
+    private void DropHair_Scissors() => DropHair(Effects.hairDrop_Scissors);
+
+    private void DropHair_Trimmer() => DropHair(Effects.hairDrop_Trimmer);
+
+    private void DropHair_Shave() => DropHair(Effects.hairDrop_Shave);
 
     private void DropHair(ITemplate<ParticleEmitter> clippings)
     {

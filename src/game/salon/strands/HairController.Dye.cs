@@ -17,12 +17,23 @@ public partial class HairController
     {
         var (hue, saturation, value) = sourceColor.ToHsv();
         float lift = gradientIndex * 0.025f;
-        return Color.FromHsv(GetHueOfBrighterColor(hue, lift / 10), Math.Max(saturation - lift, 0), Math.Min(value + lift, 1));
+        return Color.FromHsv(
+            GetHueOfBrighterColor(hue, lift / 10), GetSaturationOfBrighterColor(saturation, lift), GetValueOfBrighterColor(value, lift));
     }
+
+    public static float GetSaturationOfBrighterColor(float sourceSaturation, float brighterValue) =>
+        Math.Max(sourceSaturation - brighterValue, 0);
+
+    public static float GetValueOfBrighterColor(float sourceValue, float brighterValue) => Math.Min(sourceValue + brighterValue, 1);
 
     /// <summary>Moves a hue towards the nearest of yellow, cyan and magenta, which look the brightest.</summary>
     public static float GetHueOfBrighterColor(float sourceHue, float brighterValue)
     {
+        if (sourceHue is < 0 or > 1)
+        {
+            return Math.Clamp(sourceHue, 0, 1);
+        }
+
         float brightest = sourceHue <= 1f / 3 ? 1f / 6 : sourceHue <= 2f / 3 ? 1f / 2 : 5f / 6;
         return sourceHue + Math.Clamp(brightest - sourceHue, -brighterValue, brighterValue);
     }
@@ -41,14 +52,14 @@ public partial class HairController
         lineRenderer.Gradient.SetKeys(keys);
     }
 
-    private static Color ColorOfKey(ToolEnum dye, int key)
+    private static Color ColorOfKey(DyeMode mode, int key)
     {
         var store = TextureManager.instance;
         float along = key / (ColorKeys - 1f);
-        return dye switch
+        return mode switch
         {
-            ToolEnum.Tool_Colors_Flat => GetRandomColorFromColor(store.flatColorForColorTouch, key),
-            ToolEnum.Tool_Colors_Ombre => Color.Lerp(store.ombreBottomColor, store.ombreTopColor, along),
+            DyeMode.FlatColorMode => GetRandomColorFromColor(store.flatColorForColorTouch, key),
+            DyeMode.OmbreColorMode => Color.Lerp(store.ombreBottomColor, store.ombreTopColor, along),
             _ => store.rainbowGradient[store.rainbowColorIndex].Evaluate(along),
         };
     }
@@ -66,22 +77,39 @@ public partial class HairController
         return NoNode;
     }
 
+    private void UpdateHair_ColorHairFlat() => Dye(ToolEnum.Tool_Colors_Flat, SetColorForHair_FlatMode);
+
+    private void UpdateHair_ColorHairOmbre() => Dye(ToolEnum.Tool_Colors_Ombre, SetColorForHair_OmbreMode);
+
+    private void UpdateHair_ColorHairRainbow() => Dye(ToolEnum.Tool_Colors_Rainbow, SetColorForHair_RainbowMode);
+
     /// <summary>Dyes the keys around every node in reach, and ends ice and sun.</summary>
-    private void UpdateHair_ColorHair(ToolEnum dye)
+    private void Dye(ToolEnum dye, Action<int> setColorForHair)
     {
         for (int node = NextNodeToDye(0); node != NoNode; node = NextNodeToDye(node + 1))
         {
             Worked(dye);
-            var (first, count) = KeysAround(node);
-            for (int key = first; key < Math.Min(first + count, ColorKeys); key++)
-            {
-                gradientColorArray[key] = ColorOfKey(dye, key);
-            }
-
-            SetGradient();
+            setColorForHair(node);
             Look = Look with { Effect = HairEffect.Normal };
             UpdateTextureForHair();
         }
+    }
+
+    private void SetColorForHair_FlatMode(int nodeIndex) => Recolor(DyeMode.FlatColorMode, nodeIndex);
+
+    private void SetColorForHair_OmbreMode(int nodeIndex) => Recolor(DyeMode.OmbreColorMode, nodeIndex);
+
+    private void SetColorForHair_RainbowMode(int nodeIndex) => Recolor(DyeMode.RainbowColorMode, nodeIndex);
+
+    private void Recolor(DyeMode mode, int nodeIndex)
+    {
+        var (first, count) = KeysAround(nodeIndex);
+        for (int key = first; key < Math.Min(first + count, ColorKeys); key++)
+        {
+            gradientColorArray[key] = ColorOfKey(mode, key);
+        }
+
+        SetGradient();
     }
 
     private (int First, int Count) KeysAround(int node)

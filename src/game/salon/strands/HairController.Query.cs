@@ -56,10 +56,14 @@ public partial class HairController
         return new Cut(node + point / numberOfPoint, point % numberOfPoint);
     }
 
+    private protected int CalculateDistanceNodeToTouchForComb(float touchRadius) => FindNodeToPull(touchRadius, onlyAhead: false);
+
+    private protected int CalculateDistanceToTouchForBrush(float touchRadius) => FindNodeToPull(touchRadius, onlyAhead: true);
+
     /// <summary>The node that a comb, towel or brush pulls. Every node in reach loses its bubble.</summary>
     /// <param name="touchRadius">The tool's reach.</param>
     /// <param name="onlyAhead">A brush pushes only what lies ahead of its movement.</param>
-    private protected int FindNodeToPull(float touchRadius, bool onlyAhead)
+    private int FindNodeToPull(float touchRadius, bool onlyAhead)
     {
         var (nearest, least) = (NoNode, touchRadius);
         for (int i = 0; i < currentHairNodeQty && PointerMoves; i++)

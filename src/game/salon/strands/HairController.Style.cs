@@ -67,8 +67,38 @@ public partial class HairController
 
     private int NodeToEnchant() => CalculateDistanceToTouch(magic_Distance, canCheckDisableNodeZero: true);
 
+    private void UpdateHair_WavyHair() => Restyle(ToolEnum.Tool_Wavy);
+
+    private void UpdateHair_StrongWavyHair() => Restyle(ToolEnum.Tool_Wavy_Strong);
+
+    private void UpdateHair_StraightenHair() => Restyle(ToolEnum.Tool_Straightener);
+
+    private void UpdateHair_CurlHair() => Restyle(ToolEnum.Tool_Curl);
+
+    private void UpdateHair_BraidHair() => Restyle(ToolEnum.Tool_Braid);
+
+    private void UpdateHair_PuffyHair() => Restyle(ToolEnum.Tool_PuffyHair);
+
+    private void UpdateHair_NoodleHair() => Restyle(ToolEnum.Tool_Noodle);
+
+    private void UpdateHair_Magic_Ice() => Enchant(HairEffect.Ice);
+
+    private void UpdateHair_Magic_Sun() => Enchant(HairEffect.Sun);
+
+    /// <summary>The node's own part of a style: steam from the hot tools, nothing from plaiting.</summary>
+    private static void StyleNode(HairNode node, HairStyle style)
+    {
+        switch (style)
+        {
+            case HairStyle.Wavy: node.WavyHair(); break;
+            case HairStyle.Straight: node.StraightenHair(); break;
+            case HairStyle.Braid: node.BraidHair(); break;
+            default: node.CurlHair(); break;
+        }
+    }
+
     /// <summary>Gives it the tool's style, and keeps its effect.</summary>
-    private void UpdateHair_Style(ToolEnum tool)
+    private void Restyle(ToolEnum tool)
     {
         var (node, style) = (NodeToStyle(tool), StyleOf(tool));
         if (node == NoNode)
@@ -80,8 +110,9 @@ public partial class HairController
         if (style != HairStyle.Braid)
         {
             Character?.PlayCurlAnim();
-            hairNodeList[node].CurlHair();
         }
+
+        StyleNode(hairNodeList[node], style);
 
         if (style == HairStyle.Wavy && Look.Style != style)
         {
@@ -93,7 +124,7 @@ public partial class HairController
     }
 
     /// <summary>Gives it the wand's effect, whose textures carry their own colours.</summary>
-    private void UpdateHair_Magic(ToolEnum wand)
+    private void Enchant(HairEffect effect)
     {
         int node = NodeToEnchant();
         if (node == NoNode)
@@ -101,16 +132,20 @@ public partial class HairController
             return;
         }
 
-        Worked(wand);
+        Worked(effect == HairEffect.Ice ? ToolEnum.Tool_Magic_Ice : ToolEnum.Tool_Magic_Sun);
         Character?.PlayMagicAnim();
-        if (wand == ToolEnum.Tool_Magic_Ice)
+        if (effect == HairEffect.Ice)
         {
-            snow.Show(this, Effects.snowParticle, hairNodeList[node].Position, SnowChance);
+            Coroutine_SpawnSnowOnHair(node);
         }
 
         Array.Fill(gradientColorArray, Color.White);
         SetGradient();
-        Look = Look with { Effect = wand == ToolEnum.Tool_Magic_Ice ? HairEffect.Ice : HairEffect.Sun };
+        Look = Look with { Effect = effect };
         UpdateTextureForHair();
     }
+
+    /// <summary>Snow on about three strokes in ten, and at most one puff a second.</summary>
+    private void Coroutine_SpawnSnowOnHair(int touchedHairNodeIndex) =>
+        snow.Show(this, Effects.snowParticle, hairNodeList[touchedHairNodeIndex].Position, SnowChance);
 }

@@ -68,12 +68,21 @@ public partial class HairController
         previousHairState = state;
         for (int i = 0; i < Math.Max(currentHairNodeQty, 1); i++)
         {
-            if (!hairNodeList[i].hasBubble && IsWithinBox(i, soapRadius))
+            var node = hairNodeList[i];
+            if (!node.hasBubble && IsWithinBox(i, soapRadius))
             {
                 Worked(tool);
                 hasBubbleInHair = true;
-                hairNodeList[i].Object.IsActive = true;
-                hairNodeList[i].SpawnBubble(Chance.Pick(bubbles), lineRenderer.SortingOrder);
+                node.Object.IsActive = true;
+                if (state == HairState.ShavingFoam)
+                {
+                    node.SpawnBubbleForShavingFoam(Chance.Pick(bubbles), lineRenderer.SortingOrder);
+                }
+                else
+                {
+                    node.SpawnBubble(Chance.Pick(bubbles), lineRenderer.SortingOrder);
+                }
+
                 Character?.PlaySoapAnim();
             }
         }
@@ -89,14 +98,22 @@ public partial class HairController
 
     private void UpdateHair_Towel()
     {
-        bool isRubbed = currentHairNodeQty == 0
-            ? PointerMoves && IsWithinBox(0, towelRadius)
-            : Pull(FindNodeToPull(towelRadius, onlyAhead: false), isChainMode: false);
-        if (isRubbed)
+        int node = currentHairNodeQty == 0 ? NoNode : CalculateDistanceNodeToTouchForComb(towelRadius);
+        if (node != NoNode)
+        {
+            DisablePhysicOnHair();
+        }
+
+        if (node != NoNode || (currentHairNodeQty == 0 && PointerMoves && IsWithinBox(0, towelRadius)))
         {
             Worked(ToolEnum.Tool_Towel);
             Character?.PlayTowelAnim();
             Dry();
+        }
+
+        if (node != NoNode)
+        {
+            PullHair_HairMode(node, Touch.deltaVector);
         }
     }
 

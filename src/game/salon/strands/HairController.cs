@@ -84,7 +84,16 @@ public partial class HairController : Component
         (positionCount, lineRenderer.PointCount) = isInvisible ? (lineRenderer.PointCount, 0) : (Visible, positionCount);
         foreach (var node in hairNodeList)
         {
-            node.ShowButterflyAndStar(!isInvisible);
+            if (isInvisible)
+            {
+                node.HideButterfly();
+                node.HideStar();
+            }
+            else
+            {
+                node.UnhideButterfly();
+                node.UnhideStar();
+            }
         }
     }
 

@@ -3,6 +3,11 @@ namespace Lumadine.Game;
 /// <summary>The base of the buttons that are no tools. Most of them lead to another scene.</summary>
 public class FlowMenuButton : GuardedButton
 {
+    private readonly TutorialListener tutorial;
+
+    public FlowMenuButton() =>
+        tutorial = new(OnEnableTutorialToolType, over: () => selfButton.IsInteractable = true);
+
     public bool UseChangeScene { get; set; }
 
     public SceneList targetScene { get; set; }
@@ -18,7 +23,7 @@ public class FlowMenuButton : GuardedButton
 
     public SceneObject? tutorialHand { get; set; }
 
-    public bool IsOnTutorialMode { get; private set; } = true;
+    public bool IsOnTutorialMode => !tutorial.HasLeft;
 
     public override void OnClickButton()
     {
@@ -56,8 +61,7 @@ public class FlowMenuButton : GuardedButton
         Hub.OnHideAllToolType += OnHideAllToolType;
         if (UseOnTutorial)
         {
-            Hub.OnEnableTutorialToolType += OnEnableTutorialToolType;
-            Hub.OnEnableAllToolType += OnEnableAllToolType;
+            tutorial.Listen();
         }
     }
 
@@ -67,7 +71,7 @@ public class FlowMenuButton : GuardedButton
         Hub.OnEnableAllButton -= OnEnableAllButton;
         Hub.OnShowAllToolType -= OnShowAllToolType;
         Hub.OnHideAllToolType -= OnHideAllToolType;
-        LeaveTutorial();
+        tutorial.Leave();
     }
 
     private void ChangeScene()
@@ -93,17 +97,4 @@ public class FlowMenuButton : GuardedButton
     private void OnShowAllToolType() => Object.IsActive = true;
 
     private void OnHideAllToolType() => Object.IsActive = false;
-
-    private void OnEnableAllToolType()
-    {
-        selfButton.IsInteractable = true;
-        LeaveTutorial();
-    }
-
-    private void LeaveTutorial()
-    {
-        IsOnTutorialMode = false;
-        Hub.OnEnableTutorialToolType -= OnEnableTutorialToolType;
-        Hub.OnEnableAllToolType -= OnEnableAllToolType;
-    }
 }

@@ -5,6 +5,10 @@ public class GroupToolTypeButton : Component, IPressHandler
 {
     public const float ClosedPanelY = -500;
 
+    private readonly TutorialListener tutorial;
+
+    public GroupToolTypeButton() => tutorial = new(OnEnableTutorialToolType);
+
     public ToolGroupEnum groupToolType { get; set; }
 
     /// <summary>The tool of this group that the tutorial asks for.</summary>
@@ -28,7 +32,7 @@ public class GroupToolTypeButton : Component, IPressHandler
 
     public ToolEnum lastChosenToolType { get; private set; }
 
-    public bool IsOnTutorialMode { get; private set; } = true;
+    public bool IsOnTutorialMode => !tutorial.HasLeft;
 
     public Button selfButton => Object.Get<Button>();
 
@@ -46,7 +50,7 @@ public class GroupToolTypeButton : Component, IPressHandler
     {
         ShowOpen(true);
         SoundController.instance.PlayClick(clickSound);
-        IsOnTutorialMode = false;
+        tutorial.Leave();
         onHairHand?.IsActive = false;
         GameLogger.DisplayCurrentTab(groupToolType.ToString());
         GlobalValue.CurrentPickedTool = lastChosenToolType;
@@ -71,8 +75,7 @@ public class GroupToolTypeButton : Component, IPressHandler
         Hub.OnDisableAllButton += OnDisableAllButton;
         Hub.OnChooseGroupToolType += OnChooseGroupToolType;
         Hub.OnChooseToolType += OnChosenToolType;
-        Hub.OnEnableTutorialToolType += OnEnableTutorialToolType;
-        Hub.OnEnableAllToolType += OnEnableAllToolType;
+        tutorial.Listen();
     }
 
     protected override void OnDestroy()
@@ -80,7 +83,7 @@ public class GroupToolTypeButton : Component, IPressHandler
         Hub.OnDisableAllButton -= OnDisableAllButton;
         Hub.OnChooseGroupToolType -= OnChooseGroupToolType;
         Hub.OnChooseToolType -= OnChosenToolType;
-        OnEnableAllToolType();
+        tutorial.Leave();
     }
 
     private void OnDisableAllButton() => selfButton.IsInteractable = false;
@@ -109,18 +112,11 @@ public class GroupToolTypeButton : Component, IPressHandler
     {
         if (chosenToolType == unlockStep)
         {
-            OnEnableAllToolType();
+            tutorial.Leave();
         }
         else if (chosenToolType == toolType && IsOnTutorialMode)
         {
             tutorialHand?.IsActive = true;
         }
-    }
-
-    private void OnEnableAllToolType()
-    {
-        IsOnTutorialMode = false;
-        Hub.OnEnableTutorialToolType -= OnEnableTutorialToolType;
-        Hub.OnEnableAllToolType -= OnEnableAllToolType;
     }
 }

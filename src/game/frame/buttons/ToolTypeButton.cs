@@ -11,6 +11,10 @@ public class ToolTypeButton : PunchingButton, IPressHandler
     private Tween? moveTween;
     private Tween? scaleTween;
     private Routine? idleToCome;
+    private readonly TutorialListener tutorial;
+
+    public ToolTypeButton() =>
+        tutorial = new(OnEnableTutorialToolType, over: () => selfButton.IsInteractable = true);
 
     public ToolEnum toolType { get; set; }
 
@@ -42,7 +46,7 @@ public class ToolTypeButton : PunchingButton, IPressHandler
     /// <summary>Once chosen, it cannot be pressed again until another tool of its group has been.</summary>
     public bool canDisableRaycast { get; set; } = true;
 
-    public bool IsOnTutorialMode { get; private set; } = true;
+    public bool IsOnTutorialMode => !tutorial.HasLeft;
 
     protected float initPosY { get; set; }
 
@@ -138,8 +142,7 @@ public class ToolTypeButton : PunchingButton, IPressHandler
         Hub.OnDisableAllButton += OnDisableAllButton;
         Hub.OnEnableAllButton += OnEnableAllButton;
         Hub.OnChooseToolType += OnChosenToolType;
-        Hub.OnEnableTutorialToolType += OnEnableTutorialToolType;
-        Hub.OnEnableAllToolType += OnEnableAllToolType;
+        tutorial.Listen();
         (initPosY, initScaleY) = (Object.LocalPosition.Y, Object.LocalScale.Y);
     }
 
@@ -148,7 +151,7 @@ public class ToolTypeButton : PunchingButton, IPressHandler
         Hub.OnDisableAllButton -= OnDisableAllButton;
         Hub.OnEnableAllButton -= OnEnableAllButton;
         Hub.OnChooseToolType -= OnChosenToolType;
-        LeaveTutorial();
+        tutorial.Leave();
     }
 
     private void CatchPointer(bool catches) => imageListOfButton.ForEach(image => image.CatchesPointer = catches);
@@ -157,17 +160,4 @@ public class ToolTypeButton : PunchingButton, IPressHandler
 
     private void OnEnableTutorialToolType(ToolEnum chosenToolType) =>
         tutorialHand?.IsActive = chosenToolType == toolType;
-
-    private void OnEnableAllToolType()
-    {
-        selfButton.IsInteractable = true;
-        LeaveTutorial();
-    }
-
-    private void LeaveTutorial()
-    {
-        IsOnTutorialMode = false;
-        Hub.OnEnableTutorialToolType -= OnEnableTutorialToolType;
-        Hub.OnEnableAllToolType -= OnEnableAllToolType;
-    }
 }

@@ -3,6 +3,11 @@ namespace Lumadine.Game;
 /// <summary>Chooses one of the three dyes.</summary>
 public sealed class ColorTypeButton : PunchingButton, IPressHandler
 {
+    private readonly TutorialListener tutorial;
+
+    public ColorTypeButton() =>
+        tutorial = new(OnEnableTutorialToolType, over: () => selfButton.IsInteractable = true);
+
     public required ToolEnum toolType { get; init; }
 
     public required ColorPicker colorPickerManager { get; init; }
@@ -32,15 +37,14 @@ public sealed class ColorTypeButton : PunchingButton, IPressHandler
     {
         Hub.OnDisableAllButton += OnDisableAllButton;
         Hub.OnChooseToolType += OnChosenToolType;
-        Hub.OnEnableTutorialToolType += OnEnableTutorialToolType;
-        Hub.OnEnableAllToolType += OnEnableAllToolType;
+        tutorial.Listen();
     }
 
     protected override void OnDestroy()
     {
         Hub.OnDisableAllButton -= OnDisableAllButton;
         Hub.OnChooseToolType -= OnChosenToolType;
-        LeaveTutorial();
+        tutorial.Leave();
     }
 
     private void OnChosenToolType(ToolEnum chosenToolType, int buttonIndex, ToolGroupEnum choosenToolGroupType)
@@ -71,23 +75,11 @@ public sealed class ColorTypeButton : PunchingButton, IPressHandler
     {
         if (chosenToolType == unlockAllType)
         {
-            OnEnableAllToolType();
+            tutorial.Finish();
         }
         else if (chosenToolType != toolType)
         {
             onColorPanelHand?.IsActive = false;
         }
-    }
-
-    private void OnEnableAllToolType()
-    {
-        selfButton.IsInteractable = true;
-        LeaveTutorial();
-    }
-
-    private void LeaveTutorial()
-    {
-        Hub.OnEnableTutorialToolType -= OnEnableTutorialToolType;
-        Hub.OnEnableAllToolType -= OnEnableAllToolType;
     }
 }

@@ -1,16 +1,23 @@
 namespace Lumadine.Playtest;
 
-// The gallery with a few photos: the strip, a frame from the picker, the question, and the empty room at the end.
+// The gallery with a few photos (one of Santa, whose poses are his own): the strip, a frame from the picker, the question, and the empty room at the end.
 internal sealed partial class Tour
 {
     private void Gallery()
     {
         var photos = new List<PhotoFileSet>();
-        foreach (var (character, background) in new[] { (6, "bg1Cell"), (8, "bg2Cell"), (3, "bg0Cell") })
+        foreach (var (character, background) in new[] { (6, "bg1Cell"), (10, "bg2Cell"), (3, "bg0Cell") })
         {
             player.RideTo(character, "PhotoScene");
             player.Tap(background);
             player.Wait(0.5f);
+            if (character == 10)
+            {
+                player.Tap("GroupPose");
+                player.Tap("Pose_5");
+                player.Wait(1);
+                Shot("santa");
+            }
             photos.Add(player.KeepPhoto());
             player.Clock.Advance(TimeSpan.FromMinutes(1));
             if (photos.Count < 3)

@@ -29,6 +29,11 @@ internal sealed partial class Tour
         player.Tap("Pose_3");
         player.Wait(1);
         Shot("effect");
+        var shelf = player.Find("Pose_5");
+        player.Drag(shelf, shelf - new Vector2(420, 0));
+        player.Tap("Pose_9");
+        player.Wait(1);
+        Shot("poses");
         player.Tap("Shutter");
         player.Wait(0.2f);
         Shot("flash");

@@ -26,7 +26,7 @@ internal static class PhotoScene
         var (effectsPanel, stop) = StudioBars.Effects();
         var effects = StudioEffects.Build();
         var poses = StudioBars.Poses("Poses", [.. Enumerable.Range(0, 10).Select(pose => AnimEnum.Pose_1 + pose)]);
-        var santaPoses = StudioBars.Poses("SantaPoses", [.. santasPoses.Select(pose => AnimEnum.Pose_1 + pose - 1)]);
+        var santaPoses = StudioBars.Poses("SantaPoses", [.. santasPoses.Select(pose => AnimEnum.Pose_1 + pose - 1)], isSanta: true);
         santaPoses.At(0, GroupToolTypeButton.ClosedPanelY);
         var tabs = new[]
         {

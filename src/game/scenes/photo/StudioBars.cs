@@ -69,8 +69,10 @@ internal static class StudioBars
         return (Kit.ToolPanel("Effects", [.. effects, stop]), stop.Get<Button>());
     }
 
-    public static UiRect Poses(string name, IReadOnlyList<AnimEnum> poses)
+    /// <summary>A shelf of pose buttons, each showing a little figure in its pose; Santa has figures of his own.</summary>
+    public static UiRect Poses(string name, IReadOnlyList<AnimEnum> poses, bool isSanta = false)
     {
+        string figures = isSanta ? "Tools/Santa" : "Tools/";
         var cells = poses.Select((pose, place) =>
         {
             var button = new MakePoseButton
@@ -84,7 +86,7 @@ internal static class StudioBars
                 clickSound = Resources.Clip("Sound/Tab"),
             };
             int number = place + 1;
-            var rect = Kit.Tool(pose.ToString(), "Tools/MakePose", button, PosePitch - 16)
+            var rect = Kit.Tool(pose.ToString(), figures + pose, button, PosePitch - 16)
                 .Placed((place + 0.5f) * PosePitch + 10, Kit.TrayHeight / 2);
             rect.Add(Kit.Title("Number", number.ToString(System.Globalization.CultureInfo.InvariantCulture), 40)
                 .Sized(60, 56).Anchored(1, 0).At(-18, 30));

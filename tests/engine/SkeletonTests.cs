@@ -68,18 +68,16 @@ public class SkeletonTests
     }
 
     [Fact]
-    public void Queued_animations_follow_each_other_and_every_cycle_is_reported_once()
+    public void Every_cycle_is_reported_once_and_a_replaced_animation_never()
     {
         var completed = new List<string>();
         state.Completed += entry => completed.Add(entry.Animation.Name);
         state.SetAnimation(0, "Grab", loop: false);
         state.SetAnimation(0, "Left", loop: true);
-        state.AddAnimation(0, "Raise", loop: false);
-        Play(seconds: 4);
-        state.AddAnimation(0, "Right", loop: true);
+        state.SetAnimation(1, "Raise", loop: false);
         Play(seconds: 2.5f);
 
-        Assert.Equal(["Left", "Raise", "Right", "Right"], completed);
+        Assert.Equal(["Left", "Raise", "Left"], completed);
     }
 
     [Fact]

@@ -24,20 +24,11 @@ public sealed class AnimationState(Skeleton skeleton)
 
     public TrackEntry? Current(int track) => TrackAt(track).Current;
 
-    /// <summary>Plays an animation from its start, in place of whatever plays or waits on the track.</summary>
+    /// <summary>Plays an animation from its start, in place of whatever plays on the track.</summary>
     public TrackEntry SetAnimation(int track, string name, bool loop)
     {
         var entry = NewEntry(name, loop);
-        TrackAt(track).Waiting.Clear();
         TrackAt(track).Start(entry);
-        return entry;
-    }
-
-    /// <summary>Plays an animation once those before it on the track have each completed a cycle.</summary>
-    public TrackEntry AddAnimation(int track, string name, bool loop)
-    {
-        var entry = NewEntry(name, loop);
-        TrackAt(track).Waiting.Enqueue(entry);
         return entry;
     }
 

@@ -1,13 +1,11 @@
 namespace Lumadine.Engine;
 
-/// <summary>The animation that plays on one track, those that it is replacing, and those that wait.</summary>
+/// <summary>The animation that plays on one track, and those that it is replacing.</summary>
 internal sealed class Track
 {
     private readonly List<TrackEntry> fading = [];
 
     public TrackEntry? Current { get; private set; }
-
-    public Queue<TrackEntry> Waiting { get; } = new();
 
     private float Blend => fading.Count > 0 ? Current!.Blend : 1;
 
@@ -30,7 +28,6 @@ internal sealed class Track
     {
         Current = null;
         fading.Clear();
-        Waiting.Clear();
     }
 
     /// <summary>Answers the entry that completed a cycle, if one did.</summary>
@@ -44,11 +41,6 @@ internal sealed class Track
         if (Blend >= 1)
         {
             fading.Clear();
-        }
-        bool isFree = completed is not null || Current is null or { Loops: false, HasCompleted: true };
-        if (isFree && Waiting.TryDequeue(out var next))
-        {
-            Start(next);
         }
         return completed;
     }

@@ -77,8 +77,12 @@ public sealed class ColorPicker : Component
             }
             if (isTouching)
             {
-                (activePickerNo == 1 ? picker_1 : picker_2).Position = Pointer.WorldPosition;
-                ShowChoice();
+                switch (dyeMode)
+                {
+                    case DyeMode.FlatColorMode: Update_FlatMode(); break;
+                    case DyeMode.OmbreColorMode: Update_OmbreMode(); break;
+                    default: Update_RainbowMode(); break;
+                }
             }
         }
         else if (isTouching && !Pointer.IsDown)
@@ -86,6 +90,32 @@ public sealed class ColorPicker : Component
             isTouching = false;
             Commit();
         }
+    }
+
+    public static float ConvertToTransformPosX(float canvasPos) => TouchController.ConvertToTransformPosX(canvasPos);
+
+    public static float ConvertToTransformPosY(float canvasPos) => TouchController.ConvertToTransformPosY(canvasPos);
+
+    private static Vector2 PointerInWorld =>
+        new(ConvertToTransformPosX(Pointer.Position.X), ConvertToTransformPosY(Pointer.Position.Y));
+
+    private void Update_FlatMode()
+    {
+        picker_1.Position = PointerInWorld;
+        ShowChoice();
+    }
+
+    /// <summary>The drag moves the picker that the press took hold of.</summary>
+    private void Update_OmbreMode()
+    {
+        (activePickerNo == 1 ? picker_1 : picker_2).Position = PointerInWorld;
+        ShowChoice();
+    }
+
+    private void Update_RainbowMode()
+    {
+        picker_1.Position = PointerInWorld;
+        ShowChoice();
     }
 
     private void OnChooseGroupToolType(ToolGroupEnum chosenGroupToolType)
@@ -144,7 +174,7 @@ public sealed class ColorPicker : Component
                 Store.flatColorForColorTouch = dyeBottle_Flat.Color;
                 break;
             case DyeMode.OmbreColorMode:
-                (Store.ombreBottomColor, Store.ombreTopColor) = (dyeBottle_Ombre.bottomColor, dyeBottle_Ombre.topColor);
+                (Store.ombreBottomColor, Store.ombreTopColor) = (dyeBottle_Ombre.GetBottomColor(), dyeBottle_Ombre.GetTopColor());
                 break;
             case DyeMode.RainbowColorMode:
                 Store.rainbowColorIndex = GetRainbowColorIndex();

@@ -17,9 +17,10 @@ public sealed class RainbowImage : Component, IMeshEffect
         var area = UiRect.Bounds;
         for (int key = 0; key < linearGradient.Keys.Count; key++)
         {
-            if (linearGradient.Keys[key].Time is >= EdgeMargin and <= 1 - EdgeMargin and var time)
+            bool isRepeat = key > 0 && linearGradient.Keys[key - 1].Time == linearGradient.Keys[key].Time;
+            if (linearGradient.Keys[key].Time is >= EdgeMargin and <= 1 - EdgeMargin and var time && !isRepeat)
             {
-                CutMesh(triangles, area.Min.Y + time * area.Height);
+                CutMesh(triangles, GetCutOrigin(time));
             }
         }
         for (int i = 0; i < triangles.Count; i++)
@@ -55,6 +56,9 @@ public sealed class RainbowImage : Component, IMeshEffect
         along = Math.Clamp(along, 0, 1);
         return new(Vector2.Lerp(from.Position, to.Position, along), from.Color, Vector2.Lerp(from.Uv, to.Uv, along));
     }
+
+    /// <summary>The height of the level line through the key at a time of the gradient.</summary>
+    private float GetCutOrigin(float f) => UiRect.Bounds.Min.Y + f * UiRect.Bounds.Height;
 
     private void CutMesh(List<Vertex> triangles, float y)
     {

@@ -20,6 +20,21 @@ public partial class HairController
     private void UpdateHair_SpawnStarEffect() =>
         NodeForCharm(starOnHairIndex)?.SpawnStar(Effects.StarEffectPrefab, lineRenderer.SortingOrder);
 
+    /// <summary>A wig hides the strand's charms with it, and they stay on their nodes.</summary>
+    private void HideButterflyAndStar()
+    {
+        CarrierOf(starOnHairIndex)?.HideStar();
+        CarrierOf(butterflyOnHairIndex)?.HideButterfly();
+    }
+
+    private void UnhideButterflyAndStar()
+    {
+        CarrierOf(starOnHairIndex)?.UnhideStar();
+        CarrierOf(butterflyOnHairIndex)?.UnhideButterfly();
+    }
+
+    private HairNode? CarrierOf(int index) => index == NoNode ? null : hairNodeList[index];
+
     /// <summary>Any node but the last, when the wand touches a strand that carries no such charm yet.</summary>
     private HairNode? NodeForCharm(int carrier)
     {

@@ -37,13 +37,19 @@ public partial class HairController
             hairNodeList[i].Object.LocalAngle = nodes[i].LocalEulerAngleZ;
         }
 
-        SetGradientColorArray([.. hairData.HairGradient.colorList.Take(ColorKeys).Select(HairGradient.Unpack)]);
-        SetGradient();
+        SetHairGradient(hairData.HairGradient);
         UpdateTextureForHair();
         rootSpriteRenderer.IsEnabled = false;
         if (hairData.IsHairRootOn)
         {
             ShowStubble();
         }
+    }
+
+    /// <summary>The recorded colours, under the shared alpha of today's strands.</summary>
+    private void SetHairGradient(HairGradient hairGradient)
+    {
+        SetGradientColorArray([.. hairGradient.colorList.Take(ColorKeys).Select(HairGradient.Unpack)]);
+        SetGradient();
     }
 }

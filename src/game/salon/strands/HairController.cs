@@ -66,6 +66,12 @@ public partial class HairController : Component
 
     public void SetRootObjectSmall() => rootSpriteRenderer.Object.LocalScale = new Vector2(0.1f, 0.05f);
 
+    public void SetTransformParent(SceneObject ParentTransform) => parentTransform = ParentTransform;
+
+    public void SetBackHair(bool IsBackHair) => isBackHair = IsBackHair;
+
+    public void SetRootAngleForTrimmedHair(float angle) => rootAngleForTrimmedHair = angle;
+
     public void SetLeftHair(bool isLeftHair) => hairNodeList[0].Object.LocalAngle = isLeftHair ? -90 : 90;
 
     /// <summary>Hides it under a wig, or shows it again.</summary>
@@ -82,18 +88,13 @@ public partial class HairController : Component
         }
 
         (positionCount, lineRenderer.PointCount) = isInvisible ? (lineRenderer.PointCount, 0) : (Visible, positionCount);
-        foreach (var node in hairNodeList)
+        if (isInvisible)
         {
-            if (isInvisible)
-            {
-                node.HideButterfly();
-                node.HideStar();
-            }
-            else
-            {
-                node.UnhideButterfly();
-                node.UnhideStar();
-            }
+            HideButterflyAndStar();
+        }
+        else
+        {
+            UnhideButterflyAndStar();
         }
     }
 

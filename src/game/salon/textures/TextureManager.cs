@@ -51,7 +51,7 @@ public sealed class TextureManager : Component
 
     public int rainbowColorIndex { get; set; }
 
-    public IReadOnlyList<Gradient> rainbowGradient { get; } = Array.ConvertAll(rainbows, Rainbow);
+    public IReadOnlyList<Gradient> rainbowGradient { get; private set; } = [];
 
     /// <summary>Black for anything but six hexadecimal digits.</summary>
     public static Color GetColorFromHexCode(string hexcodeColor) =>
@@ -91,8 +91,12 @@ public sealed class TextureManager : Component
         }
     }
 
+    /// <summary>The ten rainbows of the dye panel, each with its keys evenly spaced.</summary>
+    public void SetGradientForRainbowColor() => rainbowGradient = Array.ConvertAll(rainbows, Rainbow);
+
     protected override void OnCreate()
     {
+        SetGradientForRainbowColor();
         if (Singleton<TextureManager>.KeepFirstAcrossScenes(this))
         {
             StartRoutine(GetAllTexture());

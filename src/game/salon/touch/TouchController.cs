@@ -59,6 +59,12 @@ public sealed partial class TouchController : Component
         && !listBlockTransform.Exists(rect => rect.IsActiveInScene && rect.Contains(Pointer.WorldPosition))
         && !Pointer.IsOverUi;
 
+    /// <summary>A pixel column of the screen as a world x.</summary>
+    public static float ConvertToTransformPosX(float mousePosX) => Camera.Main.ScreenToWorld(new Vector2(mousePosX, 0)).X;
+
+    /// <summary>A pixel row of the screen as a world y.</summary>
+    public static float ConvertToTransformPosY(float mousePosY) => Camera.Main.ScreenToWorld(new Vector2(0, mousePosY)).Y;
+
     protected override void OnCreate() => Singleton<TouchController>.Claim(this);
 
     protected override void Update()
@@ -66,7 +72,7 @@ public sealed partial class TouchController : Component
         if (Pointer.WentDown)
         {
             owner = null;
-            intialTouchPos = currentTouchPos = Pointer.WorldPosition;
+            intialTouchPos = currentTouchPos = PointerInWorld;
         }
 
         if (Pointer.IsDown && !isTouching && CheckIfTouchValid())
@@ -76,7 +82,7 @@ public sealed partial class TouchController : Component
 
         if (isTouching && Pointer.IsDown)
         {
-            (intialTouchPos, currentTouchPos) = (currentTouchPos, Pointer.WorldPosition);
+            (intialTouchPos, currentTouchPos) = (currentTouchPos, PointerInWorld);
             DisplayToolEffect();
         }
         else if (isTouching)
@@ -93,6 +99,9 @@ public sealed partial class TouchController : Component
             StopSoundEffect();
         }
     }
+
+    private static Vector2 PointerInWorld =>
+        new(ConvertToTransformPosX(Pointer.Position.X), ConvertToTransformPosY(Pointer.Position.Y));
 
     private BoolEnum FlagOf(Family family) => owner is null ? BoolEnum.NONIDENT : owner == family ? BoolEnum.TRUE : BoolEnum.FALSE;
 

@@ -25,6 +25,7 @@ public sealed class WigSceneController : Component
         foreach (var (place, button) in wigButtonList.Index())
         {
             button.SetCacheStatus(place < WigsAtHand);
+            button.SetLock(false);
         }
     }
 

@@ -17,7 +17,16 @@ public sealed class WigToolButton : ToolTypeButton
 
     public bool hasCached { get; private set; }
 
-    public void SetCacheStatus(bool HasCached) => (hasCached, lockGO.IsActive) = (HasCached, !HasCached);
+    public bool isLocked { get; private set; } = true;
+
+    public void SetCacheStatus(bool HasCached) => hasCached = HasCached;
+
+    /// <summary>An open wig shows the download badge until it is on the device.</summary>
+    public void SetLock(bool IsLocked)
+    {
+        isLocked = IsLocked;
+        lockGO.IsActive = !IsLocked && !hasCached;
+    }
 
     public override void OnClickButton()
     {
@@ -43,5 +52,6 @@ public sealed class WigToolButton : ToolTypeButton
         Hub.SetTutorialStepDone(ToolEnum.Tool_Wig);
         WigSceneController.instance.itemOnCharacterDict[WigSceneController.WigKey] = $"wig{wigIndex}_{itemEventType}";
         GlobalValue.currentWig = wigIndex;
+        lockGO.IsActive = false;
     }
 }

@@ -48,6 +48,12 @@ public abstract class ItemCellView : Component
     /// <summary>Whether the item can be had now. If only the network is missing, the player is told.</summary>
     protected bool CanLoad()
     {
+        Log.Info(itemData.CachedState switch
+        {
+            CacheStateEnum.NotCache => "NOT CACHE",
+            CacheStateEnum.HasCache => "CACHE",
+            _ => "UNDEFINED",
+        });
         if (itemData.CachedState == CacheStateEnum.NotCache && !GameManager.instance.IsInternetAvailable())
         {
             GameManager.instance.ShowNetworkError();

@@ -30,7 +30,7 @@ public abstract class ItemListController : Component
     public void ResetCacheStateForCurrentItemType()
     {
         Log.Info("Reset Cache");
-        AskCacheStates(lastListItemType).Forget();
+        LoadCacheStateDictForResourceItemType(lastListItemType, IsResetCache: true).Forget();
     }
 
     protected override void OnCreate() => Grid.popupController = this;
@@ -92,6 +92,13 @@ public abstract class ItemListController : Component
 
     private void OnHideListItem() => lastItemOffsetDict[lastListItemType] = Grid.GetItemOffset();
 
+    private void ResetCacheUI()
+    {
+        Log.Info("Reset cache UI");
+        OnHideListItem();
+        OnFinishShowingListItem();
+    }
+
     private void OnFinishShowingListItem() => Grid.ReloadData(lastItemOffsetDict.GetValueOrDefault(lastListItemType));
 
     private void LoadCacheStateDict()
@@ -106,13 +113,16 @@ public abstract class ItemListController : Component
             }
             if (!isPackaged)
             {
-                AskCacheStates(kind).Forget();
+                LoadCacheStateDictForResourceItemType(kind, IsResetCache: false).Forget();
             }
         }
     }
 
-    /// <summary>A question that fails ends the pass, and the remaining items keep their state.</summary>
-    private async Task AskCacheStates(ResourceItemType kind)
+    /// <summary>
+    /// Asks, item by item, what is on the device. A question that fails ends the pass, and the remaining items keep
+    /// their state. A pass that follows a download redraws the grid where it stands.
+    /// </summary>
+    private async Task LoadCacheStateDictForResourceItemType(ResourceItemType kind, bool IsResetCache)
     {
         try
         {
@@ -124,6 +134,10 @@ public abstract class ItemListController : Component
                     : Downloads.KeyOf(kind, items[position].itemIndex);
                 bool isHere = await Services.Backend.Content.GetDownloadSizeAsync(key) == 0;
                 SetCacheState(kind, position, isHere ? CacheStateEnum.HasCache : CacheStateEnum.NotCache);
+            }
+            if (IsResetCache && kind == lastListItemType && !IsDestroyed)
+            {
+                ResetCacheUI();
             }
         }
         catch (BackendException failure)

@@ -11,7 +11,7 @@ public sealed class CatchingController() : MiniGameController(MiniGame.Catching,
 
     public required CountDown Clock { get; init; }
 
-    public required ScoreBoard Score { get; init; }
+    public required CatchingScore Score { get; init; }
 
     public required SceneObject tweezers { get; init; }
 

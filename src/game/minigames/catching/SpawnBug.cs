@@ -1,7 +1,7 @@
 namespace Lumadine.Game;
 
 /// <summary>Puts bugs along its own height, or sends them in from the side.</summary>
-public sealed class SpawnBug : GroupSpawner
+public class SpawnBug : GroupSpawner
 {
     public const float ViewHalfHeight = 6.7f;
 
@@ -20,11 +20,17 @@ public sealed class SpawnBug : GroupSpawner
     /// <summary>The angle of its bugs.</summary>
     public float zz { get; init; }
 
+    /// <summary>How far from the middle the side bands begin and end.</summary>
+    protected virtual (float Inner, float Outer) SideBand => (MiddleHalfWidth, maxSpawnX);
+
+    /// <summary>How far from the middle bugs may appear.</summary>
+    protected virtual float FullRange => maxSpawnX;
+
     protected override void Spawn()
     {
         float along = down
-            ? Chance.Range(MiddleHalfWidth, maxSpawnX) * Chance.Pick([-1, 1])
-            : Chance.Range(-maxSpawnX, maxSpawnX);
+            ? Chance.Range(SideBand.Inner, SideBand.Outer) * Chance.Pick([-1, 1])
+            : Chance.Range(-FullRange, FullRange);
         var bug = hair.Instantiate(Object, left ? Object.Position with { Y = along } : Object.Position with { X = along });
         bug.LocalAngle = zz;
         if (left)

@@ -11,9 +11,9 @@ public sealed class CleanRoomController() : MiniGameController(MiniGame.Cleaning
 
     public required IReadOnlyList<InitRoom> room { get; init; }
 
-    public required CountDown Clock { get; init; }
+    public required CleanningCountDown Clock { get; init; }
 
-    public required ScoreBoard Score { get; init; }
+    public required CleaningScoreManager Score { get; init; }
 
     public required ParticleEmitter sparkle { get; init; }
 

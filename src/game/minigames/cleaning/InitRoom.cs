@@ -5,19 +5,20 @@ public sealed class InitRoom : Component
 {
     private const int ToolsInARound = 3;
 
-    /// <summary>The outline of each tool that may lie about.</summary>
-    public required IReadOnlyList<MoveTool> toolList { get; init; }
-
-    public required IReadOnlyList<Vector2> positionList { get; init; }
+    public required IReadOnlyList<Cleaning_InitToolPos> toolList { get; init; }
 
     public required IReadOnlyList<Vector2> onGroundPosList { get; init; }
 
+    /// <summary>Three tools, on three places of the floor, with their outlines in three slots of the rack.</summary>
     public void RandomMatchingTool()
     {
-        foreach (var (outline, slot, ground) in Draw(toolList).Zip(Draw(positionList), Draw(onGroundPosList)))
+        int slots = toolList.Min(tool => tool.positionList.Count);
+        var drawn = Draw(toolList).Zip(Draw([.. Enumerable.Range(0, slots)]), Draw(onGroundPosList));
+        foreach (var (tool, slot, ground) in drawn)
         {
-            (outline.Object.LocalPosition, outline.Tool.LocalPosition) = (slot, ground);
-            outline.Object.IsActive = outline.Tool.IsActive = true;
+            tool.SetPositionForShadowTransform(slot);
+            tool.SetPositionForOnGroundTransform(ground);
+            tool.shadowTransform.IsActive = tool.onGroundTransform.IsActive = true;
         }
     }
 

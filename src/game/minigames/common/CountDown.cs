@@ -1,7 +1,7 @@
 namespace Lumadine.Game;
 
 /// <summary>A two-digit clock. It lingers on its first value, and the game is lost when it passes zero.</summary>
-public sealed class CountDown : Component
+public class CountDown : Component
 {
     public const int Longest = 99;
 

@@ -1,7 +1,7 @@
 namespace Lumadine.Game;
 
 /// <summary>Counts the points on a gauge, and ends the game when they reach the goal.</summary>
-public sealed class ScoreBoard : Component
+public class ScoreBoard : Component
 {
     private MiniGameController? controller;
 
@@ -23,8 +23,14 @@ public sealed class ScoreBoard : Component
     public void IncreaseScore()
     {
         score++;
-        Write();
         Object.PunchScale(new Vector2(0.08f), 0.25f);
+        UpdateScore();
+    }
+
+    /// <summary>Rewrites the score, and ends the game once it reaches the goal.</summary>
+    public void UpdateScore()
+    {
+        Write();
         if (score >= winScore)
         {
             controller?.GameOver(MiniGameController.Win);

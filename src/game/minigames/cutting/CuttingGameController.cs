@@ -3,14 +3,12 @@ namespace Lumadine.Game;
 /// <summary>The game of snipping falling hair while keeping the scissors' handles clear of falling tools.</summary>
 public sealed class CuttingGameController() : MiniGameController(MiniGame.Cutting, "Cutting")
 {
-    private bool hasStarted;
-
     /// <summary>Takes the presses on the scissors.</summary>
     public required Collider col { get; init; }
 
-    public required IReadOnlyList<HairSpawner> Spawners { get; init; }
+    public required GameManager_CuttingGame Round { get; init; }
 
-    public required ScoreBoard Score { get; init; }
+    public required CuttingGame_ScoreManager Score { get; init; }
 
     public required Hearts Hearts { get; init; }
 
@@ -20,20 +18,6 @@ public sealed class CuttingGameController() : MiniGameController(MiniGame.Cuttin
 
     /// <summary>The controller of the game that a piece is in.</summary>
     public static CuttingGameController Of(Component piece) => piece.Object.FindInParents<CuttingGameController>()!;
-
-    /// <summary>Lets the pieces fall, at the first press on the scissors.</summary>
-    public void GameStart()
-    {
-        if (hasStarted)
-        {
-            return;
-        }
-        hasStarted = true;
-        foreach (var spawner in Spawners)
-        {
-            spawner.InvokeHair();
-        }
-    }
 
     protected override void Start()
     {
@@ -48,9 +32,6 @@ public sealed class CuttingGameController() : MiniGameController(MiniGame.Cuttin
     {
         Log.Info(isWin ? "Win" : "Lose");
         col.Object.IsActive = false;
-        foreach (var spawner in Spawners)
-        {
-            spawner.StopSpawning();
-        }
+        Round.GameOver();
     }
 }

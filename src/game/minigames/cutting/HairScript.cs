@@ -1,6 +1,6 @@
 namespace Lumadine.Game;
 
-/// <summary>A falling piece. The blade makes a tool vanish, and parts a lock in two for a point.</summary>
+/// <summary>A falling piece. The blade makes a tool vanish, and parts a lock in two for a point; the chute takes it.</summary>
 public sealed class HairScript : Component, ITriggerListener
 {
     public const string BladeTag = "Line";
@@ -12,6 +12,10 @@ public sealed class HairScript : Component, ITriggerListener
 
     public void OnTriggerEnter(Collider other)
     {
+        if (other.Object.Tag == DEl.ChuteTag)
+        {
+            Object.Destroy();
+        }
         if (other.Object.Tag != BladeTag)
         {
             return;

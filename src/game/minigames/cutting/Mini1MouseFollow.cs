@@ -15,7 +15,7 @@ public sealed class Mini1MouseFollow : Component, IPickHandler
 
     public void OnPickDown()
     {
-        CuttingGameController.Of(this).GameStart();
+        CuttingGameController.Of(this).Round.Press();
         Snipping.SetAnimation(0, "Idle", true);
     }
 

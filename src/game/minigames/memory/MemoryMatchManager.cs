@@ -100,7 +100,7 @@ public sealed class MemoryMatchManager() : MiniGameController(MiniGame.Matching,
         if (firstOpen is not { } first)
         {
             firstOpen = card;
-            PlaySound(Resources.Clip("Sound/CardFlip"));
+            MemorySoundManager.instance?.PlaySound(Resources.Clip("Sound/CardFlip"));
             return;
         }
         firstOpen = null;
@@ -110,9 +110,15 @@ public sealed class MemoryMatchManager() : MiniGameController(MiniGame.Matching,
     private void Compare(FlipCard first, FlipCard second)
     {
         bool isPair = first.Face == second.Face;
-
-        // The verdict cuts the first card's sound short, so that it is always heard.
-        Sound.PlayClick(Resources.Clip(isPair ? "Sound/Match" : "Sound/Mismatch"));
+        var sounds = MemorySoundManager.instance;
+        if (isPair)
+        {
+            sounds?.PlayCorrectSound();
+        }
+        else
+        {
+            sounds?.PlayWrongSound();
+        }
         if (!isPair)
         {
             StartRoutine(FlipBothCard(first, second));

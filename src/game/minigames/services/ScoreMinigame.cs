@@ -20,9 +20,8 @@ public sealed class ScoreMinigame : Component
     public void ChangeScore(int Score, Vector2 ScoreSpawnPos)
     {
         Show(Math.Max(currentScore + Score, 0));
-        var effect = Object.Add(Kit.Title("ScoreEffect", $"{Score}", 84));
-        effect.Position = ScoreSpawnPos;
-        effect.TweenPosition(Object.Position, 0.5f).OnComplete(effect.DestroyNow);
+        Object.Add(Kit.Title(nameof(ScoreEffect), "", 84)).Add(new ScoreEffect())
+            .SetScoreEffect($"{Score}", ScoreSpawnPos, Object.Position);
         if (currentScore >= targetScore)
         {
             OnWinAction?.Invoke();

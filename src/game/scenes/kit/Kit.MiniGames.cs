@@ -70,11 +70,11 @@ public static partial class Kit
         Gauge("Score", picture, out figure).Placed(460, Corner);
 
     /// <summary>A clock gauge that counts down.</summary>
-    public static CountDown CountDown() => ClockGauge(out var digits).Add(new CountDown { digits = digits });
+    public static T CountDown<T>(Func<Text, T> make) where T : CountDown => ClockGauge(out var digits).Add(make(digits));
 
-    /// <summary>A score gauge that counts, in a wording with the score {0} and the goal {1}.</summary>
-    public static ScoreBoard ScoreBoard(string wording, string picture = "MiniGames/Star") =>
-        ScoreGauge(out var figure, picture).Add(new ScoreBoard { scoreText = figure, Wording = wording });
+    /// <summary>A score gauge that counts, made by a game's own kind of score.</summary>
+    public static T ScoreBoard<T>(Func<Text, T> make, string picture = "MiniGames/Star") where T : ScoreBoard =>
+        ScoreGauge(out var figure, picture).Add(make(figure));
 
     /// <summary>Puts an object of the world at a place against its parent.</summary>
     public static SceneObject StandingAt(this SceneObject prop, Vector2 place, float angle = 0)

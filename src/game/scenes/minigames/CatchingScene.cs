@@ -10,7 +10,9 @@ internal static class CatchingScene
     public static IEnumerable<SceneObject> Build()
     {
         var panels = Kit.MiniGamePanels("Catch the bugs", "Catching/Help", "Pick up a bug and carry it to the jar!");
-        var (clock, score) = (Kit.CountDown(), Kit.ScoreBoard("{0} / {1}", "Catching/IconRed"));
+        var (clock, score) = (
+            Kit.CountDown(digits => new CountDown { digits = digits }),
+            Kit.ScoreBoard(figure => new CatchingScore { scoreText = figure, Wording = "{0} / {1}" }, "Catching/IconRed"));
         var hand = Kit.Hand().Placed(610, 1130);
         var bin = Bin();
         var tweezers = Tweezers(bin.Get<Collider>()).With(new FirstDragHint(hand));

@@ -23,7 +23,9 @@ internal static class CleaningScene
     public static IEnumerable<SceneObject> Build()
     {
         var panels = Kit.MiniGamePanels("Clean the room", "Cleaning/Help", "Wipe, squirt, vacuum and tidy up!");
-        var (clock, score) = (Kit.CountDown(), Kit.ScoreBoard("{0}/{1}"));
+        var (clock, score) = (
+            Kit.CountDown(digits => new CleanningCountDown { digits = digits }),
+            Kit.ScoreBoard(figure => new CleaningScoreManager { scoreText = figure, Wording = "{0}/{1}" }));
         var hand = Kit.Hand().Placed(140, ShelfY);
         InitRoom[] rooms =
         [
@@ -82,14 +84,17 @@ internal static class CleaningScene
 
     private static InitRoom Room(string name, Vector2[] smudges, Vector2[] stains)
     {
-        var outlines = strays.Select(Outline).ToList();
+        var outlines = strays.Select(Outline).Select(outline => outline.Object.Add(new Cleaning_InitToolPos
+        {
+            positionList = slots,
+        })).ToList();
         return new SceneObject(name, Kit.Backdrop($"Cleaning/{name}"))
             .With(Scatter("Smudge", smudges, () => new Clean { tagging = SpongeTag, requireHolding = true }))
             .With(Scatter("Stain", [.. stains, .. floorStains], () => new Clean { tagging = TubeTag }))
             .With(Scatter("Hair", hairs, () => new Del()))
-            .With(outlines.SelectMany(outline => new[] { outline.Object, outline.Tool }))
+            .With(outlines.SelectMany(outline => new[] { outline.shadowTransform, outline.onGroundTransform }))
             .Hidden()
-            .Add(new InitRoom { toolList = outlines, positionList = slots, onGroundPosList = grounds });
+            .Add(new InitRoom { toolList = outlines, onGroundPosList = grounds });
     }
 
     private static IEnumerable<SceneObject> Scatter(string kind, Vector2[] places, Func<Component> behaviour) =>

@@ -13,7 +13,9 @@ internal static class CuttingScene
     public static IEnumerable<SceneObject> Build()
     {
         var panels = Kit.MiniGamePanels("Snip the hair", "Cutting/Help", "Cut the hair. Keep tools off your handles!");
-        var score = Kit.ScoreBoard("Score: {0}/{1}", "Tools/Scissors_Straight");
+        var score = Kit.ScoreBoard(
+            figure => new CuttingGame_ScoreManager { scoreText = figure, Wording = "Score: {0}/{1}" },
+            "Tools/Scissors_Straight");
         score.scoreText.FontSize = 26;
         var hearts = new UiRect("Hearts").Sized(180, 72).Placed(228, Kit.Corner).Add(new Hearts
         {
@@ -22,17 +24,17 @@ internal static class CuttingScene
         });
         var hand = Kit.Hand().Placed(640, 1130);
         var scissors = Scissors().With(new FirstDragHint(hand));
-        HairSpawner[] spawners =
-        [
-            Spawner("HairSpawner", count: 2, gap: 1.3f, [.. colours.Select(Lock)]),
-            Spawner("ToolSpawner", count: 3, gap: 0.9f, [.. hazards.Select(Hazard)]),
-        ];
+        var round = new GameManager_CuttingGame
+        {
+            hairSpawner = Spawner("HairSpawner", count: 2, gap: 1.3f, [.. colours.Select(Lock)]),
+            toolSpawner = Spawner("ToolSpawner", count: 3, gap: 0.9f, [.. hazards.Select(Hazard)]),
+        };
         var sparks = Kit.Sparks(PieceOrder + 2);
         var game = new CuttingGameController
         {
             Panels = panels,
             col = scissors.Get<Collider>(),
-            Spawners = spawners,
+            Round = round,
             Score = score,
             Hearts = hearts,
             Sparks = sparks,
@@ -41,9 +43,9 @@ internal static class CuttingScene
         [
             Kit.Camera(),
             Kit.Backdrop("Cutting/Stage"),
-            new SceneObject("Game", [game, scissors, .. spawners.Select(spawner => spawner.Object)]),
+            new SceneObject("Game", game, round, scissors, round.hairSpawner.Object, round.toolSpawner.Object),
             new SceneObject("Sparks", sparks),
-            new SceneObject("Chute", new BoxCollider(20, 2) { SeeksContacts = true }, new Chute())
+            new SceneObject("Chute", new BoxCollider(20, 2) { SeeksContacts = true }).Tagged(DEl.ChuteTag)
                 .StandingAt(new(0, -BeyondTheEdge - 1.5f)),
             Kit.Canvas("Gauges", hearts.Object, score.Object, hand),
             .. panels.Roots,
@@ -74,7 +76,8 @@ internal static class CuttingScene
             .Add(new Body { Spin = Chance.Range(-20f, 20f) }));
 
     private static Template<Body> Half(string picture, float spin) => new(() =>
-        Kit.Prop("haircut", $"Cutting/{picture}", PieceOrder, new CircleCollider(0.2f)).Add(new Body { Spin = spin }));
+        Kit.Prop("haircut", $"Cutting/{picture}", PieceOrder, new CircleCollider(0.2f), new DEl())
+            .Add(new Body { Spin = spin }));
 
     private static ITemplate<Body> Hazard(string tool) => new Template<Body>(() =>
         Kit.Prop("Hazard", "Cutting/Danger", PieceOrder - 1, new CircleCollider(0.3f), new HairScript())

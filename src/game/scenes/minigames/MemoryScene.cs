@@ -18,7 +18,7 @@ internal static class MemoryScene
             new SceneObject("Halo", halo),
             Kit.Canvas("Gauges", clock),
             .. panels.Roots,
-            new SceneObject("Controller", controller),
+            new SceneObject("Controller", controller, new MemorySoundManager()),
         ];
     }
 }

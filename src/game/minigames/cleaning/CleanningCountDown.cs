@@ -1,0 +1,6 @@
+namespace Lumadine.Game;
+
+/// <summary>The time left to tidy the room.</summary>
+public sealed class CleanningCountDown : CountDown
+{
+}

@@ -144,6 +144,32 @@ public sealed class OlderSolverTests : IDisposable
         Assert.Equal(60, root.LocalAngle, 1);
     }
 
+    [Fact]
+    public void TheSoapCakeFoamsOverTheMapOnlyWhileSoapIsInUse()
+    {
+        var cake = Stage.Find("SoapCake")!;
+        var map = Stage.Find("Map")!;
+        var sponge = Stage.Find("WindRoot")!.Add(new SceneObject("Sponge", new CircleCollider(0.2f)));
+        int Bubbles() => map.Children.Count;
+
+        void Rub()
+        {
+            sponge.Position = cake.Position;
+            player.Step();
+            sponge.Position = cake.Position + new Vector2(3, 0);
+            player.Step();
+        }
+
+        Rub();
+        Assert.Equal(0, Bubbles());
+
+        GlobalValue.TOOL_USING = "Tool_Soap";
+        Rub();
+        Rub();
+        Assert.Equal(2, Bubbles());
+        Assert.Equal(2, cake.Get<BubbleTouch>().contactCount);
+    }
+
     private static float[] Angles(IEnumerable<Component> chain) => [.. chain.Select(node => MathF.Round(node.Object.LocalAngle, 3))];
 
     private static void Bend(HairNodePhysSimulator[] chain)

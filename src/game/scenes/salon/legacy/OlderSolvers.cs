@@ -20,6 +20,8 @@ public static class OlderSolvers
         }),
         Trial("DaloStrand", new Vector2(2, 2)),
         new SceneObject("WindRoot", new HairRoot()) { Position = new Vector2(0, -2) },
+        new SceneObject("Map") { Tag = "Map" },
+        SoapCake(new Vector2(2, -2)),
     ]);
 
     /// <summary>Joints hung one below the other from the top, each with its solver linked both ways.</summary>
@@ -45,6 +47,14 @@ public static class OlderSolvers
 
     public static T[] Chain<T>(SceneObject top, Func<HairNodePhysSimulator?, T> make) where T : HairNodePhysSimulator =>
         Chain<T>(top, Nodes, NodeDistance, make, (above, below) => above.childNodePhysSimulator = below);
+
+    /// <summary>A cake of soap that foams where something rubs against it.</summary>
+    private static SceneObject SoapCake(Vector2 place)
+    {
+        var cake = new SceneObject("SoapCake", new CircleCollider(0.3f) { SeeksContacts = true }) { Position = place };
+        cake.Add(new BubbleTouch { bubbles = SalonEffects.OfStrands.bubbleList, target = cake });
+        return cake;
+    }
 
     private static SceneObject Strand<T>(string name, Vector2 place, Func<HairNodePhysSimulator?, T> make)
         where T : HairNodePhysSimulator

@@ -1,5 +1,6 @@
 using System.Net;
 using System.Text.Json;
+using Lumadine.Records;
 
 namespace Lumadine.Backend;
 

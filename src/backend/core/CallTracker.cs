@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Lumadine.Records;
 
 namespace Lumadine.Backend;
 

@@ -1,3 +1,5 @@
+using Lumadine.Records;
+
 namespace Lumadine.Backend;
 
 /// <summary>Checks what the backend needs of the device: a usable data folder with the installation key.</summary>

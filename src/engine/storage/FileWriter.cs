@@ -1,3 +1,5 @@
+using Lumadine.Records;
+
 namespace Lumadine.Engine;
 
 /// <summary>Changes files off the main thread, one after the other. A file is always whole: the old one or the new.</summary>
@@ -12,20 +14,10 @@ public sealed class FileWriter : IDisposable
     public bool IsIdle => last.IsCompleted;
 
     /// <summary>Whether an exception is the file system's refusal, which a caller should survive.</summary>
-    public static bool IsRefusal(Exception? failure) => failure is IOException or UnauthorizedAccessException;
+    public static bool IsRefusal(Exception? failure) => WholeFile.IsDiskFailure(failure);
 
     /// <summary>A file's bytes; null when it is missing, unreadable or longer than the limit.</summary>
-    public static byte[]? TryRead(string path, long limit = 64 << 20)
-    {
-        try
-        {
-            return new FileInfo(path) is { Exists: true } file && file.Length <= limit ? File.ReadAllBytes(path) : null;
-        }
-        catch (Exception failure) when (IsRefusal(failure))
-        {
-            return null;
-        }
-    }
+    public static byte[]? TryRead(string path, long limit = 64 << 20) => WholeFile.TryRead(path, limit);
 
     /// <summary>Queues a write. The task answers whether it succeeded.</summary>
     public Task<bool> Write(string path, byte[] bytes) => Run(() => WriteNow(path, bytes));
@@ -48,21 +40,7 @@ public sealed class FileWriter : IDisposable
     public void WriteNow(string path, ReadOnlySpan<byte> bytes, bool overwrite = true)
     {
         BeforeChange?.Invoke(path);
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        string temporary = $"{path}.{Environment.ProcessId}.tmp";
-        try
-        {
-            using (var file = File.Create(temporary))
-            {
-                file.Write(bytes);
-                file.Flush(flushToDisk: true);
-            }
-            File.Move(temporary, path, overwrite);
-        }
-        finally
-        {
-            File.Delete(temporary);
-        }
+        WholeFile.Write(path, bytes, overwrite);
     }
 
     /// <summary>Deletes on the calling thread, for use inside <see cref="Run"/>.</summary>

@@ -1,3 +1,5 @@
+using Lumadine.Records;
+
 namespace Lumadine.Server;
 
 /// <summary>File storage. Anyone may read a file; only the owner of its picture or user id may write it.</summary>

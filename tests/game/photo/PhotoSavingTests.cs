@@ -57,7 +57,7 @@ public sealed class PhotoSavingTests
         Assert.Equal("PhotoScene", player.Scene);
         Assert.Equal(Enumerable.Reverse(older), PhotoFileSet.List());
         Assert.All(older, photo => Assert.True(File.Exists(photo.PicturePath)));
-        Assert.Empty(Directory.EnumerateFiles(App.DataFolder, "*.tmp", SearchOption.AllDirectories));
+        Assert.Empty(Directory.EnumerateFiles(App.DataFolder, "*.part", SearchOption.AllDirectories));
 
         App.Files.BeforeChange = null;
         player.Tap("CloseError");

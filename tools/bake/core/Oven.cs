@@ -45,8 +45,8 @@ public sealed class Oven(ContentFolder content, IReadOnlyList<IBaker> bakers)
     private static void Run(PlannedJob planned)
     {
         var files = BrokenSourceException.Blame(planned.Job.Source, () => planned.Job.Run().ToList());
-        string partial = planned.Result + ".part";
-        using (var writer = new BinaryWriter(File.Create(partial)))
+        using var result = new MemoryStream();
+        using (var writer = new BinaryWriter(result, Encoding.UTF8, leaveOpen: true))
         {
             foreach (var file in files)
             {
@@ -56,7 +56,7 @@ public sealed class Oven(ContentFolder content, IReadOnlyList<IBaker> bakers)
                 writer.Write(file.Bytes);
             }
         }
-        File.Move(partial, planned.Result, overwrite: true);
+        WholeFile.Write(planned.Result, result.GetBuffer().AsSpan(0, (int)result.Length));
     }
 
     private static IEnumerable<BakedFile> ReadResult(string result)

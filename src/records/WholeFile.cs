@@ -1,9 +1,10 @@
-namespace Lumadine.Backend;
+namespace Lumadine.Records;
 
 /// <summary>Writes files so that no reader, in this process or another, ever sees half of one.</summary>
 public static class WholeFile
 {
-    public static void Write(string path, ReadOnlySpan<byte> bytes)
+    /// <summary>Writes the bytes beside the file, then puts them in its place. The folder is made if missing.</summary>
+    public static void Write(string path, ReadOnlySpan<byte> bytes, bool overwrite = true)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         string partial = $"{path}.{Guid.NewGuid():N}.part";
@@ -14,7 +15,7 @@ public static class WholeFile
                 stream.Write(bytes);
                 stream.Flush(flushToDisk: true);
             }
-            File.Move(partial, path, overwrite: true);
+            File.Move(partial, path, overwrite);
         }
         finally
         {
@@ -35,12 +36,12 @@ public static class WholeFile
         }
     }
 
-    /// <summary>The file's bytes, or null when it is missing or cannot be read.</summary>
-    public static byte[]? TryRead(string path)
+    /// <summary>The file's bytes, or null when it is missing, cannot be read or is longer than the limit.</summary>
+    public static byte[]? TryRead(string path, long limit = long.MaxValue)
     {
         try
         {
-            return File.Exists(path) ? File.ReadAllBytes(path) : null;
+            return new FileInfo(path) is { Exists: true } file && file.Length <= limit ? File.ReadAllBytes(path) : null;
         }
         catch (Exception failure) when (IsDiskFailure(failure))
         {
@@ -48,5 +49,6 @@ public static class WholeFile
         }
     }
 
-    internal static bool IsDiskFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
+    /// <summary>Whether an exception is the file system's refusal, which a caller should survive.</summary>
+    public static bool IsDiskFailure(Exception? failure) => failure is IOException or UnauthorizedAccessException;
 }

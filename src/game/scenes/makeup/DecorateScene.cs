@@ -46,8 +46,9 @@ internal static class DecorateScene
             new("Room", room, new DragDecorateItemController { listItemGreyBG = list.greyBackground! }),
             Kit.Canvas(
                 "Canvas",
-                DressingRoomParts.WaysOut(SceneType.DECORATE_SCENE, room.backSceneButton, next, y: 945),
                 DressingRoomParts.Shelf(tools.Select((_, index) => Tool(index))),
+                // After the shelf, so that the hand which points at the way on is drawn over it.
+                DressingRoomParts.WaysOut(SceneType.DECORATE_SCENE, room.backSceneButton, next, y: 945),
                 room.ResizeBar.Object,
                 Kit.SettingsMenu(),
                 list.Object),

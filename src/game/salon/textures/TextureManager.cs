@@ -87,7 +87,13 @@ public sealed class TextureManager : Component
         }
         else
         {
-            OnFinishingLoadingTexture += action;
+            OnFinishingLoadingTexture += Once;
+        }
+
+        void Once()
+        {
+            OnFinishingLoadingTexture -= Once;
+            action();
         }
     }
 

@@ -53,11 +53,19 @@ public sealed class ShowerScript : Component, IPickHandler
         Hub.SetTutorialStepDone(ToolEnum.Tool_Shower);
     }
 
+    public void OnEnableTutorialToolType(ToolEnum chosenToolType) => hand.IsActive = chosenToolType == ToolEnum.Tool_Shower;
+
+    public void OnEnableAllToolType()
+    {
+        Hub.OnEnableTutorialToolType -= OnEnableTutorialToolType;
+        Hub.OnEnableAllToolType -= OnEnableAllToolType;
+    }
+
     protected override void OnCreate()
     {
         Object.Position = posBeginHoaSen;
         Hub.OnEnableTutorialToolType += OnEnableTutorialToolType;
-        Hub.OnEnableAllToolType += LeaveTutorial;
+        Hub.OnEnableAllToolType += OnEnableAllToolType;
     }
 
     /// <summary>Picked from the tray, it works like the other tools: by a stroke that starts anywhere.</summary>
@@ -81,7 +89,7 @@ public sealed class ShowerScript : Component, IPickHandler
 
     protected override void OnDestroy()
     {
-        LeaveTutorial();
+        OnEnableAllToolType();
         Singleton<SoundController>.OrNull?.effectAudioSource.Loops = false;
     }
 
@@ -100,13 +108,5 @@ public sealed class ShowerScript : Component, IPickHandler
         parRain.Stop();
         Speaker.Stop();
         (Speaker.Clip, Speaker.Loops) = (null, false);
-    }
-
-    private void OnEnableTutorialToolType(ToolEnum chosenToolType) => hand.IsActive = chosenToolType == ToolEnum.Tool_Shower;
-
-    private void LeaveTutorial()
-    {
-        Hub.OnEnableTutorialToolType -= OnEnableTutorialToolType;
-        Hub.OnEnableAllToolType -= LeaveTutorial;
     }
 }

@@ -17,8 +17,12 @@ public sealed class WigSceneController : Component
     {
         LoadingLayer.instance.StopLoadingLayer();
         GlobalValue.IsLoadSavedData = false;
-        StartRoutine(RoomTutorial.SetUp(GlobalValue.HasReachWigScene, ToolEnum.Tool_Wig, ToolEnum.Tool_Wig));
+        StartRoutine(SetTutorialStateCoroutine());
     }
+
+    /// <summary>A frame on, the first visit points to the wigs and a later one opens them all.</summary>
+    public IEnumerator<Wait> SetTutorialStateCoroutine() =>
+        RoomTutorial.SetUp(GlobalValue.HasReachWigScene, ToolEnum.Tool_Wig, ToolEnum.Tool_Wig);
 
     public void LoadUnlockWig()
     {
@@ -26,6 +30,14 @@ public sealed class WigSceneController : Component
         {
             button.SetCacheStatus(place < WigsAtHand);
             button.SetLock(false);
+        }
+    }
+
+    public void OnFinishLoadingTexture()
+    {
+        if (!IsDestroyed)
+        {
+            SetTutorialState();
         }
     }
 
@@ -42,12 +54,4 @@ public sealed class WigSceneController : Component
     }
 
     protected override void OnDestroy() => GameLogger.LogChooseItem(itemOnCharacterDict);
-
-    private void OnFinishLoadingTexture()
-    {
-        if (!IsDestroyed)
-        {
-            SetTutorialState();
-        }
-    }
 }

@@ -51,6 +51,11 @@ public sealed class HairNode : Component
     public static float ShortWayTo(float start, float TargetEulerAngle) =>
         TargetEulerAngle + (start - TargetEulerAngle > 180 ? 360 : 0);
 
+    /// <summary>A node needs no face circle of its own: the strand keeps it, for the comb.</summary>
+    public void SetFaceCircleCollider(SceneObject CirclePos, float CircleHardRadius, float CircleSoftRadius)
+    {
+    }
+
     public void RotateHairToTarget(float TargetEulerAngle)
     {
         (isOnUpdateHair, timer, intialEulerAngle) = (true, 0, Object.LocalAngle);
@@ -115,12 +120,8 @@ public sealed class HairNode : Component
 
     public void StraightenHair() => Coroutine_SpawnSmokeOnHair();
 
-    /// <summary>Plaiting and dyeing leave no trace on the node itself.</summary>
+    /// <summary>Plaiting leaves no trace on the node itself.</summary>
     public void BraidHair()
-    {
-    }
-
-    public void ColorHair()
     {
     }
 

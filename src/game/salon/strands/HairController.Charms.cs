@@ -44,7 +44,10 @@ public partial class HairController
         }
 
         Touch.PlaySound();
-        return hairNodeList[Chance.Range(isBackHair ? FirstSeenBackNode : 0, currentHairNodeQty - 1)];
+        var (first, end) = (isBackHair ? FirstSeenBackNode : 0, currentHairNodeQty - 1);
+
+        // A back strand too short to show a charm still takes one, on a node that is not drawn.
+        return hairNodeList[end >= first ? Chance.Range(first, end) : Chance.Range(end + 1, first + 1)];
     }
 
     private int NodeThat(Predicate<HairNode> carries)

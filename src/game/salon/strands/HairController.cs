@@ -61,8 +61,11 @@ public partial class HairController : Component
 
     private static CharScripts? Character => Singleton<CharScripts>.OrNull;
 
-    public void SetFaceCircleCollider(SceneObject CirclePos, float CircleHardRadius, float CircleSoftRadius) =>
+    public void SetFaceCircleCollider(SceneObject CirclePos, float CircleHardRadius, float CircleSoftRadius)
+    {
         circlePos = CirclePos;
+        hairRoot.SetFaceCircleCollider(CirclePos, CircleHardRadius, CircleSoftRadius);
+    }
 
     public void SetRootObjectSmall() => rootSpriteRenderer.Object.LocalScale = new Vector2(0.1f, 0.05f);
 

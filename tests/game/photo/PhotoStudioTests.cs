@@ -207,4 +207,27 @@ public sealed class PhotoStudioTests : IDisposable
         Assert.False(GlobalValue.isOnTutorialMode);
         Assert.Equal(ToolEnum.Tool_ScreenShot, GlobalValue.TutorialStep);
     }
+
+    [Fact]
+    public void TheEarlyCameraToolOnlyCountsItsTutorialStep()
+    {
+        player.RideTo(1, "PhotoScene");
+        player.Tap("bg1Cell");
+        var background = CaptureScene.instance!.MainBackground.Sprite;
+        var camera = new TakeRealPhotoButton
+        {
+            toolType = ToolEnum.Tool_TakeRealPhotoBG,
+            toolGroupType = ToolGroupEnum.ChangeBackground,
+        };
+        Stage.ActiveScene.Add(Kit.Canvas(
+            "EarlyCamera",
+            Canvas.UiOrder + 1,
+            [Kit.Tool("TakeRealPhoto", "Tools/TakeRealPhotoBG", camera).At(0, 0), new SceneObject("Real", new CaptureRealPhoto())]));
+        player.Step();
+
+        player.Tap("TakeRealPhoto");
+
+        Assert.Equal(ToolEnum.Tool_TakeRealPhotoBG, GlobalValue.TutorialStep);
+        Assert.Equal(background, CaptureScene.instance!.MainBackground.Sprite);
+    }
 }

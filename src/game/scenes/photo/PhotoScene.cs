@@ -44,7 +44,7 @@ internal static class PhotoScene
         var preview = Preview(out var photo);
         var shadow = Kit.Shade("Shadow").Hidden();
         var flash = new Image { Color = Color.White };
-        var gallery = Kit.SceneButton("Gallery", "Gallery", Plate.Violet, SceneList.GalleryScene)
+        var gallery = Kit.Flow("Gallery", "Gallery", Plate.Violet, new GalleryButton().LeadingTo(SceneList.GalleryScene))
             .Placed(Kit.Corner, Kit.Corner + 2 * ButtonPitch);
         var shutter = new CapturePhoto { clickSound = Resources.Clip("Sound/Shutter") }.Taught(Tool_ScreenShot);
         var resizeBar = StudioBars.StickerBar(out var stickerTools);

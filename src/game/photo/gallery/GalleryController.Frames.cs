@@ -98,13 +98,12 @@ public sealed partial class GalleryController
     {
         if (itemType == Frame && selectedPhoto is { } photo && GalleryFrameDataJson.IsFrame(itemIndex))
         {
-            int previous = currentFrameIndex;
+            frameData.FrameDataDict[photo.FileName] = itemIndex;
+            ReleaseFrameOnAddressable();
             currentFrameIndex = itemIndex;
             ShowFrame(frameSprite, itemIndex);
             galleryImageDict.GetValueOrDefault(photo.FileName)?.SetFrame(OffsetOf(itemIndex) * GalleryImage.Quarter, frameSprite);
-            frameData.FrameDataDict[photo.FileName] = itemIndex;
             SaveFrameData();
-            ReleaseIfUnused(previous);
 
             // Pressing the frame button took the hint off the share button.
             if (GlobalValue.isOnTutorialMode && GlobalValue.TutorialStep < ToolEnum.Tool_Social)
@@ -158,6 +157,9 @@ public sealed partial class GalleryController
         item.SetFrame(OffsetOf(0) * GalleryImage.Quarter, defaultFrame);
         item.SubscribeForFrame(frame);
     }
+
+    /// <summary>The shown frame's picture goes back, unless a photo still shows it.</summary>
+    public void ReleaseFrameOnAddressable() => ReleaseIfUnused(currentFrameIndex);
 
     /// <summary>A frame's picture goes back once no photo shows it. Frame 0 stays, as any photo may fall back to it.</summary>
     private void ReleaseIfUnused(int frameIndex)

@@ -162,6 +162,7 @@ public sealed partial class CharScripts
     private IEnumerator<Wait> LoadHairFromData(CharacterReferenceData built, bool IsInvisibleHair)
     {
         ListMyHair.Clear();
+        built.hairCap?.Strands = ListMyHair;
         hasInitedHair = false;
         var roots = built.listNodeHairPos;
         var template = GlobalValue.GameCharacterType() == CharacterType.Girl ? longRopePrefab : shortRopePrefab;

@@ -25,6 +25,9 @@ public sealed class CharacterReferenceData : Component
 
     public required SpriteRenderer wigImage_Back { get; init; }
 
+    /// <summary>The flat hair under the strands; none on a bald crown.</summary>
+    public HairCap? hairCap { get; init; }
+
     public AnimEnum[] Idle_AnimList { get; init; } = [AnimEnum.Idle_1, AnimEnum.Idle_2, AnimEnum.Idle_3];
 
     public AnimEnum[] Selfie_AnimList { get; init; } = [AnimEnum.Wow_1, AnimEnum.Climax_3, AnimEnum.Blink_3];

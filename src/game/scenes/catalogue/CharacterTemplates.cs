@@ -5,6 +5,9 @@ internal static class CharacterTemplates
 {
     private const int BackWigOrder = 1;
     private const int BodyOrder = 3;
+
+    /// <summary>Over the head, under the front strands and the moustache.</summary>
+    private const int HairCapOrder = 4;
     private const int WigOrder = 8;
     private const float FaceHardRadius = 0.95f;
     private const float FaceSoftRadius = 1.2f;
@@ -35,15 +38,31 @@ internal static class CharacterTemplates
             hairCircleColliderSoftRadius = FaceSoftRadius,
             wigImage = Wig("Wig", WigOrder),
             wigImage_Back = Wig("Wig_Back", BackWigOrder),
+            hairCap = Cap(number),
         };
         face.With(references.listNodeHairPos).With(references.listNodeBeardPos)
             .With(references.wigImage.Object, references.wigImage_Back.Object);
+        if (references.hairCap is { } cap)
+        {
+            face.With(cap.Object);
+        }
         var necklace = new SceneObject("Necklace", new BoneFollower(body, "Chest"));
         return new SceneObject($"Char{number}", body, face, necklace).Add(references);
     }
 
     private static SceneObject[] Place(string name, IEnumerable<HairRoots.Root> roots) =>
         [.. roots.Select((root, index) => new SceneObject($"{name}{index}") { LocalPosition = root.Position })];
+
+    /// <summary>Santa's crown is bald: his hair grows round the sides.</summary>
+    private static HairCap? Cap(int number)
+    {
+        if (CharacterDataJson.TypeOf(number) == CharacterType.SantaClaus)
+        {
+            return null;
+        }
+        var cap = new SpriteRenderer(Resources.Sprite("Hair/Cap"), HairCapOrder);
+        return new SceneObject("HairCap", cap).Add(new HairCap(cap));
+    }
 
     private static SpriteRenderer Wig(string name, int order) =>
         new SceneObject(name).Hidden().Add(new SpriteRenderer(sortingOrder: order));

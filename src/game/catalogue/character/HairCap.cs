@@ -1,0 +1,57 @@
+namespace Lumadine.Game;
+
+/// <summary>
+/// The hair that lies flat on the crown, under the strands. It takes the colour of the front strands at their roots,
+/// a little darker as hair is in its own shade, and thins away as they are cut, shaved or hidden under a wig.
+/// </summary>
+public sealed class HairCap(SpriteRenderer cap) : Component
+{
+    /// <summary>Hair in shadow under the strands.</summary>
+    private const float Depth = 0.82f;
+
+    /// <summary>A stub covers the scalp half as well as a strand.</summary>
+    private const float StubCover = 0.5f;
+
+    /// <summary>A head with this share of its front hair already looks fully covered.</summary>
+    private const float FullCover = 0.6f;
+
+    private const int StubPoints = 2;
+
+    public SpriteRenderer Cap => cap;
+
+    /// <summary>The strands the rig planted; the back strands are left out, as they grow behind the crown.</summary>
+    public IReadOnlyList<HairController> Strands { get; set; } = [];
+
+    protected override void AfterUpdate() => cap.Color = Blend(Strands);
+
+    /// <summary>The cap's tint: the weighted mean root colour, with an alpha for how much of the head is covered.</summary>
+    public static Color Blend(IReadOnlyList<HairController> strands)
+    {
+        var sum = Vector4.Zero;
+        float cover = 0;
+        int front = 0;
+        for (int i = 0; i < strands.Count; i++)
+        {
+            var strand = strands[i];
+            if (strand.isBackHair)
+            {
+                continue;
+            }
+            front++;
+            var line = strand.lineRenderer;
+            float weight = line.PointCount switch { 0 => 0, StubPoints => StubCover, _ => 1 };
+            if (weight > 0)
+            {
+                sum += (line.Gradient.Keys[0].Color * line.Material.Color).ToVector() * weight;
+                cover += weight;
+            }
+        }
+
+        if (cover == 0)
+        {
+            return Color.Clear;
+        }
+        var mean = sum / cover;
+        return new Color(mean.X * Depth, mean.Y * Depth, mean.Z * Depth, Math.Min(cover / (front * FullCover), 1));
+    }
+}

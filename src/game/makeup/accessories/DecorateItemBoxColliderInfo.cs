@@ -5,18 +5,53 @@ namespace Lumadine.Game;
 /// <summary>Which accessories are touched by their outline, and the least box of each of the others.</summary>
 public static class DecorateItemBoxColliderInfo
 {
+    public static BoxColliderInfo[] listBoxCollider_Hat { get; } = new BoxColliderInfo[95];
+
+    public static BoxColliderInfo[] listBoxCollider_Earring { get; } = new BoxColliderInfo[99];
+
+    public static BoxColliderInfo[] listBoxCollider_Flower { get; } = new BoxColliderInfo[26];
+
+    public static BoxColliderInfo[] listBoxCollider_Glass { get; } = new BoxColliderInfo[60];
+
+    public static BoxColliderInfo[] listBoxCollider_HeadBand { get; } = new BoxColliderInfo[70];
+
+    public static BoxColliderInfo[] listBoxCollider_Necklace { get; } = new BoxColliderInfo[146];
+
     private static BoxColliderInfo Outline => default;
 
-    /// <summary>Hats, moustaches and whatever lies beyond its kind's rows are touched by their outline.</summary>
-    public static BoxColliderInfo GetBoxColliderInfo(ResourceItemType itemType, int itemIndex) => itemType switch
+    /// <summary>Fills the rows of every kind. The dress-up room does so as it opens.</summary>
+    public static void GenerateListBoxColliderInfo()
     {
-        Flower => FlowerRow(itemIndex),
-        Glasses => GlassesRow(itemIndex),
-        Headband => HeadbandRow(itemIndex),
-        Earring => EarringRow(itemIndex),
-        Necklace => NecklaceRow(itemIndex),
-        _ => Outline,
-    };
+        Fill(listBoxCollider_Hat, _ => Outline);
+        Fill(listBoxCollider_Earring, EarringRow);
+        Fill(listBoxCollider_Flower, FlowerRow);
+        Fill(listBoxCollider_Glass, GlassesRow);
+        Fill(listBoxCollider_HeadBand, HeadbandRow);
+        Fill(listBoxCollider_Necklace, NecklaceRow);
+    }
+
+    /// <summary>Hats, moustaches and whatever lies beyond its kind's rows are touched by their outline.</summary>
+    public static BoxColliderInfo GetBoxColliderInfo(ResourceItemType itemType, int itemIndex)
+    {
+        var rows = itemType switch
+        {
+            Flower => listBoxCollider_Flower,
+            Glasses => listBoxCollider_Glass,
+            Headband => listBoxCollider_HeadBand,
+            Earring => listBoxCollider_Earring,
+            Necklace => listBoxCollider_Necklace,
+            _ => listBoxCollider_Hat,
+        };
+        return itemIndex >= 0 && itemIndex < rows.Length ? rows[itemIndex] : Outline;
+    }
+
+    private static void Fill(BoxColliderInfo[] rows, Func<int, BoxColliderInfo> row)
+    {
+        for (int index = 0; index < rows.Length; index++)
+        {
+            rows[index] = row(index);
+        }
+    }
 
     private static BoxColliderInfo FlowerRow(int index) => index switch
     {

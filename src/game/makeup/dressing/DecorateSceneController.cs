@@ -105,6 +105,7 @@ public sealed partial class DecorateSceneController : ItemListController
         GlobalValue.TOOL_USING = null;
         IdleSoon();
         InitFlowerItemsList();
+        DecorateItemBoxColliderInfo.GenerateListBoxColliderInfo();
         ResizeBar.OnHidePopup += OnHideResizeBar;
     }
 

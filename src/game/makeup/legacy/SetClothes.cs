@@ -13,7 +13,13 @@ public sealed class SetClothes : Component
         {
             return;
         }
-        var outfit = SkeletonData.Load($"Lumadine_Boy_Split/Lumadine_Clothes_{clothesIndex + 1}_SkeletonData");
+        string path = $"Lumadine_Boy_Split/Lumadine_Clothes_{clothesIndex + 1}_SkeletonData";
+        if (!Resources.Has($"{path}.json"))
+        {
+            Log.Warning($"The outfit {path} is not packaged; the boy keeps what he wears.");
+            return;
+        }
+        var outfit = SkeletonData.Load(path);
         selfSkeleton?.DestroyNow();
         selfSkeleton = Object.Add(new SkeletonAnimation(outfit) { SortingOrder = selfSkeleton?.SortingOrder ?? 0 });
     }

@@ -166,6 +166,21 @@ public sealed class EarlyComponentTests : IDisposable
         player.Until(nameof(SceneList.HomeScene));
     }
 
+    [Fact]
+    public void ASpentParticleGoesBackToItsPoolAndComesBackWithAFreshTimer()
+    {
+        var template = new Template<SceneObject>(() => new SceneObject("Spark", new AutoDespawnParticle { despawnTimer = 0.5f }));
+        var spark = ObjectPool.Spawn(template, Vector2.Zero);
+        player.Wait(0.4f);
+        Assert.True(spark.IsActive);
+        player.Wait(0.2f);
+        Assert.False(spark.IsActive);
+
+        Assert.Same(spark, ObjectPool.Spawn(template, Vector2.Zero));
+        player.Wait(0.4f);
+        Assert.True(spark.IsActive);
+    }
+
     private void Show(params IEnumerable<ScenePart> parts)
     {
         Stage.ActiveScene.Add(Kit.Canvas("Bench", Canvas.UiOrder + 1, parts));

@@ -88,8 +88,8 @@ internal static class StudioBars
             int number = place + 1;
             var rect = Kit.Tool(pose.ToString(), figures + pose, button, PosePitch - 16)
                 .Placed((place + 0.5f) * PosePitch + 10, Kit.TrayHeight / 2);
-            rect.Add(Kit.Title("Number", number.ToString(System.Globalization.CultureInfo.InvariantCulture), 40)
-                .Sized(60, 56).Anchored(1, 0).At(-18, 30));
+            rect.Add(Kit.Title("Number", number.ToString(System.Globalization.CultureInfo.InvariantCulture), 34)
+                .Sized(52, 48).Anchored(1, 0).At(-8, 24));
             button.tutorialHand = place == 0 ? button.tutorialHand : null;
             return rect;
         }).ToList();

@@ -230,4 +230,19 @@ public sealed class PhotoStudioTests : IDisposable
         Assert.Equal(ToolEnum.Tool_TakeRealPhotoBG, GlobalValue.TutorialStep);
         Assert.Equal(background, CaptureScene.instance!.MainBackground.Sprite);
     }
+
+    [Theory]
+    [InlineData("Poses", "Tools/", 10)]
+    [InlineData("SantaPoses", "Tools/Santa", 6)]
+    public void EachPoseButtonShowsAFigureInItsOwnPose(string shelf, string figures, int count)
+    {
+        player.RideTo(1, "PhotoScene");
+        var buttons = Stage.Find(shelf)!.Tree().Where(part => part.Find<MakePoseButton>() is not null).ToList();
+
+        Assert.Equal(count, buttons.Count);
+        Assert.All(buttons, button => Assert.Same(
+            Resources.Sprite(figures + button.Get<MakePoseButton>().poseAnim),
+            button.FindNamed("Icon")!.Get<Image>().Sprite));
+        Assert.Equal(count, buttons.Select(button => button.FindNamed("Icon")!.Get<Image>().Sprite).Distinct().Count());
+    }
 }

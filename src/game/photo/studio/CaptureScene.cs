@@ -136,8 +136,7 @@ public sealed partial class CaptureScene : Component
         {
             App.Settings.SetInt(PhotoSaver.CounterKey, 0);
         }
-        StartRoutine(RoomTutorial.SetUp(
-            GlobalValue.HasReachPhotoScene, ToolEnum.Tool_ChangeBackground, ToolEnum.Tool_ScreenShot));
+        StartRoutine(SetTutorialState());
         stopBGEffectButton.Clicked += StopBackgroundEffect;
         SetUpItemButtons();
         galleryButton.IsInteractable = StoredPhotos.IsGalleryOpen;
@@ -145,6 +144,10 @@ public sealed partial class CaptureScene : Component
     }
 
     protected override void OnDestroy() => stopBGEffectButton.Clicked -= StopBackgroundEffect;
+
+    /// <summary>A first visit points at the backgrounds; a later one goes straight on to the shutter.</summary>
+    private static IEnumerator<Wait> SetTutorialState() =>
+        RoomTutorial.SetUp(GlobalValue.HasReachPhotoScene, ToolEnum.Tool_ChangeBackground, ToolEnum.Tool_ScreenShot);
 
     private IEnumerator<Wait> Capture(int width, int height)
     {

@@ -1,23 +1,32 @@
 namespace Lumadine.Game;
 
-/// <summary>The scissors' handles. A tool that hits them costs a heart.</summary>
+/// <summary>The scissors' handles. A tool that hits them costs a heart, and the last heart ends the game.</summary>
 public sealed class HealthLost : Component, ITriggerListener
 {
+    public int maxhealth { get; private set; } = 5;
+
+    public int curhealth { get; private set; }
+
+    /// <summary>Raised after every heart lost.</summary>
+    public event Action? OnChangeHeart;
+
+    public void SetLives(int lives) => curhealth = maxhealth = lives;
+
     public void OnTriggerEnter(Collider other)
     {
-        if (other.Object.Tag != HairScript.ToolTag)
+        if (other.Object.Tag != HairScript.ToolTag || curhealth == 0)
         {
             return;
         }
-        var game = CuttingGameController.Of(this);
 
         // The handles swing about as the scissors lean, and one tool must not hit them twice.
         other.Object.Hidden().Destroy();
         SoundController.instance.PlayClick(Resources.Clip("Sound/LoseHeart"));
-        game.Hearts.LoseOne();
-        if (game.Hearts.curhealth == 0)
+        curhealth--;
+        OnChangeHeart?.Invoke();
+        if (curhealth == 0)
         {
-            game.GameOver(MiniGameController.Lose);
+            CuttingGameController.Of(this).GameOver(MiniGameController.Lose);
         }
     }
 }

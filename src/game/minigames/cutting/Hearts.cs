@@ -11,11 +11,13 @@ public sealed class Hearts : Component
 
     public required Sprite heartOffSprite { get; init; }
 
-    public int curhealth { get; private set; }
+    /// <summary>The handles, whose hearts these are.</summary>
+    public required HealthLost lost { get; init; }
 
     public void Fill(int lives)
     {
-        curhealth = lives;
+        lost.SetLives(lives);
+        lost.OnChangeHeart += ChangeHeart;
         float pitch = Math.Min(HeartSize, UiRect.Size.X / lives);
         for (int i = 0; i < lives; i++)
         {
@@ -24,9 +26,11 @@ public sealed class Hearts : Component
         }
     }
 
-    public void LoseOne()
+    protected override void OnDestroy() => lost.OnChangeHeart -= ChangeHeart;
+
+    public void ChangeHeart()
     {
-        var heart = heartList[--curhealth];
+        var heart = heartList[lost.curhealth];
         heart.Sprite = heartOffSprite;
         heart.Object.PunchScale(new Vector2(0.6f), 0.5f);
     }

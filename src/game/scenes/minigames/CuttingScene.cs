@@ -17,13 +17,15 @@ internal static class CuttingScene
             figure => new CuttingGame_ScoreManager { scoreText = figure, Wording = "Score: {0}/{1}" },
             "Tools/Scissors_Straight");
         score.scoreText.FontSize = 26;
+        var handles = new HealthLost();
         var hearts = new UiRect("Hearts").Sized(180, 72).Placed(228, Kit.Corner).Add(new Hearts
         {
             heartPrefab = new Template<UiRect>(() => Kit.Picture("Heart", "MiniGames/Heart")),
             heartOffSprite = Resources.Sprite("MiniGames/HeartOff"),
+            lost = handles,
         });
         var hand = Kit.Hand().Placed(640, 1130);
-        var scissors = Scissors().With(new FirstDragHint(hand));
+        var scissors = Scissors(handles).With(new FirstDragHint(hand));
         var round = new GameManager_CuttingGame
         {
             hairSpawner = Spawner("HairSpawner", count: 2, gap: 1.3f, [.. colours.Select(Lock)]),
@@ -53,17 +55,17 @@ internal static class CuttingScene
     }
 
     /// <summary>The blades point along the negative x axis, and are wide enough to shield the handles.</summary>
-    private static SceneObject Scissors()
+    private static SceneObject Scissors(HealthLost lost)
     {
         var blade = new BoxCollider(1.2f, 0.8f) { Offset = new(-0.55f, 0), SeeksContacts = true };
-        var handles = new CircleCollider(0.15f) { Offset = new(0.45f, 0), SeeksContacts = true };
+        var handleCollider = new CircleCollider(0.15f) { Offset = new(0.45f, 0), SeeksContacts = true };
         return new SceneObject(
             "Scissor",
             new SkeletonAnimation(SkeletonData.Load("Skeleton/Scissors")) { SortingOrder = PieceOrder + 1 },
             new CircleCollider(0.9f),
             new Mini1MouseFollow { Blade = blade },
             new SceneObject("Blade", blade).Tagged(HairScript.BladeTag),
-            new SceneObject("Handles", handles, new HealthLost())).StandingAt(new(2.15f, -3.7f));
+            new SceneObject("Handles", handleCollider, lost)).StandingAt(new(2.15f, -3.7f));
     }
 
     private static HairSpawner Spawner(string name, int count, float gap, ITemplate<Body>[] pieces) =>

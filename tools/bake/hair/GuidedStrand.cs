@@ -1,8 +1,11 @@
 namespace Lumadine.Bake;
 
 /// <summary>A chain of nodes walked along a guide, in the forms that the game reads.</summary>
-internal sealed class GuidedStrand(Guide guide, float length, int state, int[] colours)
+internal sealed class GuidedStrand(Guide guide, float length, int state, int[] colours, float lean)
 {
+    /// <summary>The most that a root leans its strand out from straight down.</summary>
+    private const float MostLean = 26;
+
     private const float Segment = 0.4f * SpriteLayout.ScreenPixelsPerUnit;
     private const int PointsANode = 10;
     private const int MostNodes = 12;
@@ -11,7 +14,8 @@ internal sealed class GuidedStrand(Guide guide, float length, int state, int[] c
     {
         X = guide.At(0).X / SpriteLayout.ScreenPixelsPerUnit,
         Y = -guide.At(0).Y / SpriteLayout.ScreenPixelsPerUnit,
-        StubAngle = Heading(0),
+        Angle = Lean,
+        StubAngle = Heading(0) - Lean,
     };
 
     public object Record
@@ -35,10 +39,20 @@ internal sealed class GuidedStrand(Guide guide, float length, int state, int[] c
         }
     }
 
+    /// <summary>
+    /// The root leans part of the way its strand sets off, so that hair which falls straight, as wet hair does, hangs
+    /// round the head from the parting and out past it at the sides rather than all down the middle.
+    /// </summary>
+    private int Lean => (int)MathF.Round(Math.Clamp(Heading(0) * lean, -MostLean, MostLean));
+
     /// <summary>The way a node points, in whole degrees counter-clockwise from straight down.</summary>
     private int Heading(int node)
     {
-        var along = node < 0 ? Vector2.UnitY : guide.At((node + 1) * Segment) - guide.At(node * Segment);
+        if (node < 0)
+        {
+            return Lean;
+        }
+        var along = guide.At((node + 1) * Segment) - guide.At(node * Segment);
         return (int)MathF.Round(float.RadiansToDegrees(MathF.Atan2(along.X, along.Y)));
     }
 }

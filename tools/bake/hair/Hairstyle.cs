@@ -9,6 +9,9 @@ internal sealed class Hairstyle
     private const int MoustacheRoots = 9;
     private const int Keys = 8;
 
+    /// <summary>How much of its first heading a hair root takes; beards hang from theirs.</summary>
+    private const float HairLean = 0.5f;
+
     private static readonly Dictionary<string, int> states = new()
     {
         ["straight"] = 1,
@@ -84,7 +87,8 @@ internal sealed class Hairstyle
             var guide = Guide.Between(first, last, blend, isMirrored: i % 2 == 1);
             float shade = layer == "back" ? float.Lerp(0.66f, 0.9f, Math.Min(Math.Abs(guide.At(guide.Length).X) / 160, 1)) : 1;
             float length = isShaved ? 0 : guide.Length * Varied(0.06f);
-            layers[layer].Add(new GuidedStrand(guide, length, state, Shades(shade * Varied(0.04f))));
+            float lean = layer is "front" or "back" ? HairLean : 0;
+            layers[layer].Add(new GuidedStrand(guide, length, state, Shades(shade * Varied(0.04f)), lean));
         }
     }
 

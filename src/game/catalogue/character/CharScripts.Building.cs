@@ -215,6 +215,7 @@ public sealed partial class CharScripts
     {
         var strand = template.Instantiate(myChar?.Object, root.Position);
         strand.Object.Name = $"_{root.Name}";
+        strand.Object.Angle = root.LocalAngle;
         strand.parentTransform = root;
         family.Add(strand);
         return strand;

@@ -51,7 +51,7 @@ internal static class CharacterTemplates
     }
 
     private static SceneObject[] Place(string name, IEnumerable<HairRoots.Root> roots) =>
-        [.. roots.Select((root, index) => new SceneObject($"{name}{index}") { LocalPosition = root.Position })];
+        [.. roots.Select((root, index) => new SceneObject($"{name}{index}") { LocalPosition = root.Position, LocalAngle = root.Angle })];
 
     /// <summary>Santa's crown is bald: his hair grows round the sides.</summary>
     private static HairCap? Cap(int number)

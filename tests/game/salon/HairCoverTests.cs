@@ -1,6 +1,7 @@
 namespace Lumadine.Game.Tests;
 
-public sealed class HairCapTests : IDisposable
+/// <summary>The hair covers the head however it is washed, cut or hidden.</summary>
+public sealed class HairCoverTests : IDisposable
 {
     private readonly Player player = new();
 
@@ -40,6 +41,29 @@ public sealed class HairCapTests : IDisposable
         Assert.InRange(cap.Color.A, 0.5f, 0.99f);
         Stroke(ToolEnum.Tool_Razor);
         Assert.Equal(0, cap.Color.A);
+    }
+
+    [Fact]
+    public void RinsedHairHangsFromThePartingRoundTheHeadAndOutPastItAtTheSides()
+    {
+        player.Choose(1);
+        App.Settings.SetInt(GlobalValue.HasReachCleanScene, 1);
+        player.RideTo("CleanScene");
+        player.Pick(ToolGroupEnum.None, ToolEnum.Tool_Shower);
+        player.Scrub();
+        player.Release();
+        player.Wait(1);
+
+        var face = Stage.FindAll<CharacterReferenceData>().Single().hairCircleColliderPos.Position;
+        float Out(HairController strand, int node) => Math.Abs(strand.hairNodeList[node].Position.X - face.X);
+        var wet = Hair.FindAll(strand => strand.lineRenderer.Material.Color != Color.White && strand.currentHairNodeQty >= 6);
+        Assert.NotEmpty(wet);
+
+        // Past the cheeks, where the body no longer hides the back hair, and off the middle of the face.
+        const float HeadHalfWidth = 117 / 128f;
+        var back = wet.FindAll(strand => strand.isBackHair);
+        Assert.True(back.Count(strand => Out(strand, 5) > HeadHalfWidth) * 2 >= back.Count);
+        Assert.All(wet.FindAll(strand => !strand.isBackHair && Out(strand, 0) < 0.2f), strand => Assert.True(Out(strand, 5) > 0.3f));
     }
 
     [Fact]

@@ -111,19 +111,13 @@ public sealed class MemoryMatchManager() : MiniGameController(MiniGame.Matching,
     {
         bool isPair = first.Face == second.Face;
         var sounds = MemorySoundManager.instance;
-        if (isPair)
-        {
-            sounds?.PlayCorrectSound();
-        }
-        else
-        {
-            sounds?.PlayWrongSound();
-        }
         if (!isPair)
         {
+            sounds?.PlayWrongSound();
             StartRoutine(FlipBothCard(first, second));
             return;
         }
+        sounds?.PlayCorrectSound();
         openedCards.AddRange([first, second]);
         if (openedCards.Count == cards.Count)
         {

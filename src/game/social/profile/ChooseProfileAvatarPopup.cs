@@ -123,7 +123,7 @@ public sealed class ChooseProfileAvatarPopup : Component
 
     public IEnumerator<Wait> UploadProfileImage(byte[] avatarBytes)
     {
-        Timeline.instance?.UpdateProfileAvatar(Social.OwnAvatar());
+        Social.UpdateTimelineProfileAvatar(Social.OwnAvatar());
         ProfileUpdatePopup.instance?.ShowAvatar();
         if (Social.RequireInternet())
         {

@@ -13,12 +13,6 @@ public sealed partial class SocialManager
     /// <summary>Oldest like first.</summary>
     public List<string> likedImageIds { get; private set; } = [];
 
-    public static string GetDayLikeCount(int lc, long timestamp) => LikePeriod.Day.Key(lc, timestamp);
-
-    public static string GetWeekLikeCount(int lc, long timestamp) => LikePeriod.Week.Key(lc, timestamp);
-
-    public static string GetMonthLikeCount(int lc, long timestamp) => LikePeriod.Month.Key(lc, timestamp);
-
     public void InitLikeController() => likedImageIds =
         [.. (FieldJson.Read<string[]>(App.Settings.GetString(LIKE_IMAGE_IDS_KEY)) ?? []).Where(ImageDetail.IsId)];
 

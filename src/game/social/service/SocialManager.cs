@@ -114,6 +114,18 @@ public sealed partial class SocialManager : Component, ITopWeekDownload
         CreatePopup<ChooseProfileAvatarPopup>(ChooseProfileAvatarPopup.TemplatePath, place).SetInit(hasInitAvatar);
     }
 
+    /// <summary>Hands a new avatar to the player's own page, when it is open.</summary>
+    public void UpdateTimelineProfileAvatar(Sprite sprite) => Timeline.instance?.UpdateProfileAvatar(sprite);
+
+    /// <summary>Hooks for the gallery's own sounds; its buttons sound through the shared click for now.</summary>
+    public void PlayButtonClickSound()
+    {
+    }
+
+    public void PlayLoadingSound()
+    {
+    }
+
     protected override void OnCreate() => Singleton<SocialManager>.KeepFirstAcrossScenes(this);
 
     protected override void Start()

@@ -8,12 +8,25 @@ public sealed class BasicGridAdapter : PictureGrid
     /// <summary>The server answered with so many records of this player, sound or not.</summary>
     public event Action<int, string>? OnImageCountUpdate;
 
-    public void RetrieveDataAndUpdate(string userId, int count) => Request(DatabaseQuery.Timeline(userId, count), result =>
+    /// <summary>Whose pictures are listed.</summary>
+    public string currentUserId { get; private set; } = "";
+
+    public void RetrieveDataAndUpdate(string userId, int count)
     {
-        if (result is not null)
+        currentUserId = userId;
+        FetchMoreItemsFromDataSourceAndUpdate(count);
+    }
+
+    public void FetchMoreItemsFromDataSourceAndUpdate(int count)
+    {
+        string userId = currentUserId;
+        Request(DatabaseQuery.Timeline(userId, count), result =>
         {
-            SetItems(ImageDetail.AllIn(result));
-            OnImageCountUpdate?.Invoke(result.Children.Count, userId);
-        }
-    });
+            if (result is not null)
+            {
+                SetItems(ImageDetail.AllIn(result));
+                OnImageCountUpdate?.Invoke(result.Children.Count, userId);
+            }
+        });
+    }
 }

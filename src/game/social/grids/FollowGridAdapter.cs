@@ -11,14 +11,24 @@ public sealed class FollowGridAdapter : PictureGrid
         }
     }
 
-    protected override void Start()
+    /// <summary>Every liked picture, whatever the count: the list needs no read.</summary>
+    public void FetchMoreItemsFromDataSourceAndUpdate(int count)
     {
         if (Social.RequireInternet())
         {
             Social.StopShowLoading();
-            SetItems(Social.likedImageIds.Select(id => new ImageDetail { ii = id }));
+            OnDataRetrieved(Social.likedImageIds.Select(id => new ImageDetail { ii = id }));
         }
     }
+
+    /// <summary>A liked picture that its owner deleted leaves the list.</summary>
+    public void TouchIconLike_NoImage(ImageDetail picture)
+    {
+        Social.UnLikeImage(picture.ii);
+        Remove(picture);
+    }
+
+    protected override void Start() => FetchMoreItemsFromDataSourceAndUpdate(Social.likedImageIds.Count);
 
     protected override void UpdateCellViewsHolder(PictureCell cell, int index)
     {
@@ -50,8 +60,7 @@ public sealed class FollowGridAdapter : PictureGrid
         }
         else
         {
-            Social.UnLikeImage(picture.ii);
-            Remove(picture);
+            TouchIconLike_NoImage(picture);
         }
     }
 }

@@ -22,6 +22,13 @@ public abstract class PictureGrid : Component
         Refresh(keepOffset: false);
     }
 
+    /// <summary>Adds a batch that came in after the ones already listed.</summary>
+    public void OnDataRetrieved(IEnumerable<ImageDetail> pictures)
+    {
+        items.AddRange(pictures);
+        Refresh(keepOffset: true);
+    }
+
     public void Remove(ImageDetail picture)
     {
         if (items.Remove(picture))
@@ -47,10 +54,13 @@ public abstract class PictureGrid : Component
 
     protected virtual void UpdateCellViewsHolder(PictureCell cell, int index) => cell.InitData(items[index], index);
 
+    /// <summary>A cell put aside stops its downloads and lets its pictures go.</summary>
+    protected virtual void OnBeforeRecycleOrDisableCellViewsHolder(PictureCell cell) => cell.ReleaseTexture();
+
     protected override void OnCreate()
     {
         List.Bind += UpdateCellViewsHolder;
-        List.Recycled += cell => cell.ReleaseTexture();
+        List.Recycled += OnBeforeRecycleOrDisableCellViewsHolder;
         Social.LikeChanged += FollowLike;
     }
 

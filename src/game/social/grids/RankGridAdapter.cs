@@ -5,6 +5,8 @@ public sealed class RankGridAdapter : PictureGrid
 {
     private const int BoardLength = 100;
 
+    public void RemoveAllItems() => SetItems([]);
+
     public void UpdateRankData(RankType rankType)
     {
         if (rankType == RankType.ALLTIME)

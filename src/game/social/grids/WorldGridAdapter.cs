@@ -5,6 +5,8 @@ public sealed class WorldGridAdapter : PictureGrid
 {
     private const int FeedLength = 1000;
 
-    protected override void Start() =>
-        Request(DatabaseQuery.Feed(FeedLength), result => SetItems(ImageDetail.AllIn(result).Reverse()));
+    public void FetchMoreItemsFromDataSourceAndUpdate(int count) =>
+        Request(DatabaseQuery.Feed(count), result => SetItems(ImageDetail.AllIn(result).Reverse()));
+
+    protected override void Start() => FetchMoreItemsFromDataSourceAndUpdate(FeedLength);
 }

@@ -49,8 +49,15 @@ public sealed class PanelShowImage : Component
         gotoTimelineBtn.Object.IsActive = !isOwnPage && !Controller.isUserTimeLine;
         deleteBtn.Object.IsActive = isOwnPage;
         tutorialHandOnDeleteBtn.IsActive = isOwnPage && DeleteTutorial.Reach(DeleteTutorial.HandOnDelete);
-        profileAvatar.Sprite = avatarSprite
-            ?? (isOwnPage ? Social.OwnAvatar() : UserTimeline.instance?.iconAvatar.Sprite ?? Social.DefaultAvatar);
+        if (avatarSprite is null && isOwnPage)
+        {
+            ShowSelfAvatar();
+        }
+        else
+        {
+            profileAvatar.Sprite = avatarSprite ?? UserTimeline.instance?.iconAvatar.Sprite ?? Social.DefaultAvatar;
+        }
+
         profileName.Value = picture.un;
         like.Show(picture);
         ShowPicture(imageSmall);
@@ -59,6 +66,8 @@ public sealed class PanelShowImage : Component
         StartRoutine(CacheManager.instance.LoadLarge(picture.ii, OnLargePicture));
         After(SocialManager.MAX_TIME_LOADING, () => loadingPanel.IsActive = false);
     }
+
+    public void ShowSelfAvatar() => profileAvatar.Sprite = Social.OwnAvatar();
 
     public void TouchIconLike() => Social.ToggleLike(imageDetail);
 

@@ -11,22 +11,39 @@ public sealed class RankController : Component
 
     public required RankGridAdapter rankGridAdapter { get; init; }
 
-    public void OpenRankPage(RankType rankType)
-    {
-        foreach (var (period, button) in periodButtons)
-        {
-            button.Object.Get<Image>().Sprite = period == rankType ? onSprite : offSprite;
-        }
+    public void OpenDayRankPage() => OpenRankPage(RankType.DAY);
 
-        rankGridAdapter.UpdateRankData(rankType);
+    public void OpenWeekRankPage() => OpenRankPage(RankType.WEEK);
+
+    public void OpenMonthRankPage() => OpenRankPage(RankType.MONTH);
+
+    public void OpenAllTimeRankPage()
+    {
+        Log.Info("Open all time rank page******");
+        OpenRankPage(RankType.ALLTIME);
+    }
+
+    public void ResetAllButton()
+    {
+        foreach (var button in periodButtons.Values)
+        {
+            button.Object.Get<Image>().Sprite = offSprite;
+        }
     }
 
     protected override void Start()
     {
-        OpenRankPage(RankType.DAY);
-        foreach (var (period, button) in periodButtons)
-        {
-            button.Clicked += () => OpenRankPage(period);
-        }
+        OpenDayRankPage();
+        periodButtons[RankType.DAY].Clicked += OpenDayRankPage;
+        periodButtons[RankType.WEEK].Clicked += OpenWeekRankPage;
+        periodButtons[RankType.MONTH].Clicked += OpenMonthRankPage;
+        periodButtons[RankType.ALLTIME].Clicked += OpenAllTimeRankPage;
+    }
+
+    private void OpenRankPage(RankType rankType)
+    {
+        ResetAllButton();
+        periodButtons[rankType].Object.Get<Image>().Sprite = onSprite;
+        rankGridAdapter.UpdateRankData(rankType);
     }
 }

@@ -23,6 +23,11 @@ public sealed class SocialSceneController : Component
 
     public bool isUserTimeLine => UserTimeline.instance is not null;
 
+    /// <summary>The picture whose owner's timeline is to open.</summary>
+    public ImageDetail? userImageDetail { get; private set; }
+
+    public InterstitialAdsSocialEnum adsType { get; private set; }
+
     private static SocialManager Social => SocialManager.instance;
 
     public void OpenSocialPage(SocialPage page, bool isLoadFromButtonClick)
@@ -39,10 +44,30 @@ public sealed class SocialSceneController : Component
         }
 
         Social.currentSocialPage = page;
-        UpdateSelectButton(page);
-        CleanUpContentPanel();
-        pages[page].Template.Instantiate(contentPanel);
+        switch (page)
+        {
+            case SocialPage.WORLD:
+                ShowWorldPage();
+                break;
+            case SocialPage.TIMELINE:
+                ShowTimelinePage();
+                break;
+            case SocialPage.RANK:
+                ShowRankPage();
+                break;
+            case SocialPage.FOLLOW:
+                ShowFollowPage();
+                break;
+        }
     }
+
+    public void ShowWorldPage() => ShowPage(SocialPage.WORLD);
+
+    public void ShowTimelinePage() => ShowPage(SocialPage.TIMELINE);
+
+    public void ShowRankPage() => ShowPage(SocialPage.RANK);
+
+    public void ShowFollowPage() => ShowPage(SocialPage.FOLLOW);
 
     public void UpdateSelectButton(SocialPage socialPage)
     {
@@ -72,20 +97,47 @@ public sealed class SocialSceneController : Component
 
     public void CloseImageDetailPanel() => showImagePanel.Object.IsActive = false;
 
-    public void OpenTimeline(ImageDetail imageDetail) => AdsBridgeScript.instance.Pass("goto_timeline", () =>
+    public void OpenTimeline(ImageDetail imageDetail)
     {
-        GlobalValue.CurrentPickedTool = ToolEnum.None;
-        CloseImageDetailPanel();
-        if (!isUserTimeLine)
-        {
-            userTimelinePrefab.Instantiate(userTimelinePanel).InitUserTimeline(imageDetail.ui, imageDetail.un);
-        }
-    });
+        userImageDetail = imageDetail;
+        adsType = InterstitialAdsSocialEnum.GoToUserTimeline;
+        AdsBridgeScript.instance.Pass("goto_timeline", OnShowInterstitialSuccess);
+    }
 
     public void OpenGalleryScene() => StartRoutine(Social.LoadSceneAsync(nameof(SceneList.GalleryScene)));
 
-    public void BackToHomeScene() =>
-        AdsBridgeScript.instance.Pass("social_to_home", () => LoadSceneController.Enter(SceneList.HomeScene));
+    public void BackToHomeScene()
+    {
+        adsType = InterstitialAdsSocialEnum.SocialToHome;
+        AdsBridgeScript.instance.Pass("social_to_home", OnShowInterstitialSuccess);
+    }
+
+    /// <summary>Goes on with whichever way out waited for the advert.</summary>
+    public void OnShowInterstitialSuccess()
+    {
+        GlobalValue.CurrentPickedTool = ToolEnum.None;
+        switch (adsType)
+        {
+            case InterstitialAdsSocialEnum.GoToUserTimeline when userImageDetail is { } owner:
+                CloseImageDetailPanel();
+                if (!isUserTimeLine)
+                {
+                    userTimelinePrefab.Instantiate(userTimelinePanel).InitUserTimeline(owner.ui, owner.un);
+                }
+
+                break;
+            case InterstitialAdsSocialEnum.SocialToHome:
+                LoadSceneController.Enter(SceneList.HomeScene);
+                break;
+        }
+    }
+
+    private void ShowPage(SocialPage page)
+    {
+        UpdateSelectButton(page);
+        CleanUpContentPanel();
+        pages[page].Template.Instantiate(contentPanel);
+    }
 
     protected override void OnCreate() => Singleton<SocialSceneController>.KeepFirst(this);
 

@@ -17,6 +17,16 @@ public sealed class Timeline : TimelinePage
 
     public void UpdateProfileAvatar(Sprite sprite) => iconAvatar.Sprite = sprite;
 
+    public void InitProfile()
+    {
+        ShowName();
+        UpdateProfileAvatar(Social.OwnAvatar());
+    }
+
+    public void TouchChangeName() => Social.ShowProfileUpdatePopup();
+
+    public void TouchUpdateAvatar() => Social.ShowChooseAvatarPopup(hasInitAvatar: true);
+
     public void FinishTutorial() => tutorialHandOnImage.IsActive = false;
 
     public void OnImageCountUpdate(int imageCount, string currUserID)
@@ -37,13 +47,12 @@ public sealed class Timeline : TimelinePage
 
     protected override void Start()
     {
-        ShowName();
-        UpdateProfileAvatar(Social.OwnAvatar());
+        InitProfile();
         gridAdapter.OnImageCountUpdate += OnImageCountUpdate;
         Load(Social.SocialUserID());
         addImageBtn.Clicked += SocialSceneController.instance.OpenGalleryScene;
-        updateAvatarBtn.Clicked += () => Social.ShowChooseAvatarPopup(hasInitAvatar: true);
-        renameBtn.Clicked += Social.ShowProfileUpdatePopup;
+        updateAvatarBtn.Clicked += TouchUpdateAvatar;
+        renameBtn.Clicked += TouchChangeName;
         GlobalValue.openGallerySceneFromSocial = true;
     }
 }

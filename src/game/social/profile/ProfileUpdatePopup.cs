@@ -13,6 +13,10 @@ public sealed class ProfileUpdatePopup : NamePopup
 
     public void ShowAvatar() => iconAvatar.Sprite = SocialManager.instance.OwnAvatar();
 
+    public void TouchOkie() => AcceptName();
+
+    public void TouchClose() => ClosePopup();
+
     public void TouchUpdateAvatar() => SocialManager.instance.ShowChooseAvatarPopup(hasInitAvatar: true);
 
     protected override void OnCreate() => Singleton<ProfileUpdatePopup>.KeepFirst(this);

@@ -61,6 +61,25 @@ public sealed class FaceMakeUpTests : IDisposable
     }
 
     [Fact]
+    public void TheBrowsTakeTheColourUnderTheFingerAndKeepItInTheNextRoom()
+    {
+        player.RideTo(1, "MakeUpScene");
+        player.ChooseItem(Tool_ChicMakeup, 1);
+        player.RubFace(-0.4f, -0.8f);
+        player.Tap(nameof(Tool_EyeBrow_ChangeColor));
+        player.Wait(0.5f);
+        var panel = (UiRect)Stage.Find("Colours")!;
+        Vector2 At(float share) => Player.PointOf(panel.ToWorld(panel.Bounds.Min + panel.Bounds.Size * share));
+        player.Drag(At(0.5f), At(0.8f));
+
+        var colour = MakeUpController.instance.changeEyeBrowColor.GetColorPicker();
+        Assert.All(Brows(), brow => Assert.Equal(Color.ToByte(colour.R), brow));
+        player.Tap("Next");
+        player.Until("DecorateScene");
+        Assert.All(Brows(), brow => Assert.Equal(Color.ToByte(colour.R), brow));
+    }
+
+    [Fact]
     public void TheEraserStickRubsPaintAwayBitByBit()
     {
         player.RideTo(1, "MakeUpScene");
@@ -80,6 +99,9 @@ public sealed class FaceMakeUpTests : IDisposable
         var skeleton = CharScripts.instance.skeletonAnimation!.Skeleton;
         return (skeleton.Slot("L_EyeBrown").Attachment?.Name, skeleton.Slot("L_Eye").Attachment?.Name);
     }
+
+    /// <summary>The red of the first pixel of each eyebrow.</summary>
+    private static IEnumerable<byte> Brows() => AtlasRegionLoader.EyeBrowMaterials.Select(side => side.MainTexture!.Read().Pixels[0]);
 
     private static bool Apart(Color one, Color other) =>
         MathF.Abs(one.R - other.R) + MathF.Abs(one.G - other.G) + MathF.Abs(one.B - other.B) > 0.1f;

@@ -31,6 +31,9 @@ public sealed class ChangeEyeBrowColor : Component
 
     public void HideColorPanel() => SlideTo(HiddenY);
 
+    /// <summary>The colour of the panel under the picker.</summary>
+    public Color GetColorPicker() => ColourAt(picker.Position);
+
     public void ClosePopup()
     {
         isOnChangeEyeBrowColor = isTouching = false;
@@ -73,11 +76,16 @@ public sealed class ChangeEyeBrowColor : Component
         return Object.TweenLocalY(y, SlideSeconds);
     }
 
-    private void Pick(Vector2 point)
+    private Color ColourAt(Vector2 point)
     {
         // On the far edge this is one past the picture, for which a bitmap gives its last pixel.
         var pixel = colorPanelRectTrans.ToLocal(point) - colorPanelRectTrans.Bounds.Min;
-        var colour = colorPanelTexture.Bitmap[(int)pixel.X, (int)pixel.Y];
+        return colorPanelTexture.Bitmap[(int)pixel.X, (int)pixel.Y];
+    }
+
+    private void Pick(Vector2 point)
+    {
+        var colour = ColourAt(point);
         (picker.Position, pickerInside.Color) = (point, colour);
         ReadOnlySpan<byte> channels = [Color.ToByte(colour.R), Color.ToByte(colour.G), Color.ToByte(colour.B)];
         foreach (var eyebrow in eyebrows)

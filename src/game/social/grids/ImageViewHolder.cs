@@ -9,11 +9,16 @@ public sealed class ImageViewHolder : PictureCell
 
     public Image? iconAvatar { get; init; }
 
+    public override void InitItemData(ImageDetail picture, int index)
+    {
+        base.InitItemData(picture, index);
+        txtUserName?.Value = picture.un;
+        txtUserName?.Color = picture.IsOwn ? ownName : Palette.Ink;
+    }
+
     public override void InitData(ImageDetail picture, int index)
     {
         base.InitData(picture, index);
-        txtUserName?.Value = picture.un;
-        txtUserName?.Color = picture.IsOwn ? ownName : Palette.Ink;
         if (iconAvatar is not null)
         {
             LoadAvatar(picture.ui, ShowAvatar);

@@ -21,11 +21,18 @@ public abstract class PictureCell : Component
 
     protected PictureGrid Grid => Object.FindInParents<PictureGrid>()!;
 
+    /// <summary>Binds the cell to a picture and starts its downloads.</summary>
     public virtual void InitData(ImageDetail picture, int index)
+    {
+        InitItemData(picture, index);
+        StartRoutine(CacheManager.instance.LoadThumbnail(picture.ii, UpdateSprite));
+    }
+
+    /// <summary>Shows the picture's texts and heart, and lets the cell's buttons act on it.</summary>
+    public virtual void InitItemData(ImageDetail picture, int index)
     {
         imageDetail = picture;
         like.Show(picture);
-        StartRoutine(CacheManager.instance.LoadThumbnail(picture.ii, UpdateSprite));
     }
 
     public virtual void ReleaseTexture()
@@ -50,6 +57,7 @@ public abstract class PictureCell : Component
     {
         if (imageDetail is not null)
         {
+            SocialManager.instance.PlayButtonClickSound();
             action(imageDetail);
         }
     };

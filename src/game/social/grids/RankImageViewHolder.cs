@@ -16,13 +16,18 @@ public sealed class RankImageViewHolder : PictureCell
     public override void InitData(ImageDetail picture, int index)
     {
         base.InitData(picture, index);
+        LoadAvatar(picture.ui);
+    }
+
+    public override void InitItemData(ImageDetail picture, int index)
+    {
+        base.InitItemData(picture, index);
         string medal = medals.ElementAtOrDefault(index) ?? "Normal";
         imageName.Value = picture.un;
         imageBtn.Object.Get<Image>().Sprite = Resources.Sprite($"Social/Panel{medal}");
         topImage.Sprite = Resources.Sprite($"Social/Medal{medal}");
         topText.Value = $"{index + 1}";
         topText.Object.IsActive = index >= medals.Length;
-        LoadAvatar(picture.ui);
     }
 
     protected override void TouchIconLike(ImageDetail picture) => SocialManager.instance.ToggleLike(picture);

@@ -7,12 +7,27 @@ public sealed class UserTimeline : TimelinePage
 
     public required Button backBtn { get; init; }
 
+    public string userId { get; private set; } = "";
+
+    public string username { get; private set; } = "";
+
     public void InitUserTimeline(string userId, string username)
     {
-        nameText.Value = username;
-        StartRoutine(CacheManager.instance.LoadAvatar(userId, avatar => iconAvatar.Sprite = avatar ?? Social.DefaultAvatar));
+        (this.userId, this.username) = (userId, username);
+        InitInfo();
         Load(userId);
     }
+
+    public void InitInfo()
+    {
+        ShowName();
+        StartRoutine(ShowAvatar());
+    }
+
+    public void ShowName() => nameText.Value = username;
+
+    public IEnumerator<Wait> ShowAvatar() =>
+        CacheManager.instance.LoadAvatar(userId, avatar => iconAvatar.Sprite = avatar ?? Social.DefaultAvatar);
 
     protected override void OnCreate() => Singleton<UserTimeline>.KeepFirst(this);
 

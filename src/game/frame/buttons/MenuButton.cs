@@ -16,12 +16,12 @@ public sealed class MenuButton : PanelToggleButton
 
     public bool isMenuOn => IsOpen;
 
-    protected override void BeforeToggle() => Hub.SetTutorialStepDone(ToolEnum.Tool_Frame);
-
+    /// <summary>Opens the entries before the tutorial moves on, so that the entry it points at next is there to hear it.</summary>
     protected override void Open()
     {
         Hub.OpenMenu();
         buttonImage.Sprite = menuOnSprite;
+        Hub.SetTutorialStepDone(ToolEnum.Tool_Frame);
     }
 
     protected override void Close() => Hub.CloseMenu();

@@ -11,7 +11,6 @@ public abstract class PanelToggleButton : FlowMenuButton
     public override void OnClickButton()
     {
         base.OnClickButton();
-        BeforeToggle();
         IsOpen = !IsOpen;
         if (IsOpen)
         {
@@ -21,10 +20,6 @@ public abstract class PanelToggleButton : FlowMenuButton
         {
             Close();
         }
-    }
-
-    protected virtual void BeforeToggle()
-    {
     }
 
     protected abstract void Open();

@@ -1,6 +1,6 @@
 namespace Lumadine.Game.Tests;
 
-public sealed class TabHandTests
+public sealed class TutorialHandTests
 {
     /// <summary>A first visit points at the tool to use; the tab that already shows it points nowhere.</summary>
     [Theory]
@@ -17,5 +17,20 @@ public sealed class TabHandTests
         Assert.Equal(openTab, open.Object.Name);
         Assert.False(open.tutorialHand!.IsActive);
         Assert.Contains(Stage.FindAll<ToolTypeButton>(), tool => tool.tutorialHand?.IsActive == true);
+    }
+
+    /// <summary>The first photo's menu opens on the hand that leads to sharing it.</summary>
+    [Fact]
+    public void TheFirstOpeningOfTheGalleryMenuPointsAtSharing()
+    {
+        using var player = new Player();
+        player.RideTo(1, "PhotoScene");
+        player.Tap("Shutter");
+        player.Tap("AcceptPhoto");
+        player.Until("GalleryScene");
+        player.Until(() => Stage.Find("MenuButton")!.FindNamed("Hand")!.IsActive, what: "a hand on the menu");
+
+        player.Tap("MenuButton");
+        Assert.True(GalleryController.instance.handOnShareButton.IsActiveInScene);
     }
 }

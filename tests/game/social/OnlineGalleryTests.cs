@@ -3,7 +3,7 @@ using Lumadine.Server;
 namespace Lumadine.Game.Tests;
 
 /// <summary>Installations that take turns against one separate server.</summary>
-public sealed class OnlineGalleryTests : IDisposable
+public sealed partial class OnlineGalleryTests : IDisposable
 {
     private const string Photo = "photo.png";
 
@@ -108,23 +108,6 @@ public sealed class OnlineGalleryTests : IDisposable
         Assert.Equal(0, Assert.Single(Listed).Likes);
         Assert.Empty(Social.likedImageIds);
         Assert.Equal(1, SocialManager.ImageSharedCount);
-    }
-
-    [Fact]
-    public void ASilentServerEndsInTheNetworkError()
-    {
-        using var player = Launch("owner");
-        player.GoOnline();
-        using var answer = new ManualResetEventSlim();
-        fails = _ => answer.Wait(TimeSpan.FromSeconds(30));
-        player.WaitsForNetwork = false;
-        player.Tap("Rank");
-        player.Wait(SocialManager.MAX_TIME_LOADING);
-        player.Tap("CloseSocialError");
-        Assert.True(player.CanPress("Home"));
-        answer.Set();
-        player.WaitsForNetwork = true;
-        player.Step();
     }
 
     [Fact]

@@ -139,7 +139,7 @@ public sealed class ChooseProfileAvatarPopup : Component
             }
             else
             {
-                Social.UploadImage_Fail();
+                Social.FailLoading();
             }
         }
 

@@ -100,7 +100,7 @@ public sealed partial class SocialManager
         deleting.Remove(picture.ii);
         if (!isGone)
         {
-            UploadImage_Fail();
+            FailLoading();
             return false;
         }
 
@@ -149,7 +149,7 @@ public sealed partial class SocialManager
         uploading.Remove(name);
         if (!isOnline)
         {
-            UploadImage_Fail();
+            FailLoading();
             return;
         }
 

@@ -87,6 +87,15 @@ public sealed partial class SocialManager : Component, ITopWeekDownload
         ShowNetworkError();
     }
 
+    /// <summary>Work behind the panel failed: the player hears of it, unless the time-out has told them already.</summary>
+    public void FailLoading()
+    {
+        if (loadingPanel.IsActive)
+        {
+            UploadImage_Fail();
+        }
+    }
+
     public void ShowNetworkError() => ShowErrorPopup(Network_Error_Title, Network_Error_Content);
 
     public void ShowErrorPopup(string popupTitle, string errorContent) => errorPopup.SetText(popupTitle, errorContent);

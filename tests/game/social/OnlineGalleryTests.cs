@@ -153,11 +153,11 @@ public sealed partial class OnlineGalleryTests : IDisposable
         }
     }
 
-    private static void StartShare(Player player)
+    private static void StartShare(Player player, byte[]? character = null)
     {
         string normal = Path.Combine(player.DataFolder, "Normal");
         WholeFile.Write(Path.Combine(normal, Photo), Portrait(514, 768).ToPng());
-        WholeFile.Write(SaveAndLoadData.PathOf("photo"), Resources.FindBytes("CharaterData/Default_char3"));
+        WholeFile.Write(SaveAndLoadData.PathOf("photo"), character ?? Resources.FindBytes("CharaterData/Default_char3"));
         App.Call(() =>
         {
             // The second is an impatient touch, which must not share the photo again.
@@ -166,9 +166,9 @@ public sealed partial class OnlineGalleryTests : IDisposable
         });
     }
 
-    private static void Share(Player player)
+    private static void Share(Player player, byte[]? character = null)
     {
-        StartShare(player);
+        StartShare(player, character);
         player.Until(() => Timeline.instance is not null);
         player.UntilPageLoaded();
         Assert.Single(Listed);

@@ -11,9 +11,7 @@ public sealed class SalonPanelTests : IDisposable
     [Fact]
     public void TheDyePanelsFarEdgeGivesItsLastPixelAndItsLastRainbow()
     {
-        player.Choose(1);
-        App.Settings.SetInt(GlobalValue.HasReachCutScene, 1);
-        player.RideTo("CutScene");
+        player.RideToVisited(1, "CutScene");
         player.Pick(ToolGroupEnum.Dye, Tool_Colors_Rainbow);
         var panel = Stage.FindAll<ColorPicker>().Single();
         var (texture, corners) = (panel.colorPanelTexture, panel.colorPanelRectTrans.WorldBounds);
@@ -30,9 +28,7 @@ public sealed class SalonPanelTests : IDisposable
     [Fact]
     public void ADownloadedWigsBadgeComesBackOnTheNextVisit()
     {
-        player.Choose(1);
-        App.Settings.SetInt(GlobalValue.HasReachCutScene, 1);
-        player.RideTo("CutScene");
+        player.RideToVisited(1, "CutScene");
         player.Tap("Next");
         player.Until("WigScene");
         var wig = Stage.FindAll<WigToolButton>().Single(button => button.wigIndex == 3);

@@ -31,9 +31,7 @@ public sealed class StrandTests : IDisposable
     [Fact]
     public void ARebuiltStrandIsThinnedAgainWhateverScissorsCutItLast()
     {
-        player.Choose(1);
-        App.Settings.SetInt(GlobalValue.HasReachCutScene, 1);
-        player.RideTo("CutScene");
+        player.RideToVisited(1, "CutScene");
         player.Pick(ToolGroupEnum.Scissors, ToolEnum.Tool_Scissors_Straight);
         player.Scrub(top: 590, bottom: 590);
         player.Release();
@@ -93,9 +91,7 @@ public sealed class StrandTests : IDisposable
     [Fact]
     public void SkinShavedBareTakesShavingFoamButNoSoap()
     {
-        player.Choose(10);
-        App.Settings.SetInt(GlobalValue.HasReachCutScene, 1);
-        player.RideTo("CutScene");
+        player.RideToVisited(10, "CutScene");
         player.Pick(ToolGroupEnum.Trimmer, ToolEnum.Tool_Razor);
         player.Scrub(top: 470, bottom: 660);
         player.Release();

@@ -73,10 +73,7 @@ public sealed class ToolEffectTests : IDisposable
     [InlineData(1, ToolGroupEnum.Magic, Tool_Magic_Star)]
     public void AStrokeOfEachToolDoesItsJob(int character, ToolGroupEnum group, ToolEnum tool)
     {
-        player.Choose(character);
-        App.Settings.SetInt(GlobalValue.HasReachCleanScene, 1);
-        App.Settings.SetInt(GlobalValue.HasReachCutScene, 1);
-        player.RideTo(group == ToolGroupEnum.None ? "CleanScene" : "CutScene");
+        player.RideToVisited(character, group == ToolGroupEnum.None ? "CleanScene" : "CutScene");
         var strands = CharScripts.instance.ListMyHair.Concat(CharScripts.instance.ListMyBeard).ToList();
         var before = strands.ConvertAll(strand => strand.GetHairData());
         bool Shows(int i) => effects[tool](before[i], strands[i]);

@@ -3,6 +3,15 @@ namespace Lumadine.Playtest;
 // Working on the character's hair. Heights count pixels from the top, as in a screenshot.
 public sealed partial class Player
 {
+    /// <summary>From a launch or home into a salon room as a returning player, whom no first-visit lesson leads.</summary>
+    public void RideToVisited(int character, string scene)
+    {
+        Choose(character);
+        App.Settings.SetInt(GlobalValue.HasReachCleanScene, 1);
+        App.Settings.SetInt(GlobalValue.HasReachCutScene, 1);
+        RideTo(scene);
+    }
+
     private const float HeadLeft = 200;
     private const float HeadRight = 520;
 

@@ -5,34 +5,44 @@ public sealed partial class OnlineGalleryTests
 {
     private const string NetworkError = "No internet, please check your internet connection.";
 
-    /// <summary>What is pressed with the server well, what is pressed once it fails, and the way on afterwards.</summary>
-    public static TheoryData<string[], string, string> Steps => new()
+    /// <summary>
+    /// Who plays the step, what is pressed with the server well, what is pressed once it fails, and the way on. The owner
+    /// has shared a picture; the fan is another installation that finds it.
+    /// </summary>
+    public static TheoryData<string, string[], string, string> Steps => new()
     {
-        { ["Home"], "Online", "Rank" },
-        { ["World"], "Timeline", "World" },
-        { ["World"], "Rank", "World" },
-        { ["World", "Like"], "LikedPictures", "World" },
-        { ["World", "Picture"], "OwnerTimeline", "CloseTimeline" },
-        { ["World"], "Like", "Rank" },
-        { ["Picture"], "DeletePicture", "ClosePicture" },
-        { [], "Share", "World" },
+        { Fan, ["Home"], "Online", "Rank" },
+        { Owner, ["World"], "Timeline", "World" },
+        { Fan, ["World"], "Rank", "World" },
+        { Fan, ["World", "Like"], "LikedPictures", "World" },
+        { Fan, ["World", "Picture"], "OwnerTimeline", "CloseTimeline" },
+        { Fan, ["World"], "Like", "Rank" },
+        { Owner, ["Timeline", "Picture"], "DeletePicture", "ClosePicture" },
+        { Owner, [], "Share", "World" },
     };
 
     [Theory]
     [MemberData(nameof(Steps))]
-    public void ARefusingServerEndsInTheNetworkErrorAndThePlayerGoesOn(string[] before, string step, string onward) =>
-        FailAt(before, step, onward, isSilent: false);
+    public void ARefusingServerEndsInTheNetworkErrorAndThePlayerGoesOn(
+        string installation, string[] before, string step, string onward) =>
+        FailAt(installation, before, step, onward, isSilent: false);
 
     [Theory]
     [MemberData(nameof(Steps))]
-    public void ASilentServerEndsInTheNetworkErrorAndThePlayerGoesOn(string[] before, string step, string onward) =>
-        FailAt(before, step, onward, isSilent: true);
+    public void ASilentServerEndsInTheNetworkErrorAndThePlayerGoesOn(
+        string installation, string[] before, string step, string onward) =>
+        FailAt(installation, before, step, onward, isSilent: true);
 
-    private void FailAt(string[] before, string step, string onward, bool isSilent)
+    private void FailAt(string installation, string[] before, string step, string onward, bool isSilent)
     {
-        using var player = Launch("owner");
+        using (var owner = Launch(Owner))
+        {
+            owner.GoOnline();
+            Share(owner);
+        }
+
+        using var player = Launch(installation);
         player.GoOnline();
-        Share(player);
         Press(player, before);
         using var answer = new ManualResetEventSlim();
         fails = isSilent ? _ => answer.Wait(TimeSpan.FromSeconds(30)) : _ => true;
@@ -69,6 +79,6 @@ public sealed partial class OnlineGalleryTests
         Press(player, onward);
         player.UntilPageLoaded();
         Assert.False(player.CanPress("CloseSocialError"));
-        Assert.Equal(1, SocialManager.ImageSharedCount);
+        Assert.Equal(installation == Owner ? 1 : 0, SocialManager.ImageSharedCount);
     }
 }

@@ -16,14 +16,14 @@ public sealed partial class OnlineGalleryTests
     public void AFavouriteThatCannotBeHadWholeLeavesLastWeeksPair(string? character, string failingGet, bool isSoundLater)
     {
         byte[] shared;
-        using (var owner = Launch("owner"))
+        using (var owner = Launch(Owner))
         {
             shared = character is null ? Resources.FindBytes("CharaterData/Default_char3")! : Encoding.UTF8.GetBytes(character);
             owner.GoOnline();
             Share(owner, shared);
         }
 
-        using var fan = Launch("fan");
+        using var fan = Launch(Fan);
         fan.GoOnline();
         Press(fan, "Like");
         byte[] oldCharacter = Resources.FindBytes("CharaterData/Default_char10")!;

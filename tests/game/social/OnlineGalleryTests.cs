@@ -1,3 +1,5 @@
+using System.Text;
+using System.Text.Json.Nodes;
 using Lumadine.Server;
 
 namespace Lumadine.Game.Tests;
@@ -6,11 +8,16 @@ namespace Lumadine.Game.Tests;
 public sealed partial class OnlineGalleryTests : IDisposable
 {
     private const string Photo = "photo.png";
+    private const string Owner = "owner";
+    private const string Fan = "fan";
 
     private readonly string folder = Directory.CreateTempSubdirectory().FullName;
     private readonly ManualClock clock = new();
     private readonly LumadineServer server;
     private Func<HttpRequestMessage, bool> fails = _ => false;
+
+    /// <summary>Records that a server of another make adds to every answer of a query.</summary>
+    private JsonObject forged = [];
 
     public OnlineGalleryTests() =>
         server = LumadineServer.StartAsync(Path.Combine(folder, "server"), new() { Clock = clock }).Result;
@@ -29,7 +36,7 @@ public sealed partial class OnlineGalleryTests : IDisposable
     public void ASharedPictureIsLikedRankedReplayedAndDeleted()
     {
         string ownerId;
-        using (var owner = Launch("owner"))
+        using (var owner = Launch(Owner))
         {
             owner.GoOnline();
             Share(owner);
@@ -38,7 +45,7 @@ public sealed partial class OnlineGalleryTests : IDisposable
             Assert.NotNull(Stage.Find("Hand"));
         }
 
-        using (var fan = Launch("fan"))
+        using (var fan = Launch(Fan))
         {
             fan.GoOnline();
             Press(fan, "Like");
@@ -64,7 +71,7 @@ public sealed partial class OnlineGalleryTests : IDisposable
             Assert.Equal("char3", GlobalValue.sttCHAR);
         }
 
-        using (var owner = Launch("owner"))
+        using (var owner = Launch(Owner))
         {
             owner.GoOnline();
             Press(owner, "Timeline", "Picture", "DeletePicture");
@@ -73,7 +80,7 @@ public sealed partial class OnlineGalleryTests : IDisposable
             Assert.Equal("", Social.Get_String_ListImage_Shared());
         }
 
-        using (var fan = Launch("fan"))
+        using (var fan = Launch(Fan))
         {
             fan.GoOnline();
             Assert.Empty(Listed);
@@ -88,7 +95,7 @@ public sealed partial class OnlineGalleryTests : IDisposable
     [InlineData("/db/Image/")]
     public void AShareThatFailsLeavesNothingBehind(string failingPath)
     {
-        using var player = Launch("owner");
+        using var player = Launch(Owner);
         player.GoOnline();
         fails = request => request.Method == HttpMethod.Put && request.RequestUri!.AbsolutePath.Contains(failingPath);
         StartShare(player);
@@ -100,7 +107,7 @@ public sealed partial class OnlineGalleryTests : IDisposable
     [Fact]
     public void ALikeOrADeleteThatTheServerMissesChangesNothing()
     {
-        using var player = Launch("owner");
+        using var player = Launch(Owner);
         player.GoOnline();
         Share(player);
         fails = _ => true;
@@ -113,7 +120,7 @@ public sealed partial class OnlineGalleryTests : IDisposable
     [Fact]
     public void ANewPlayerNeedsAGoodNameAndMayCropATinyPicture()
     {
-        using var player = Launch("owner");
+        using var player = Launch(Owner);
         player.ReachHome();
         player.Tap("Online");
         var field = Stage.FindAll<TextField>().Single();
@@ -140,6 +147,72 @@ public sealed partial class OnlineGalleryTests : IDisposable
         Press(player, "UpdateAvatar", "FromCamera", "TakePhoto", "AcceptAvatar", "RandomName", "AcceptName");
         Assert.Equal((int)ProfileAvatarType.CAMERA, Social.GetProfileAvatarType());
         Assert.Contains(Timeline.instance!.nameText.Value, Social.LIST_NAMES_SAMPLE);
+    }
+
+    [Fact]
+    public void TheCropStartsAfreshForEachPictureAndNeverLeavesIt()
+    {
+        using var player = Launch(Owner);
+        player.ReachHome();
+        Press(player, "Online", "AcceptName");
+        Color red = new(1, 0, 0), blue = new(0, 0, 1), green = new(0, 1, 0);
+        var halves = Painted(600, 400, x => x < 300 ? red : blue);
+        player.Device.PickedPicture = Path.Combine(folder, "picked.png");
+        UIElementDragger Dragger() => Stage.FindAll<UIElementDragger>().Single();
+        void Pick(Bitmap picture)
+        {
+            File.WriteAllBytes(player.Device.PickedPicture, picture.ToPng());
+            Press(player, "FromFile");
+        }
+
+        void Push(Vector2 by)
+        {
+            var middle = Player.AimAt(Dragger().Object)!.Value;
+            player.Drag(middle, middle + by);
+        }
+
+        // Enlarged and pushed to its left edge, the first picture shows only its red half.
+        Pick(halves);
+        Press(player, "ZoomIn", "ZoomIn", "ZoomIn");
+        Push(new Vector2(600, 0));
+        Assert.Equal(red, Dragger().Crop()[UIElementDragger.Window - 1, 0]);
+        Press(player, "CloseAvatar");
+
+        // A speck far smaller than the window, however it is zoomed and pushed.
+        Pick(Painted(30, 12, _ => green));
+        foreach (var (button, by) in (ValueTuple<string, Vector2>[])
+            [("ZoomOut", new(-900, 0)), ("ZoomIn", new(900, 0)), ("ZoomOut", new(0, 900)), ("ZoomIn", new(0, -900))])
+        {
+            Press(player, button);
+            Push(by);
+            var crop = Dragger().Crop();
+            Assert.Equal((UIElementDragger.Window, UIElementDragger.Window), (crop.Width, crop.Height));
+            Assert.All(Enumerable.Range(0, crop.Width * crop.Height), at => Assert.Equal(green, crop[at % crop.Width, at / crop.Width]));
+        }
+
+        Press(player, "CloseAvatar");
+
+        // The first again, as if it had never been touched: centred at its own size.
+        Pick(halves);
+        player.Tap("AcceptAvatar");
+        player.Until(SocialManager.SceneName);
+        var avatar = Bitmap.TryDecode(File.ReadAllBytes(SocialManager.AvatarFile))!;
+        Assert.True(avatar[10, 132].R > 0.9f && avatar[10, 132].B < 0.1f);
+        Assert.True(avatar[254, 132].B > 0.9f && avatar[254, 132].R < 0.1f);
+    }
+
+    private static Bitmap Painted(int width, int height, Func<int, Color> colourAt)
+    {
+        var picture = new Bitmap(width, height);
+        for (int y = 0; y < height; y++)
+        {
+            for (int x = 0; x < width; x++)
+            {
+                picture[x, y] = colourAt(x);
+            }
+        }
+
+        return picture;
     }
 
     private static Bitmap Portrait(int width, int height) => Resources.Texture("Rooms/Studio").Read().Resize(width, height);
@@ -180,12 +253,33 @@ public sealed partial class OnlineGalleryTests : IDisposable
         Server = server.Address,
         Clock = clock,
         Prepare = () => App.Settings.SetInt(GlobalValue.HasReachGalleryScene, 1),
-        WrapHandler = network => new Saboteur(request => fails(request)) { InnerHandler = network },
+        WrapHandler = network => new Saboteur(request => fails(request), () => forged) { InnerHandler = network },
     });
 
-    private sealed class Saboteur(Func<HttpRequestMessage, bool> fails) : DelegatingHandler
+    private sealed class Saboteur(Func<HttpRequestMessage, bool> fails, Func<JsonObject> forged) : DelegatingHandler
     {
-        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancel) =>
-            fails(request) ? throw new HttpRequestException("No route.") : base.SendAsync(request, cancel);
+        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancel)
+        {
+            if (fails(request))
+            {
+                throw new HttpRequestException("No route.");
+            }
+
+            var response = await base.SendAsync(request, cancel);
+            bool isQuery = request.Method == HttpMethod.Get && request.RequestUri!.Query.Contains("order=");
+            if (!isQuery || forged() is not { Count: > 0 } extra)
+            {
+                return response;
+            }
+
+            var records = JsonNode.Parse(await response.Content.ReadAsStringAsync(cancel)) as JsonObject ?? [];
+            foreach (var (id, record) in extra)
+            {
+                records[id] = record!.DeepClone();
+            }
+
+            response.Content = new StringContent(records.ToJsonString(), Encoding.UTF8, "application/json");
+            return response;
+        }
     }
 }

@@ -109,7 +109,7 @@ internal static class ProfilePopups
         var view = new UiRect(
             "View",
             new Mask(),
-            new Image { Color = Palette.Ink },
+            new Image { Color = Palette.Cream },
             new UiRect("Photo", new Image(), new Button(), dragger).Catching(),
             Kit.Picture("Window", "Social/CropWindow"));
         return Kit.Group(

@@ -63,6 +63,11 @@ internal static class ChooseFloorScene
 
     private static float HeightOf(int slot) => (slot - 2) * ChooseFloorController.FloorHeight;
 
+    /// <summary>The room's name on a plate along the floor, where it stands clear of the picture behind.</summary>
+    private static UiRect Sign(LocalizationKeyEnum title) => Kit.Picture(
+        "Sign", "Ui/PillCream", Kit.Label("Title", "", 40).With(new SetLocalizedText { textKey = title }).Stretched(16))
+        .Sized(330, 84);
+
     /// <summary>A floor is named after its scene.</summary>
     private static UiRect Floor(int slot)
     {
@@ -74,7 +79,7 @@ internal static class ChooseFloorScene
             Kit.Picture("LeftDoor", "Tower/DoorLeft").At(DoorsX - DoorWidth / 2, DoorsY).As(out var left),
             Kit.Picture("RightDoor", "Tower/DoorRight").At(DoorsX + DoorWidth / 2, DoorsY).As(out var right),
             shade.Sized(2 * DoorWidth, 220).At(DoorsX, DoorsY),
-            Kit.Title("Title", "", 42).With(new SetLocalizedText { textKey = title }).At(80, -158),
+            Sign(title).At(80, -150),
             Kit.Picture("Blocked", "Tower/Blocked").Hidden().As(out var blocked));
         return floor.At(110, HeightOf(slot)).Catching().With(new Button { DimsWhenOff = false }, new FloorController
         {

@@ -85,6 +85,23 @@ public sealed partial class OnlineGalleryTests
         Assert.Equal(-1, (await stranger.Database.GetAsync($"{Schema.Images}/{liked.ii}/{Schema.LikeCount}")).Number);
     }
 
+    [Fact]
+    public async Task ALikeForAPictureDeletedMeanwhileGivesTheHeartBackAndLeavesNoStub()
+    {
+        using var player = Launch(Fan);
+        using var stranger = Stranger();
+        string gone = await StrangerShares(stranger, NewId(), Portrait(64, 96).ToJpeg());
+        player.GoOnline();
+        await stranger.Database.RemoveAsync($"{Schema.Images}/{gone}");
+
+        Press(player, "Like");
+        player.Wait(1);
+        Assert.False(player.CanPress("CloseSocialError"));
+        Assert.False(Assert.Single(Listed).l);
+        Assert.Empty(Social.likedImageIds);
+        Assert.False((await stranger.Database.GetAsync($"{Schema.Images}/{gone}")).Exists);
+    }
+
     /// <summary>Another installation, which shares through the server as it likes.</summary>
     private BackendClient Stranger() => new(new()
     {

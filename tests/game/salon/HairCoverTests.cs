@@ -9,11 +9,15 @@ public sealed class HairCoverTests : IDisposable
 
     public void Dispose() => player.Dispose();
 
+    /// <summary>Over the whole head twice, the second time between the lines of the first, as the zigzag's turns leave gaps.</summary>
     private void Stroke(ToolEnum tool)
     {
         player.Pick(ToolGroupEnum.Trimmer, tool);
-        player.Scrub(top: 200, bottom: 1000);
-        player.Release();
+        foreach (float top in (float[])[200, 217])
+        {
+            player.Scrub(top, bottom: 1000);
+            player.Release();
+        }
         player.Wait(0.1f);
     }
 
@@ -64,6 +68,39 @@ public sealed class HairCoverTests : IDisposable
         var back = wet.FindAll(strand => strand.isBackHair);
         Assert.True(back.Count(strand => Out(strand, 5) > HeadHalfWidth) * 2 >= back.Count);
         Assert.All(wet.FindAll(strand => !strand.isBackHair && Out(strand, 0) < 0.2f), strand => Assert.True(Out(strand, 5) > 0.3f));
+    }
+
+    /// <summary>Long hair, rinsed, towelled and combed, hangs in a curtain beside the face and leaves the face clear.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void CombedHairFramesTheFaceWithoutCoveringIt(int character)
+    {
+        player.RideToVisited(character, "CleanScene");
+        player.Pick(ToolGroupEnum.None, ToolEnum.Tool_Shower);
+        player.Scrub();
+        player.Release();
+        player.Wait(1);
+        foreach (var tool in (ToolEnum[])[ToolEnum.Tool_Towel, ToolEnum.Tool_Comb])
+        {
+            player.Pick(ToolGroupEnum.None, tool);
+            player.Comb();
+            player.Release();
+        }
+        player.Wait(0.5f);
+
+        // In the pixels the hairstyles are drawn in: from the centre of the face, y down.
+        var face = Stage.FindAll<CharacterReferenceData>().Single().hairCircleColliderPos;
+        Vector2 Drawn(SceneObject node) => (node.Position - face.Position) / face.Scale.X * new Vector2(128, -128);
+        var front = Hair.FindAll(strand => !strand.isBackHair);
+        var nodes = front.SelectMany(strand => strand.hairNodeList.Take(strand.currentHairNodeQty).Select(node => Drawn(node.Object)));
+        Assert.DoesNotContain(nodes, node => Math.Abs(node.X) < 72 && node.Y is > -30 and < 100);
+
+        // Both sides fall past the shoulders.
+        var tips = front.Where(strand => strand.currentHairNodeQty > 0)
+            .Select(strand => Drawn(strand.hairNodeList[strand.currentHairNodeQty - 1].Object)).ToList();
+        Assert.True(tips.Count(tip => tip.X < -80 && tip.Y > 140) >= 4, "too little hair on the left");
+        Assert.True(tips.Count(tip => tip.X > 80 && tip.Y > 140) >= 4, "too little hair on the right");
     }
 
     [Fact]

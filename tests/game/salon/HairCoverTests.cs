@@ -73,7 +73,9 @@ public sealed class HairCoverTests : IDisposable
     /// <summary>Long hair, rinsed, towelled and combed, hangs in a curtain beside the face and leaves the face clear.</summary>
     [Theory]
     [InlineData(1)]
+    [InlineData(2)]
     [InlineData(3)]
+    [InlineData(6)]
     public void CombedHairFramesTheFaceWithoutCoveringIt(int character)
     {
         player.RideToVisited(character, "CleanScene");

@@ -76,6 +76,7 @@ public sealed class HairCoverTests : IDisposable
     [InlineData(2)]
     [InlineData(3)]
     [InlineData(6)]
+    [InlineData(9)]
     public void CombedHairFramesTheFaceWithoutCoveringIt(int character)
     {
         player.RideToVisited(character, "CleanScene");

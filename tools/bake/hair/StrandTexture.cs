@@ -12,6 +12,9 @@ internal sealed class StrandTexture
     private const int Height = 512;
     private const int WaveFrames = 22;
 
+    /// <summary>The bottom of a straight-cut lock, across it and up from its end as shares of its length: three ends.</summary>
+    private static readonly Vector2[] RaggedEnds = [new(-0.5f, 0.07f), new(0, 0), new(0.5f, 0.07f)];
+
     /// <summary>How long a strand usually is when it shows each of a set's four textures.</summary>
     private static readonly float[] lengths = [500, 350, 210, 85];
 
@@ -91,17 +94,20 @@ internal sealed class StrandTexture
     /// <summary>A smooth lock with broken streaks, that swings from side to side.</summary>
     private void Lock(float radius, float swing, float pitch, bool tapers, float centre = 0)
     {
+        // A lock grows narrow out of the scalp. Thinned, it ends in a point; cut straight, in a few ragged ends.
         SKPoint At(float y, float across)
         {
             float end = tapers ? Math.Min((length - y) / (length * 0.24f), 1) : 1;
-            float narrowing = MathF.Sqrt(Math.Clamp(Math.Min(0.5f + y / 16, end), 0, 1));
+            float narrowing = MathF.Sqrt(Math.Clamp(Math.Min(0.2f + y / 24, end), 0, 1));
             return new SKPoint(centre + swing * MathF.Sin(y / pitch * MathF.Tau) + across * radius * narrowing, y);
         }
 
         SKPoint[] Side(float across, float from, float to) =>
             [.. Enumerable.Range(0, 161).Select(step => At(float.Lerp(from, to, step / 160f), across))];
 
-        SKPoint[] edge = [.. Side(-1, 0, length - 1), .. Side(1, length - 1, 0)];
+        float tip = length - 1;
+        SKPoint[] ends = tapers ? [] : [.. RaggedEnds.Select(end => At(tip - end.Y * length, end.X))];
+        SKPoint[] edge = [.. Side(-1, 0, tip), .. ends, .. Side(1, tip, 0)];
         Fill(edge, tones.Body);
         Fill([.. Side(0.5f, 0, length - 1), .. Side(1, length - 1, 0)], tones.Shade.WithAlpha(130));
         for (int streak = 0; streak < radius; streak++)

@@ -106,6 +106,27 @@ public sealed class HairCoverTests : IDisposable
         Assert.True(tips.Count(tip => tip.X > 80 && tip.Y > 140) >= 4, "too little hair on the right");
     }
 
+    /// <summary>The big trimmer leaves short bristles, not slabs as wide as a lock, and the hair grows back full.</summary>
+    [Fact]
+    public void AStubIsANarrowTuftThatGrowsBackIntoAFullLock()
+    {
+        player.RideToVisited(1, "CutScene");
+        float Width(HairController strand) => strand.lineRenderer.WidthCurve.Evaluate(0.5f);
+        float full = Width(Hair[0]);
+
+        Stroke(ToolEnum.Tool_Trimmer_Big);
+        var stubs = Hair.FindAll(strand => strand.isOnTrimmedHairStyle);
+        Assert.NotEmpty(stubs);
+        Assert.All(stubs, stub => Assert.True(Width(stub) < full / 2));
+
+        player.Pick(ToolGroupEnum.Scissors, ToolEnum.Tool_GrowHair);
+        player.Scrub(top: 200, bottom: 1000);
+        player.Release();
+        var grown = stubs.FindAll(strand => strand.currentHairNodeQty >= 2);
+        Assert.NotEmpty(grown);
+        Assert.All(grown, strand => Assert.Equal(full, Width(strand)));
+    }
+
     [Fact]
     public void SantasCrownStaysBald()
     {

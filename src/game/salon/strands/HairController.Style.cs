@@ -36,9 +36,12 @@ public partial class HairController
             slot = currentWavyIndex - 1;
         }
 
-        lineRenderer.WidthCurve = TextureManager.WidthCurveOf(Look.Style);
+        lineRenderer.WidthCurve = WidthCurve;
         lineRenderer.Material.MainTexture = store.TexturesOf(Look, isThinningHair)[slot];
     }
+
+    private Curve WidthCurve =>
+        isOnTrimmedHairStyle ? TextureManager.lineRendererCurve_Stub : TextureManager.WidthCurveOf(Look.Style);
 
     /// <summary>From 0 for a long strand to 3 for a short one, so that a pattern keeps its pitch.</summary>
     public int GetIndexForTextureFromLength() =>

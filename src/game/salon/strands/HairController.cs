@@ -160,6 +160,7 @@ public partial class HairController : Component
     private protected void SetShape(int nodes, int growPoint = 0, bool isStub = false)
     {
         (currentHairNodeQty, currentGrowPoint, isOnTrimmedHairStyle) = (nodes, growPoint, isStub);
+        lineRenderer.WidthCurve = WidthCurve;
         lineRenderer.PointCount = nodes switch
         {
             0 => isStub ? StubPoints : 0,

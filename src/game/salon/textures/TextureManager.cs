@@ -39,6 +39,9 @@ public sealed class TextureManager : Component
 
     public static Curve lineRendererCurve_DoubleWidth { get; } = Widths(1.8f);
 
+    /// <summary>The stub that the big trimmer leaves: a tuft of short bristles rather than a slab as wide as a lock.</summary>
+    public static Curve lineRendererCurve_Stub { get; } = Widths(0.25f);
+
     public bool hasLoadedTexture { get; private set; }
 
     public Color flatColorForColorTouch { get; set; } = Color.Black;

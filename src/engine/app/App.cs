@@ -50,6 +50,9 @@ public static class App
         Resources.Open(runOptions.ContentPack);
         Files = new FileWriter();
         Settings = new SettingsStore(Path.Combine(DataFolder, "settings.json"), Files);
+
+        // The typeface loads while the first scene is built, rather than in its first drawing.
+        _ = Task.Run(Typesetter.Warm);
     }
 
     /// <summary>Plays one frame, and leaves its triangles ready for <see cref="Present"/>.</summary>

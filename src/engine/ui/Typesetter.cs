@@ -22,13 +22,28 @@ internal static class Typesetter
     private static readonly List<SKFont> fonts = [house];
     private static readonly Dictionary<Rune, SKFont> fontOfLetter = [];
 
-    /// <summary>Null when there is nothing to see.</summary>
+    /// <summary>The fonts change size as they measure, so one text is set at a time.</summary>
+    private static readonly Lock setting = new();
+
+    /// <summary>Sets a sample, so that the typeface and the code are ready when the first text is needed.</summary>
+    public static void Warm() => Set(new Job("Lumadine 0123456789", 40, new Vector2(600, 100), TextAlignment.Centre, 4));
+
+    /// <summary>Null when there is nothing to see. Any thread may call it.</summary>
     public static Print? Set(Job job)
     {
         if (string.IsNullOrWhiteSpace(job.Text) || job.Room.X < 1)
         {
             return null;
         }
+
+        lock (setting)
+        {
+            return SetNow(job);
+        }
+    }
+
+    private static Print SetNow(Job job)
+    {
 
         var (lines, size) = Fit(job);
         float width = Math.Min(lines.Max(line => Measure(line, size)), job.Room.X);

@@ -44,7 +44,6 @@ internal static class Typesetter
 
     private static Print SetNow(Job job)
     {
-
         var (lines, size) = Fit(job);
         float width = Math.Min(lines.Max(line => Measure(line, size)), job.Room.X);
         float margin = job.OutlineWidth + size / 8;

@@ -9,6 +9,9 @@ internal sealed partial class Bench
     private const int UploadsAtOnce = 8;
     private const double MemoryDrift = 0.1;
 
+    /// <summary>Long enough at rest for the graphics card to let go of the pictures that scrolled out of view.</summary>
+    private const float Rest = 11;
+
     private void Feed()
     {
         // A player who has been online before finds the way there open.
@@ -22,11 +25,13 @@ internal sealed partial class Bench
         int mostFlings = quick ? 10 : 200, flings = 0;
         var frames = Record(player, () => flings = FlingThrough(player, list, roundTrips: 0, mostFlings));
         player.UntilPageLoaded();
+        player.Wait(Rest);
         var (managed, resident) = MemoryNow();
         int roundTrips = quick ? 0 : 1;
         frames.AddRange(Record(player, () => flings += FlingThrough(player, list, roundTrips, mostFlings)));
         Shot(player, "feed");
         player.UntilPageLoaded();
+        player.Wait(Rest);
         var (managedAfter, residentAfter) = MemoryNow();
         report.CheckFrames($"online feed of {list.Count} pictures flung, {flings} flings", frames, p99Under: 4);
         CheckLevel("online feed after its first pass: managed memory", managed, managedAfter);

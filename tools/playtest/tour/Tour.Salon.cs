@@ -25,6 +25,27 @@ internal sealed partial class Tour
         Use(ToolGroupEnum.Scissors, Tool_GrowHair, Tool_Spray);
         TryOnAWig();
         ShaveSanta();
+        RinseEveryLongCut();
+    }
+
+    /// <summary>The other long cuts rinsed and combed, each of which should frame the face and leave it clear.</summary>
+    private void RinseEveryLongCut()
+    {
+        foreach (int character in (int[])[2, 3, 6, 9])
+        {
+            player.RideToVisited(character, "CleanScene");
+            player.Pick(ToolGroupEnum.None, Tool_Shower);
+            player.Scrub();
+            player.Release();
+            player.Wait(1);
+            player.Pick(ToolGroupEnum.None, Tool_Comb);
+            player.Comb();
+            player.Release();
+            player.Wait(1);
+            Shot($"char{character}-combed");
+            player.Tap("Home");
+            player.Until("HomeScene");
+        }
     }
 
     private void TryOnAWig()

@@ -116,7 +116,8 @@ internal sealed partial class Bench
             rounds > 0 && last <= level * (1 + MemoryDrift));
         report.Note(
             "A room's opening is the real time from the frame that loads it to the end of the frame after, waiting "
-            + "for the files and the background work that it started in between. Animations of the cover and the "
+            + "for the files and the background work that it started in between; the time spent waiting only for the "
+            + "server's answers is left out, as the game shows the room without them. Animations of the cover and the "
             + "elevator take game time, not work, and are left out. \"first\" is the first opening in the process. "
             + "Each round visits every floor with a new character, every mini-game and both galleries. Memory is "
             + $"held to its level once all {Characters} characters have been met, after round {Characters}.");
@@ -169,6 +170,7 @@ internal sealed partial class Bench
     {
         private readonly Player player;
         private long openingSince;
+        private TimeSpan serverWaitsBefore;
         private int openingFrames;
 
         public RoomWatch(Player player)
@@ -192,7 +194,7 @@ internal sealed partial class Bench
         {
             if (openingFrames == 0 && Stage.IsLoading)
             {
-                (openingSince, openingFrames) = (Stopwatch.GetTimestamp(), 2);
+                (openingSince, serverWaitsBefore, openingFrames) = (Stopwatch.GetTimestamp(), player.ServerWaits, 2);
             }
         }
 
@@ -201,7 +203,7 @@ internal sealed partial class Bench
             string scene = player.Scene;
             if (openingFrames > 0 && --openingFrames == 0)
             {
-                double opening = Milliseconds(openingSince);
+                double opening = Milliseconds(openingSince) - (player.ServerWaits - serverWaitsBefore).TotalMilliseconds;
                 if (Opened.Add(scene))
                 {
                     First[scene] = opening;

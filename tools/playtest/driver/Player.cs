@@ -67,6 +67,9 @@ public sealed partial class Player : IDisposable
     /// <summary>The bytes that the last frame allocated on this thread.</summary>
     public long FrameAllocations { get; private set; }
 
+    /// <summary>All the time spent between frames waiting only for the server, which the game itself never waits for.</summary>
+    public TimeSpan ServerWaits { get; private set; }
+
     public void Step()
     {
         Settle();
@@ -164,8 +167,16 @@ public sealed partial class Player : IDisposable
     {
         bool IsSettled() => !App.IsBusy && (!WaitsForNetwork || Services.Backend.CallsInFlight == 0);
 
-        for (long start = Stopwatch.GetTimestamp(); !IsSettled(); Thread.Sleep(1))
+        long start = Stopwatch.GetTimestamp();
+        for (long look = start; !IsSettled(); Thread.Sleep(1))
         {
+            long now = Stopwatch.GetTimestamp();
+            if (!App.IsBusy)
+            {
+                ServerWaits += Stopwatch.GetElapsedTime(look, now);
+            }
+
+            look = now;
             if (Stopwatch.GetElapsedTime(start) > patience)
             {
                 throw new PlaytestException("A file or a call to the server never finished.");

@@ -11,9 +11,9 @@ public sealed partial class OnlineGalleryTests
         using var player = Launch(Owner);
         using var stranger = Stranger();
         string zed = NewId();
-        string plain = await StrangerShares(stranger, zed, Portrait(257, 384).ToJpeg());
-        string garbled = await StrangerShares(stranger, zed, [0xFF, 0xD8, 0xFF, 0xE0, 0, 16, 1, 2, 3]);
-        string huge = await StrangerShares(stranger, zed, new Bitmap(2000, 1000).ToPng());
+        string plain = await stranger.Share(zed, "Zed", Portrait(257, 384).ToJpeg());
+        string garbled = await stranger.Share(zed, "Zed", [0xFF, 0xD8, 0xFF, 0xE0, 0, 16, 1, 2, 3]);
+        string huge = await stranger.Share(zed, "Zed", new Bitmap(2000, 1000).ToPng());
         long now = clock.GetUtcNow().ToUnixTimeMilliseconds();
         forged = new()
         {
@@ -62,7 +62,7 @@ public sealed partial class OnlineGalleryTests
         byte[] thumbnail = Portrait(64, 96).ToJpeg();
         for (int count = 0; count < 30; count++)
         {
-            await StrangerShares(stranger, zed, thumbnail);
+            await stranger.Share(zed, "Zed", thumbnail);
         }
 
         player.GoOnline();
@@ -82,7 +82,7 @@ public sealed partial class OnlineGalleryTests
         player.Tap(Player.AimAt(first.like.likeBtn.Object)!.Value);
         player.Wait(0.5f);
         Assert.Equal([liked.ii, now.ii], Social.likedImageIds);
-        Assert.Equal(-1, (await stranger.Database.GetAsync($"{Schema.Images}/{liked.ii}/{Schema.LikeCount}")).Number);
+        Assert.Equal(-1, (await stranger.Client.Database.GetAsync($"{Schema.Images}/{liked.ii}/{Schema.LikeCount}")).Number);
     }
 
     [Fact]
@@ -90,27 +90,21 @@ public sealed partial class OnlineGalleryTests
     {
         using var player = Launch(Fan);
         using var stranger = Stranger();
-        string gone = await StrangerShares(stranger, NewId(), Portrait(64, 96).ToJpeg());
+        string gone = await stranger.Share(NewId(), "Zed", Portrait(64, 96).ToJpeg());
         player.GoOnline();
-        await stranger.Database.RemoveAsync($"{Schema.Images}/{gone}");
+        await stranger.Client.Database.RemoveAsync($"{Schema.Images}/{gone}");
 
         Press(player, "Like");
         player.Wait(1);
         Assert.False(player.CanPress("CloseSocialError"));
         Assert.False(Assert.Single(Listed).l);
         Assert.Empty(Social.likedImageIds);
-        Assert.False((await stranger.Database.GetAsync($"{Schema.Images}/{gone}")).Exists);
+        Assert.False((await stranger.Client.Database.GetAsync($"{Schema.Images}/{gone}")).Exists);
     }
 
-    /// <summary>Another installation, which shares through the server as it likes.</summary>
-    private BackendClient Stranger() => new(new()
-    {
-        DataFolder = Path.Combine(folder, "stranger"),
-        ServerAddress = Task.FromResult(server.Address),
-        Clock = clock,
-    });
+    private Sharer Stranger() => new(server.Address, clock);
 
-    private static string NewId() => Guid.NewGuid().ToString("N");
+    private static string NewId() => Sharer.NewId();
 
     private static JsonObject Forged(string userId, JsonNode likes, JsonNode time) => new()
     {
@@ -119,13 +113,4 @@ public sealed partial class OnlineGalleryTests
         [Schema.LikeCount] = likes,
         [Schema.Timestamp] = time,
     };
-
-    /// <summary>Shares as another installation does, with a thumbnail of its choosing.</summary>
-    private static async Task<string> StrangerShares(BackendClient stranger, string userId, byte[] thumbnail)
-    {
-        string id = NewId();
-        await stranger.Storage.PutAsync(StoragePaths.Thumbnail(id), thumbnail);
-        await stranger.Database.SetAsync($"{Schema.Images}/{id}", PictureRecord.ForUpload(userId, "Zed", countdown: 1));
-        return id;
-    }
 }

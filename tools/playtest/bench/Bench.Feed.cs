@@ -55,37 +55,23 @@ internal sealed partial class Bench
     /// <summary>Shares pictures from another installation, each with its thumbnail, as an upload does.</summary>
     private static async Task Share(Uri server, int count)
     {
-        var folder = Directory.CreateTempSubdirectory("lumadine-sharer-");
-        try
+        using var sharer = new Sharer(server);
+        string userId = Sharer.NewId();
+        byte[][] thumbnails = [.. Enumerable.Range(0, 8).Select(Thumbnail)];
+        using var turns = new SemaphoreSlim(UploadsAtOnce);
+        await Task.WhenAll(Enumerable.Range(0, count).Select(async number =>
         {
-            using var sharer = new BackendClient(new()
+            await turns.WaitAsync();
+            try
             {
-                DataFolder = folder.FullName,
-                ServerAddress = Task.FromResult(server),
-            });
-            string userId = Guid.NewGuid().ToString("N");
-            byte[][] thumbnails = [.. Enumerable.Range(0, 8).Select(Thumbnail)];
-            using var turns = new SemaphoreSlim(UploadsAtOnce);
-            await Task.WhenAll(Enumerable.Range(0, count).Select(async number =>
+                await sharer.Share(
+                    userId, $"Sharer {number % 7}", thumbnails[number % thumbnails.Length], 700_000_000 - number);
+            }
+            finally
             {
-                await turns.WaitAsync();
-                try
-                {
-                    string id = Guid.NewGuid().ToString("N");
-                    var record = PictureRecord.ForUpload(userId, $"Sharer {number % 7}", 700_000_000 - number);
-                    await sharer.Database.SetAsync($"{Schema.Images}/{id}", record);
-                    await sharer.Storage.PutAsync(StoragePaths.Thumbnail(id), thumbnails[number % thumbnails.Length]);
-                }
-                finally
-                {
-                    turns.Release();
-                }
-            }));
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
+                turns.Release();
+            }
+        }));
     }
 
     /// <summary>A thumbnail's size, in one of a few bright blends.</summary>

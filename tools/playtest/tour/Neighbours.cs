@@ -10,8 +10,7 @@ internal sealed class Neighbours : IDisposable
 {
     private const int AvatarSize = 264;
 
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("lumadine-neighbours-");
-    private readonly List<BackendClient> clients = [];
+    private readonly List<Sharer> sharers = [];
     private readonly Uri server;
 
     public Neighbours(Uri server) => this.server = server;
@@ -24,21 +23,19 @@ internal sealed class Neighbours : IDisposable
     {
         for (int number = 0; number < names.Count; number++)
         {
-            var client = Connect();
-            string userId = Guid.NewGuid().ToString("N");
-            string pictureId = Guid.NewGuid().ToString("N");
+            var neighbour = Connect();
+            string userId = Sharer.NewId();
             var photo = photos[number % photos.Count];
             var avatar = Resources.Sprite($"Social/Avatar/Avatar{number}").Texture.Read().Resize(AvatarSize, AvatarSize);
-            byte[] character = Resources.FindBytes($"CharaterData/Default_char{number % 10 + 1}")!;
-            Task.WaitAll(
-                client.Storage.PutAsync(StoragePaths.Avatar(userId), avatar.ToJpeg(100)),
-                client.Storage.PutAsync(StoragePaths.Thumbnail(pictureId), photo.Resize(256, 384).ToJpeg()),
-                client.Storage.PutAsync(StoragePaths.LargePicture(pictureId), photo.Crop(0, 0, 512, 768).ToJpeg()),
-                client.Storage.PutAsync(StoragePaths.Character(pictureId), character));
-            long countdown = SocialManager.GetTimeStamp() - number;
-            client.Database.SetAsync($"{Schema.Images}/{pictureId}", PictureRecord.ForUpload(userId, names[number], countdown))
-                .Wait();
-            client.Database.SetAsync($"{Schema.Users}/{userId}/{Schema.ImageCount}", JsonValue.Create(1)).Wait();
+            neighbour.Client.Storage.PutAsync(StoragePaths.Avatar(userId), avatar.ToJpeg(100)).Wait();
+            string pictureId = neighbour.Share(
+                userId,
+                names[number],
+                photo.Resize(256, 384).ToJpeg(),
+                SocialManager.GetTimeStamp() - number,
+                large: photo.Crop(0, 0, 512, 768).ToJpeg(),
+                character: Resources.FindBytes($"CharaterData/Default_char{number % 10 + 1}")).Result;
+            neighbour.Client.Database.SetAsync($"{Schema.Users}/{userId}/{Schema.ImageCount}", JsonValue.Create(1)).Wait();
             Pictures.Add(pictureId);
         }
     }
@@ -46,26 +43,18 @@ internal sealed class Neighbours : IDisposable
     /// <summary>Gives a picture so many hearts, as that many neighbours would.</summary>
     public void Like(string pictureId, int times)
     {
-        var client = clients.Count > 0 ? clients[0] : Connect();
+        var client = (sharers.Count > 0 ? sharers[0] : Connect()).Client;
         for (int like = 0; like < times; like++)
         {
             client.Database.LikeAsync(pictureId, liked: true).Wait();
         }
     }
 
-    public void Dispose()
-    {
-        clients.ForEach(client => client.Dispose());
-        folder.Delete(recursive: true);
-    }
+    public void Dispose() => sharers.ForEach(sharer => sharer.Dispose());
 
-    private BackendClient Connect()
+    private Sharer Connect()
     {
-        clients.Add(new BackendClient(new()
-        {
-            DataFolder = Path.Combine(folder.FullName, $"neighbour{clients.Count}"),
-            ServerAddress = Task.FromResult(server),
-        }));
-        return clients[^1];
+        sharers.Add(new Sharer(server));
+        return sharers[^1];
     }
 }

@@ -99,22 +99,16 @@ public sealed class ColorPicker : Component
     private static Vector2 PointerInWorld =>
         new(ConvertToTransformPosX(Pointer.Position.X), ConvertToTransformPosY(Pointer.Position.Y));
 
-    private void Update_FlatMode()
-    {
-        picker_1.Position = PointerInWorld;
-        ShowChoice();
-    }
+    private void Update_FlatMode() => Drag(picker_1);
 
     /// <summary>The drag moves the picker that the press took hold of.</summary>
-    private void Update_OmbreMode()
-    {
-        (activePickerNo == 1 ? picker_1 : picker_2).Position = PointerInWorld;
-        ShowChoice();
-    }
+    private void Update_OmbreMode() => Drag(activePickerNo == 1 ? picker_1 : picker_2);
 
-    private void Update_RainbowMode()
+    private void Update_RainbowMode() => Drag(picker_1);
+
+    private void Drag(SceneObject picker)
     {
-        picker_1.Position = PointerInWorld;
+        picker.Position = PointerInWorld;
         ShowChoice();
     }
 

@@ -44,21 +44,7 @@ public sealed class SocialSceneController : Component
         }
 
         Social.currentSocialPage = page;
-        switch (page)
-        {
-            case SocialPage.WORLD:
-                ShowWorldPage();
-                break;
-            case SocialPage.TIMELINE:
-                ShowTimelinePage();
-                break;
-            case SocialPage.RANK:
-                ShowRankPage();
-                break;
-            case SocialPage.FOLLOW:
-                ShowFollowPage();
-                break;
-        }
+        ShowPage(page);
     }
 
     public void ShowWorldPage() => ShowPage(SocialPage.WORLD);

@@ -71,7 +71,7 @@ public sealed class DressingRoomTests : IDisposable
         player.Tap("Larger");
         player.Tap("TurnLeft");
         player.Tap(tool == Tool_Glass ? "Layer" : "Flip");
-        Assert.Equal(before.LocalScale.Y + 0.1f, worn.LocalScale.Y, 0.001f);
+        Assert.Equal(before.LocalScale.Y * 1.1f, worn.LocalScale.Y, 0.001f);
         Assert.Equal(before.LocalAngle + 10, worn.LocalAngle, 0.001f);
         if (tool == Tool_Glass)
         {
@@ -86,6 +86,37 @@ public sealed class DressingRoomTests : IDisposable
         Assert.Empty(DecorateSceneController.instance.itemOnCharacterDict);
         player.Wait(1.1f);
         Assert.True(worn.IsDestroyed);
+    }
+
+    [Theory]
+    [InlineData(Tool_Hat, 1)]
+    [InlineData(Tool_Earing, 1)]
+    [InlineData(Tool_Necklace, 10)]
+    public void FromWhereItIsPutOnAnAccessoryShrinksFiveTimesAndGrowsTenTimes(ToolEnum tool, int character)
+    {
+        player.RideTo(character, "DecorateScene");
+        player.ChooseItem(tool, 0);
+        var worn = DecorateSceneController.instance.currentSelectedItem!;
+        var placed = worn.LocalScale;
+        player.Tap(worn.Name);
+
+        int Presses(string button, int times)
+        {
+            int changes = 0;
+            for (int press = 0; press < times; press++)
+            {
+                float height = worn.LocalScale.Y;
+                player.Tap(button);
+                changes += worn.LocalScale.Y != height ? 1 : 0;
+            }
+            return changes;
+        }
+
+        Assert.Equal(5, Presses("Smaller", 8));
+        Assert.Equal(placed.Y / 2, worn.LocalScale.Y, 0.001f);
+        Assert.Equal(15, Presses("Larger", 18));
+        Assert.Equal(placed.X * 2, worn.LocalScale.X, 0.001f);
+        Assert.Equal(placed.Y * 2, worn.LocalScale.Y, 0.001f);
     }
 
     [Fact]

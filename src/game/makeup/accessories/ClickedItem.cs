@@ -19,12 +19,28 @@ public sealed class ClickedItem : Component, IPickHandler
 
     public bool isShowingEffect { get; private set; }
 
+    /// <summary>The height it was put on at; the resize bar's steps and bounds are counted from it.</summary>
+    public float placedScale { get; private set; } = 1;
+
+    /// <summary>Its height against the one it was put on at, 1 until the resize bar changes it.</summary>
+    public float RelativeScale => MathF.Abs(Object.LocalScale.Y) / placedScale;
+
     public void SetItemInfor(Sprite itemSprite, int sortingOrder, ResourceItemType ItemType, int itemIndex)
     {
         (selfRenderer.SortingOrder, selfRenderer.Sprite) = (sortingOrder, itemSprite);
         (itemType, ItemIndex) = (ItemType, itemIndex);
         Object.Find<Collider>()?.DestroyNow();
         Object.Add(DecorateItemBoxColliderInfo.GetBoxColliderInfo(ItemType, itemIndex).Covering(itemSprite));
+    }
+
+    /// <summary>Puts it on at a scale that suits its parent: this counts as its own size from now on.</summary>
+    public void SetPlacedScale(Vector2 scale) => (Object.LocalScale, placedScale) = (scale, scale.Y);
+
+    /// <summary>Grows or shrinks it by a share of its placed size, keeping a flip.</summary>
+    public void Grow(float share)
+    {
+        float step = share * placedScale;
+        Object.LocalScale += new Vector2(Object.LocalScale.X > 0 ? step : -step, step);
     }
 
     /// <summary>Lets it fall off. From now on it cannot be touched, and is not found by its name.</summary>

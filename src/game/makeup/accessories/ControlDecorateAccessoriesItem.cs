@@ -26,19 +26,21 @@ public sealed class ControlDecorateAccessoriesItem : Component
         flipButton.IsActive = !layerButton.IsActive;
     }
 
+    // Sizes are counted from the placed one, so every accessory takes ten steps up and five down however its
+    // parent is scaled; half a step of slack keeps the sums of steps from letting one more through.
     public void ScaleUpItem()
     {
-        if (CurItem is { LocalScale.Y: < LargestScale } item)
+        if (CurItem?.Get<ClickedItem>() is { } item && item.RelativeScale < LargestScale - ScaleStep / 2)
         {
-            Grow(item, ScaleStep);
+            item.Grow(ScaleStep);
         }
     }
 
     public void ScaleDownItem()
     {
-        if (CurItem is { LocalScale.Y: > SmallestScale } item)
+        if (CurItem?.Get<ClickedItem>() is { } item && item.RelativeScale > SmallestScale + ScaleStep / 2)
         {
-            Grow(item, -ScaleStep);
+            item.Grow(-ScaleStep);
         }
     }
 
@@ -57,7 +59,4 @@ public sealed class ControlDecorateAccessoriesItem : Component
     }
 
     public void DeleteItem() => DecorateSceneController.instance.DeleteDecorateItem();
-
-    private static void Grow(SceneObject item, float step) =>
-        item.LocalScale += new Vector2(item.LocalScale.X > 0 ? step : -step, step);
 }

@@ -103,7 +103,7 @@ public sealed partial class DecorateSceneController
         worn.LocalPosition = kind == Necklace ? OnChest(place.Position) : place.Position;
 
         // Only an earring grows with the anchor.
-        worn.LocalScale = kind == Earring ? Vector2.One : Vector2.One / parent.LocalScale;
+        item.SetPlacedScale(kind == Earring ? Vector2.One : Vector2.One / parent.LocalScale);
         if (kind == Flower)
         {
             AddFlowerItem(worn);

@@ -90,9 +90,10 @@ public sealed class PhotoStudioTests : IDisposable
         player.Tap("sticker0Cell");
         var studio = CaptureScene.instance!;
         var sticker = studio.currentSelectedSticker!;
+        Assert.Equal(new Vector2(-2, 3), sticker.Position);
         var grip = Player.PointOf(sticker.Position);
         player.Drag(grip, grip + new Vector2(128, 64));
-        Assert.Equal(sticker.Position, new Vector2(-0.2f, 2.1f), (a, b) => Vector2.Distance(a, b) < 0.02f);
+        Assert.Equal(sticker.Position, new Vector2(-1, 2.5f), (a, b) => Vector2.Distance(a, b) < 0.02f);
         player.Wait(0.6f);
 
         for (int press = 0; press < 12; press++)

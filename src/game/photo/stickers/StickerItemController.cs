@@ -15,8 +15,8 @@ public sealed class StickerItemController : Component
     private const float LargestScale = 1;
     private const float SmallestScale = 0.25f;
     private const float TurnStep = 10;
-    /// <summary>Beside the face, and clear of the buttons in the corner.</summary>
-    private static readonly Vector2 placedAt = new(-1.2f, 2.6f);
+    /// <summary>Up to the left of the face, where a new sticker is easy to find and drag on.</summary>
+    private static readonly Vector2 placedAt = new(-2, 3);
 
     public static StickerItemController instance => Singleton<StickerItemController>.Instance;
 

@@ -154,7 +154,7 @@ public sealed partial class Player : IDisposable
             ContentPack = Resources.BuiltPack,
             Clock = Clock,
             Seed = options.Seed,
-            LogOutput = TextWriter.Null,
+            LogOutput = options.LogOutput,
         });
         options.Prepare?.Invoke();
         var address = builtIn is null ? Task.FromResult(options.Server!) : LumadineServer.AddressOf(builtIn);

@@ -18,6 +18,9 @@ public sealed record PlayerOptions
     /// <summary>Runs in the started engine before each launch, to put settings or files in place.</summary>
     public Action? Prepare { get; init; }
 
+    /// <summary>Where the game's log goes; nowhere unless told.</summary>
+    public TextWriter LogOutput { get; init; } = TextWriter.Null;
+
     /// <summary>Puts a handler in front of the network, to watch, fail or hold single requests.</summary>
     public Func<HttpMessageHandler, HttpMessageHandler> WrapHandler { get; init; } = handler => handler;
 }

@@ -33,20 +33,20 @@ public sealed partial class CharScripts : Component
 
     public void ShowCharacterWhenChangeScene()
     {
-        Log.Error("show character");
+        Log.Info("show character");
         Show(GlobalValue.PositionListForCharacter[GlobalValue.GameCharacterType()]);
     }
 
     public void ShowCharacterOnCleanScene()
     {
-        Log.Error("show character clean scene");
+        Log.Info("show character clean scene");
         var type = GlobalValue.GameCharacterType();
         Show(GlobalValue.PositionListForCharacter[type] - GlobalValue.OffsetListForCharacter[type]);
     }
 
     public void HideCharacterWhenChangeScene()
     {
-        Log.Error("hide character");
+        Log.Info("hide character");
         Object.LocalPosition = Object.LocalPosition with { X = OffScreenX };
     }
 

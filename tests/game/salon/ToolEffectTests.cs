@@ -94,6 +94,29 @@ public sealed class ToolEffectTests : IDisposable
         Assert.Contains(true, strands.Select((_, i) => Shows(i)));
     }
 
+    /// <summary>
+    /// The beard's grower, comb and foam work in silence; the sounding tools are heard from the stroke, not only from
+    /// the pick.
+    /// </summary>
+    [Theory]
+    [InlineData(7, Tool_GrowBeard, null)]
+    [InlineData(10, Tool_Comb_For_Beard, null)]
+    [InlineData(10, Tool_Shaving_Foam, null)]
+    [InlineData(10, Tool_Razor, "Sound/Razor")]
+    [InlineData(10, Tool_Trimmer, "Sound/Trimmer")]
+    public void ABeardStrokeIsHeardOnlyFromToolsThatSound(int character, ToolEnum tool, string? heard)
+    {
+        player.RideToVisited(character, "CutScene");
+        player.Pick(ToolGroupEnum.Trimmer, tool);
+        player.Wait(1.5f);
+        player.Sounds.Clear();
+
+        player.Scrub(top: 470, bottom: 660);
+        player.Release();
+
+        Assert.Equal(heard is null ? [] : [heard], player.Sounds.Distinct());
+    }
+
     private static bool Turned(HairDataJson before, HairController strand) =>
         !before.HairNodeDataList.Select(node => node.LocalEulerAngleZ).SequenceEqual(
             strand.GetHairData().HairNodeDataList.Select(node => node.LocalEulerAngleZ));

@@ -12,7 +12,6 @@ public sealed class HeldTool : Component
     private ToolEnum tool;
     private Sprite? open;
     private Sprite? closed;
-    private AudioClip? ownSound;
 
     public required SpriteRenderer Picture { get; init; }
 
@@ -39,7 +38,7 @@ public sealed class HeldTool : Component
     private void Take(ToolEnum picked)
     {
         Blow(false);
-        (tool, open, closed, ownSound) = (picked, null, null, null);
+        (tool, open, closed) = (picked, null, null);
         if (ToolLook.Of(tool) is not { } look)
         {
             return;
@@ -51,12 +50,6 @@ public sealed class HeldTool : Component
         if (tool is ToolEnum.Tool_Scissors_Straight or ToolEnum.Tool_Scissors_Thining)
         {
             closed = Resources.Sprite($"{ToolLook.PictureOf(tool)}_Closed");
-        }
-
-        // The strands give every other tool its sound.
-        if (tool is >= ToolEnum.Tool_GrowBeard and <= ToolEnum.Tool_Shaving_Foam)
-        {
-            ownSound = Resources.Clip($"Sound/{look.Sound}");
         }
     }
 
@@ -73,10 +66,6 @@ public sealed class HeldTool : Component
         {
             jet.Object.Position = Object.Position;
             jet.Heading = facesLeft ? new(160, 200) : new(-20, 20);
-        }
-        if (ownSound is not null)
-        {
-            SoundController.instance.PlaySoundEffect(ownSound);
         }
     }
 

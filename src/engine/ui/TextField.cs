@@ -52,7 +52,8 @@ public sealed class TextField : Component, IPressHandler
 
     protected override void AfterUpdate()
     {
-        Label.Value = HasFocus && Time.RealNow % 1 < 0.6 ? Value + "|" : Value;
+        Label.Value = Value;
+        Label.Caret = HasFocus && Time.RealNow % 1 < 0.6 ? Value.Length : null;
         Placeholder?.IsActive = Value.Length == 0 && !HasFocus;
     }
 

@@ -1,4 +1,3 @@
-using System.Text;
 using SkiaSharp;
 
 namespace Lumadine.Engine;
@@ -16,14 +15,10 @@ internal static class Typesetter
     /// <summary>Longer texts, which only a stranger would send, are cut off.</summary>
     private const int MostLetters = 1000;
 
-    private static readonly SKFont house =
-        FontOf(SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, "content", "OpenSans-Bold.ttf")));
-
-    private static readonly List<SKFont> fonts = [house];
-    private static readonly Dictionary<Rune, SKFont> fontOfLetter = [];
-
-    /// <summary>The fonts change size as they measure, so one text is set at a time.</summary>
+    /// <summary>One text is set at a time, so that its lines are shaped once while it is fitted.</summary>
     private static readonly Lock setting = new();
+
+    private static readonly Dictionary<(string, float), ShapedLine> shaped = [];
 
     /// <summary>Sets a sample, so that the typeface and the code are ready when the first text is needed.</summary>
     public static void Warm() => Set(new Job("Lumadine 0123456789", 40, new Vector2(600, 100), TextAlignment.Centre, 4));
@@ -38,16 +33,31 @@ internal static class Typesetter
 
         lock (setting)
         {
-            return SetNow(job);
+            try
+            {
+                return SetNow(job);
+            }
+            finally
+            {
+                shaped.Clear();
+            }
         }
     }
 
     private static Print SetNow(Job job)
     {
         var (lines, size) = Fit(job);
-        float width = Math.Min(lines.Max(line => Measure(line, size)), job.Room.X);
+        float width = Math.Min(lines.Max(line => line.Shaped.Width), job.Room.X);
         float margin = job.OutlineWidth + size / 8;
         var texels = (new Vector2(width, lines.Count * size * LineHeight) + new Vector2(2 * margin)) * Resolution;
+
+        // Text that runs right to left starts at the right, so left and right trade places for it.
+        var alignment = lines[0].Shaped.RightToLeft ? (TextAlignment)(2 - (int)job.Alignment) : job.Alignment;
+        var placed = lines.Select((line, row) => new PlacedLine(
+            line.Start,
+            line.Shaped,
+            new Vector2(margin + Math.Max(0, width - line.Shaped.Width) * (int)alignment / 2, margin + row * LineHeight * size)))
+            .ToList();
 
         Texture Paint(SKPaintStyle style)
         {
@@ -57,100 +67,104 @@ internal static class Typesetter
             (paint.StrokeWidth, paint.StrokeJoin) = (2 * job.OutlineWidth, SKStrokeJoin.Round);
             canvas.Clear();
             canvas.Scale(Resolution);
-            foreach (var (row, line) in lines.Index())
+            foreach (var line in placed)
             {
-                float x = margin + Math.Max(0, width - Measure(line, size)) * (int)job.Alignment / 2;
-                foreach (var (run, font) in Runs(line, size))
+                foreach (var run in line.Shaped.Runs.Where(run => run.Glyphs.Length > 0))
                 {
-                    canvas.DrawText(run, x, margin + (row * LineHeight + Baseline) * size, SKTextAlign.Left, font, paint);
-                    x += font.MeasureText(run);
+                    run.Font.Size = size;
+                    using var builder = new SKTextBlobBuilder();
+                    builder.AddPositionedRun(run.Glyphs, run.Font, run.Positions);
+                    using var blob = builder.Build();
+                    canvas.DrawText(blob, line.Origin.X + run.X, line.Origin.Y + Baseline * size, paint);
                 }
             }
 
             return new Texture(Bitmap.FromTopDown(picture.Width, picture.Height, picture.Bytes));
         }
 
-        return new Print(Paint(SKPaintStyle.Fill), job.OutlineWidth > 0 ? Paint(SKPaintStyle.StrokeAndFill) : null, width);
+        return new Print(
+            Paint(SKPaintStyle.Fill), job.OutlineWidth > 0 ? Paint(SKPaintStyle.StrokeAndFill) : null, width, alignment,
+            placed, size * LineHeight);
     }
 
-    private static (List<string> Lines, float Size) Fit(Job job)
+    private static (List<(int Start, ShapedLine Shaped)> Lines, float Size) Fit(Job job)
     {
-        string text = job.Text[..Math.Min(job.Text.Length, MostLetters)];
+        int cut = Math.Min(job.Text.Length, MostLetters);
+        string text = job.Text[..(cut > 0 && char.IsHighSurrogate(job.Text[cut - 1]) ? cut - 1 : cut)];
         for (float size = job.FontSize; ; size *= 0.92f)
         {
-            var lines = text.Split('\n').SelectMany(paragraph => Wrap(paragraph, size, job.Room.X)).ToList();
+            List<(int Start, ShapedLine Shaped)> lines = [];
+            int start = 0;
+            foreach (string paragraph in text.Split('\n'))
+            {
+                foreach (var line in Wrap(paragraph, size, job.Room.X))
+                {
+                    lines.Add((start, line));
+                    start += line.Text.Length + 1;
+                }
+            }
+
             int mostLines = Math.Max(1, (int)(job.Room.Y / (size * LineHeight)));
             if (size <= SmallestSize
-                || (lines.Count <= mostLines && lines.TrueForAll(line => Measure(line, size) <= job.Room.X)))
+                || (lines.Count <= mostLines && lines.TrueForAll(line => line.Shaped.Width <= job.Room.X)))
             {
                 return ([.. lines.Take(mostLines)], size);
             }
         }
     }
 
-    private static List<string> Wrap(string paragraph, float size, float width)
+    /// <summary>Lines of whole words; the space between two lines goes with neither.</summary>
+    private static List<ShapedLine> Wrap(string paragraph, float size, float width)
     {
-        List<string> lines = [];
+        List<ShapedLine> lines = [];
         foreach (string word in paragraph.Split(' '))
         {
-            if (lines is [.., var last] && Measure($"{last} {word}", size) <= width)
+            if (lines is [.., var last] && Shape($"{last.Text} {word}", size) is var longer && longer.Width <= width)
             {
-                lines[^1] = $"{last} {word}";
+                lines[^1] = longer;
             }
             else
             {
-                lines.Add(word);
+                lines.Add(Shape(word, size));
             }
         }
 
         return lines;
     }
 
-    private static float Measure(string line, float size) => Runs(line, size).Sum(run => run.Font.MeasureText(run.Text));
-
-    /// <summary>The stretches of a line that one font can set, each with that font at the given size.</summary>
-    private static IEnumerable<(string Text, SKFont Font)> Runs(string line, float size)
+    private static ShapedLine Shape(string line, float size)
     {
-        var run = new StringBuilder();
-        var current = house;
-        foreach (var letter in line.EnumerateRunes().Where(letter => !Rune.IsControl(letter)))
+        if (!shaped.TryGetValue((line, size), out var result))
         {
-            var font = FontFor(letter);
-            if (font != current && run.Length > 0)
-            {
-                yield return (run.ToString(), current);
-                run.Clear();
-            }
-
-            (current, font.Size) = (font, size);
-            run.Append(letter.ToString());
+            shaped[(line, size)] = result = Shaper.Shape(line, size);
         }
 
-        yield return (run.ToString(), current);
+        return result;
     }
-
-    private static SKFont FontFor(Rune letter)
-    {
-        if (!fontOfLetter.TryGetValue(letter, out var font))
-        {
-            font = fonts.Find(known => known.ContainsGlyph(letter.Value));
-            if (font is null && SKFontManager.Default.MatchCharacter(letter.Value) is { } typeface)
-            {
-                fonts.Add(font = FontOf(typeface));
-            }
-
-            fontOfLetter[letter] = font ??= house;
-        }
-
-        return font;
-    }
-
-    private static SKFont FontOf(SKTypeface? typeface) =>
-        new(typeface ?? SKTypeface.Default) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
 
     public readonly record struct Job(
         string Text, float FontSize, Vector2 Room, TextAlignment Alignment, float OutlineWidth);
 
-    /// <summary>The two pictures have the same size, with the block of lines, so wide, in their middle.</summary>
-    public sealed record Print(Texture Letters, Texture? Outline, float Width);
+    /// <summary>A line as set, starting at Start in the text, with its top left in the picture's canvas units.</summary>
+    public sealed record PlacedLine(int Start, ShapedLine Shaped, Vector2 Origin);
+
+    /// <summary>
+    /// The two pictures have the same size, with the block of lines, so wide, in their middle, placed in their box as
+    /// the alignment says.
+    /// </summary>
+    public sealed record Print(
+        Texture Letters, Texture? Outline, float Width, TextAlignment Alignment, IReadOnlyList<PlacedLine> Lines, float LineHeight)
+    {
+        /// <summary>
+        /// The top and bottom of a caret after the first index characters, from the middle of the pictures, in canvas
+        /// units with y down.
+        /// </summary>
+        public (Vector2 Top, Vector2 Bottom) CaretAt(int index)
+        {
+            var line = Lines.LastOrDefault(line => line.Start <= index) ?? Lines[0];
+            var centre = Letters.Size / Resolution / 2;
+            var top = line.Origin + new Vector2(line.Shaped.CaretAt(index - line.Start), 0) - centre;
+            return (top, top + new Vector2(0, LineHeight));
+        }
+    }
 }

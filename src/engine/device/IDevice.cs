@@ -17,9 +17,15 @@ public interface IDevice
 
     bool CopyText(string text);
 
-    /// <summary>Lets the player choose a picture file, and answers its path or null.</summary>
-    Task<string?> PickPicture();
+    /// <summary>
+    /// Lets the player choose a picture file of one type, such as "image/png", in a dialog with that title; answers
+    /// its path or null.
+    /// </summary>
+    Task<string?> PickPicture(string title, string type);
 
-    /// <summary>Null when there is no camera.</summary>
-    ICameraFeed? OpenCamera();
+    /// <summary>How many cameras the computer has just now.</summary>
+    int CameraCount { get; }
+
+    /// <summary>Starts a camera by its number from 0; null when there is no such camera.</summary>
+    ICameraFeed? OpenCamera(int number);
 }

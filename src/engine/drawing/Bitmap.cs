@@ -79,6 +79,24 @@ public sealed class Bitmap(int width, int height, byte[] pixels)
         return part;
     }
 
+    /// <summary>A copy turned a quarter turn, the width becoming the height.</summary>
+    public Bitmap TurnQuarter(bool clockwise)
+    {
+        var turned = new Bitmap(Height, Width);
+        var from = MemoryMarshal.Cast<byte, uint>(Pixels);
+        var to = MemoryMarshal.Cast<byte, uint>(turned.Pixels.AsSpan());
+        for (int y = 0; y < Height; y++)
+        {
+            for (int x = 0; x < Width; x++)
+            {
+                // Counted from the bottom left: clockwise, the left column becomes the top row.
+                var (toX, toY) = clockwise ? (y, Width - 1 - x) : (Height - 1 - y, x);
+                to[toX + toY * Height] = from[x + y * Width];
+            }
+        }
+        return turned;
+    }
+
     /// <summary>A bilinear copy at another size.</summary>
     public unsafe Bitmap Resize(int newWidth, int newHeight)
     {

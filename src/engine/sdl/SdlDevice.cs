@@ -8,8 +8,16 @@ namespace Lumadine.Engine;
 /// <summary>The desktop's browser, clipboard, file dialog and camera.</summary>
 internal sealed unsafe class SdlDevice(SdlGraphics graphics) : IDevice
 {
-    /// <summary>The dialog reads its filter after the call has returned, so this memory is never given back.</summary>
-    private static readonly SDL_DialogFileFilter* pictureFilter = NewFilter("Pictures", "png;jpg;jpeg");
+    /// <summary>
+    /// The dialog reads its filter after the call has returned, so each is made once, on the main thread, and kept.
+    /// A type the desktop has no pattern for offers every picture.
+    /// </summary>
+    private static readonly Dictionary<string, nint> filters = [];
+    private static readonly Dictionary<string, (string Name, string Pattern)> patterns = new()
+    {
+        ["image/png"] = ("PNG", "png"),
+        ["image/jpeg"] = ("JPEG", "jpg;jpeg"),
+    };
 
     public string PicturesFolder => Environment.GetFolderPath(Environment.SpecialFolder.MyPictures) is { Length: > 0 } folder
         ? folder
@@ -41,15 +49,34 @@ internal sealed unsafe class SdlDevice(SdlGraphics graphics) : IDevice
 
     public bool CopyText(string text) => SDL_SetClipboardText(text);
 
-    public Task<string?> PickPicture()
+    public int CameraCount => SdlCameraFeed.Count;
+
+    public Task<string?> PickPicture(string title, string type)
     {
         var choice = new TaskCompletionSource<string?>(TaskCreationOptions.RunContinuationsAsynchronously);
         nint state = GCHandle.ToIntPtr(GCHandle.Alloc(choice));
-        SDL_ShowOpenFileDialog(&OnPicked, state, graphics.Window, pictureFilter, 1, PicturesFolder, false);
+        var properties = SDL_CreateProperties();
+        SDL_SetStringProperty(properties, SDL_PROP_FILE_DIALOG_TITLE_STRING, title);
+        SDL_SetStringProperty(properties, SDL_PROP_FILE_DIALOG_LOCATION_STRING, PicturesFolder);
+        SDL_SetPointerProperty(properties, SDL_PROP_FILE_DIALOG_WINDOW_POINTER, (nint)graphics.Window);
+        SDL_SetPointerProperty(properties, SDL_PROP_FILE_DIALOG_FILTERS_POINTER, FilterFor(type));
+        SDL_SetNumberProperty(properties, SDL_PROP_FILE_DIALOG_NFILTERS_NUMBER, 1);
+        SDL_ShowFileDialogWithProperties(SDL_FileDialogType.SDL_FILEDIALOG_OPENFILE, &OnPicked, state, properties);
+        SDL_DestroyProperties(properties);
         return choice.Task;
     }
 
-    public ICameraFeed? OpenCamera() => SdlCameraFeed.Open();
+    public ICameraFeed? OpenCamera(int number) => SdlCameraFeed.Open(number);
+
+    private static nint FilterFor(string type)
+    {
+        if (!filters.TryGetValue(type, out nint filter))
+        {
+            var (name, pattern) = patterns.GetValueOrDefault(type, ("Pictures", "png;jpg;jpeg"));
+            filters[type] = filter = (nint)NewFilter(name, pattern);
+        }
+        return filter;
+    }
 
     private static SDL_DialogFileFilter* NewFilter(string name, string pattern)
     {

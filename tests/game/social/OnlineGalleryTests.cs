@@ -150,6 +150,40 @@ public sealed partial class OnlineGalleryTests : IDisposable
     }
 
     [Fact]
+    public void ThePickerAsksForAPngAndEitherCameraGivesAnUprightPhoto()
+    {
+        using var player = Launch(Owner);
+        player.ReachHome();
+        Press(player, "Online", "AcceptName", "FromFile");
+        Assert.Equal(("Select a PNG image", "image/png"), Assert.Single(player.Device.Pickers));
+
+        // A scene with red above blue, as each camera's sensor lies on its side.
+        Color red = new(1, 0, 0), blue = new(0, 0, 1);
+        Bitmap Photo() => Stage.FindAll<UIElementDragger>().Single().Object.Get<Image>().Sprite!.Texture.Bitmap;
+        player.Device.CameraPicture = Painted(400, 300, x => x < 200 ? red : blue);
+        Press(player, "FromCamera");
+        Assert.False(player.CanPress("SwitchCamera"));
+        Press(player, "TakePhoto");
+        Assert.Equal((400, 300), (Photo().Width, Photo().Height));
+        Press(player, "CloseAvatar");
+
+        player.Device.Cameras.Clear();
+        player.Device.Cameras.Add((Painted(400, 300, x => x < 200 ? red : blue), 90));
+        player.Device.Cameras.Add((Painted(400, 300, x => x < 200 ? blue : red), 270));
+        foreach (int switches in (int[])[0, 1, 2])
+        {
+            Press(player, "FromCamera");
+            Press(player, Enumerable.Repeat("SwitchCamera", switches));
+            Assert.Equal(switches == 1, Stage.FindAll<ChooseProfileAvatarPopup>().Single().front);
+            Press(player, "TakePhoto");
+            var photo = Photo();
+            Assert.Equal((300, 400), (photo.Width, photo.Height));
+            Assert.Equal((red, blue), (photo[150, 399], photo[150, 0]));
+            Press(player, "CloseAvatar");
+        }
+    }
+
+    [Fact]
     public void TheCropStartsAfreshForEachPictureAndNeverLeavesIt()
     {
         using var player = Launch(Owner);

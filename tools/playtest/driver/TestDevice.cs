@@ -16,8 +16,27 @@ public sealed class TestDevice(string picturesFolder) : IDevice
     /// <summary>The file that the player picks; null cancels the dialog.</summary>
     public string? PickedPicture { get; set; }
 
-    /// <summary>What the camera sees; null for a computer without one.</summary>
-    public Bitmap? CameraPicture { get; set; }
+    /// <summary>The title and the file type of each file dialog, in the order they were opened.</summary>
+    public List<(string Title, string Type)> Pickers { get; } = [];
+
+    /// <summary>What each camera sees, and how far its pictures must turn clockwise to stand upright.</summary>
+    public List<(Bitmap Picture, float Rotation)> Cameras { get; } = [];
+
+    /// <summary>What the only camera sees; null for a computer without one.</summary>
+    public Bitmap? CameraPicture
+    {
+        get => Cameras is [var (picture, _)] ? picture : null;
+        set
+        {
+            Cameras.Clear();
+            if (value is not null)
+            {
+                Cameras.Add((value, 0));
+            }
+        }
+    }
+
+    public int CameraCount => Cameras.Count;
 
     public bool Open(Uri address)
     {
@@ -31,13 +50,20 @@ public sealed class TestDevice(string picturesFolder) : IDevice
         return true;
     }
 
-    public Task<string?> PickPicture() => Task.FromResult(PickedPicture);
+    public Task<string?> PickPicture(string title, string type)
+    {
+        Pickers.Add((title, type));
+        return Task.FromResult(PickedPicture);
+    }
 
-    public ICameraFeed? OpenCamera() => CameraPicture is null ? null : new StillFeed(CameraPicture);
+    public ICameraFeed? OpenCamera(int number) =>
+        number >= 0 && number < Cameras.Count ? new StillFeed(Cameras[number].Picture, Cameras[number].Rotation) : null;
 
-    private sealed class StillFeed(Bitmap picture) : ICameraFeed
+    private sealed class StillFeed(Bitmap picture, float rotation) : ICameraFeed
     {
         public bool IsRefused => false;
+
+        public float Rotation => rotation;
 
         public Bitmap? TakeFrame() => picture.Copy();
 

@@ -116,6 +116,13 @@ internal sealed partial class Tour
         player.Find("AcceptAvatar");
         player.Wait(0.5f);
         Shot("avatar");
+        var portrait = Resources.Texture("Rooms/Studio").Read().Resize(640, 480);
+        player.Device.Cameras.AddRange([(portrait, 0), (portrait, 0)]);
+        player.Tap("FromCamera");
+        player.Find("TakePhoto");
+        player.Wait(0.5f);
+        Shot("camera");
+        player.Tap("CloseAvatar");
         player.Device.PickedPicture = Path.Combine(folder, "HomeScene.png");
         player.Tap("FromFile");
         player.Find("ZoomOut");

@@ -79,7 +79,8 @@ internal static class ProfilePopups
             "Camera",
             Kit.Spinner().At(0, 90),
             new UiRect("View", mirror).Sized(560, 640).At(0, 90),
-            Kit.Round("TakePhoto", "Camera", size: 150).Pressable(sound: "Shutter").At(0, -340).As(out var take));
+            Kit.Round("TakePhoto", "Camera", size: 150).Pressable(sound: "Shutter").At(0, -340).As(out var take),
+            Kit.Round("SwitchCamera", "Replay", Plate.Teal, 104).Pressable(sound: "Tab").At(190, -340).As(out var turn));
         var crop = CropView(out var photo);
         var panel = Card("Avatar", "Avatar", 1000, out var ends).With(choice, crop, camera);
         return Kit.Shade("ChooseProfileAvatarPopup", panel, new SoundOnShow("Pop")).Add(new ChooseProfileAvatarPopup
@@ -94,6 +95,7 @@ internal static class ProfilePopups
             loadImage = photo,
             cameraView = mirror,
             btnTakeCamera = take.Get<Button>(),
+            btnSwitchCamera = turn.Get<Button>(),
         });
     }
 

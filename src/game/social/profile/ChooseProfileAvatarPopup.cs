@@ -12,6 +12,8 @@ public sealed class ChooseProfileAvatarPopup : Component
     private const int LongestSide = 1024;
     private const int JpegQuality = 100;
     private const float SourceDelay = 0.05f;
+    private const string PickerTitle = "Select a PNG image";
+    private const string PickerType = "image/png";
 
     private static readonly (ProfileAvatarType Type, string Name)[] cells =
     [
@@ -44,6 +46,11 @@ public sealed class ChooseProfileAvatarPopup : Component
     public required Image cameraView { get; init; }
 
     public required Button btnTakeCamera { get; init; }
+
+    public required Button btnSwitchCamera { get; init; }
+
+    /// <summary>The second camera is running; the first one starts each time the camera view opens.</summary>
+    public bool front { get; private set; }
 
     public ProfileAvatarType currItemAvatarType { get; private set; } = NORMAL;
 
@@ -163,6 +170,7 @@ public sealed class ChooseProfileAvatarPopup : Component
         closeButton.Clicked += CancelAvatar;
         acceptButton.Clicked += AcceptAvatar;
         btnTakeCamera.Clicked += TakePhoto;
+        btnSwitchCamera.Clicked += SwitchCamera;
         listAvatars.Bind += (cell, index) =>
         {
             var (type, name) = cells[index];
@@ -180,6 +188,7 @@ public sealed class ChooseProfileAvatarPopup : Component
         else if (feed?.TakeFrame() is { } frame)
         {
             cameraView.Sprite = new Sprite(frame);
+            cameraView.Object.LocalAngle = -feed.Rotation;
             cameraView.IsEnabled = btnTakeCamera.IsInteractable = true;
         }
     }
@@ -207,9 +216,26 @@ public sealed class ChooseProfileAvatarPopup : Component
     private void OpenCamera()
     {
         ShowView(groupCamera);
-        cameraView.IsEnabled = btnTakeCamera.IsInteractable = false;
         currItemAvatarType = CAMERA;
-        feed = App.Device.OpenCamera();
+        btnSwitchCamera.Object.IsActive = App.Device.CameraCount > 1;
+        front = false;
+        StartCamera(0);
+    }
+
+    private void SwitchCamera()
+    {
+        if (App.Device.CameraCount > 1)
+        {
+            feed?.Dispose();
+            StartCamera(front ? 0 : 1);
+            front = !front;
+        }
+    }
+
+    private void StartCamera(int number)
+    {
+        cameraView.IsEnabled = btnTakeCamera.IsInteractable = false;
+        feed = App.Device.OpenCamera(number);
         if (feed is null)
         {
             RefuseCamera();
@@ -223,11 +249,24 @@ public sealed class ChooseProfileAvatarPopup : Component
         Social.ShowErrorPopup(Permission_Require_Title, Permission_Camera_Content);
     }
 
-    private void TakePhoto() => ShowGroupFixAvatar(Shrunk(cameraView.Sprite!.Texture.Bitmap));
+    /// <summary>Stands the picture upright: a sensor on its side needs a quarter turn, one way or the other.</summary>
+    private void TakePhoto()
+    {
+        var photo = cameraView.Sprite!.Texture.Bitmap;
+        int quarters = ((int)MathF.Round(feed!.Rotation / 90) % 4 + 4) % 4;
+        photo = quarters switch
+        {
+            1 => photo.TurnQuarter(clockwise: true),
+            2 => photo.TurnQuarter(clockwise: true).TurnQuarter(clockwise: true),
+            3 => photo.TurnQuarter(clockwise: false),
+            _ => photo,
+        };
+        ShowGroupFixAvatar(Shrunk(photo));
+    }
 
     private IEnumerator<Wait> PickFile()
     {
-        var picking = App.Device.PickPicture();
+        var picking = App.Device.PickPicture(PickerTitle, PickerType);
         yield return Wait.For(picking);
         if (picking.Result is not { } path)
         {

@@ -33,6 +33,23 @@ public sealed partial class OnlineGalleryTests
         string installation, string[] before, string step, string onward) =>
         FailAt(installation, before, step, onward, isSilent: true);
 
+    [Fact]
+    public void AFailedReadOfTheStoredCountShowsTheNetworkErrorAndTheTimelineStillCounts()
+    {
+        using var player = Launch(Owner);
+        player.GoOnline();
+        Share(player);
+        Press(player, "World");
+        fails = request => request.Method == HttpMethod.Get && request.RequestUri!.AbsolutePath.Contains($"/{Schema.Users}/");
+        player.Tap("Timeline");
+        player.Until(() => player.CanPress("CloseSocialError"), seconds: 5);
+        Assert.Equal(NetworkError, Stage.FindAll<ErrorPopupSocial>().Single().containText.Value);
+
+        Press(player, "CloseSocialError");
+        player.UntilPageLoaded();
+        Assert.Equal("Total: 1/100", Timeline.instance!.countImgTxt.Value);
+    }
+
     private void FailAt(string installation, string[] before, string step, string onward, bool isSilent)
     {
         using (var owner = Launch(Owner))

@@ -14,6 +14,8 @@ internal sealed partial class Tour
         Shot("background");
         player.Tap("GroupSticker");
         player.Tap("sticker2Cell");
+        player.Wait(0.3f);
+        Shot("first-sticker");
         player.Tap("sticker3Cell");
         player.Wait(0.3f);
         var sticker = Player.PointOf(CaptureScene.instance!.currentSelectedSticker!.Position);

@@ -23,7 +23,7 @@ public abstract class TimelinePage : Component
         gridAdapter.RetrieveDataAndUpdate(userId, BasicGridAdapter.TimelineLength);
     }
 
-    /// <summary>Shows the stored count, unless a better one came first. The grid reports a failing network.</summary>
+    /// <summary>Shows the stored count, unless a better one came first; a failed read counts as none.</summary>
     private IEnumerator<Wait> UpdateImageCount(string userId)
     {
         if (!Social.CheckInternet())
@@ -31,8 +31,16 @@ public abstract class TimelinePage : Component
             yield break;
         }
 
+        double asked = Time.Now;
         var read = Services.Backend.Database.GetAsync($"{Schema.Users}/{userId}").OrNull();
         yield return Wait.For(read);
+
+        // A read that fails only after the page's time-out has been told of already, by its watchdog.
+        if (read.Result is null && Time.Now - asked < SocialManager.MAX_TIME_LOADING)
+        {
+            Social.ShowNetworkError();
+        }
+
         if (countImgTxt.Value.Length == 0)
         {
             UpdateImageCount_Text((int)(read.Result?.Child(Schema.ImageCount).Number ?? 0));

@@ -50,6 +50,27 @@ public sealed partial class OnlineGalleryTests
         Assert.Equal("Total: 1/100", Timeline.instance!.countImgTxt.Value);
     }
 
+    [Fact]
+    public void TheLoadingMarksTurnOnTheGameClockWhileTheServerIsSilent()
+    {
+        using var player = Launch(Fan);
+        player.GoOnline();
+        using var answer = new ManualResetEventSlim();
+        fails = _ => answer.Wait(TimeSpan.FromSeconds(30));
+        player.WaitsForNetwork = false;
+        player.Tap("Rank");
+        var spinner = Stage.Find("SocialLoading")!.FindNamed("Spinner")!;
+        float angle = spinner.LocalAngle;
+        player.Wait(0.5f);
+        Assert.True(spinner.IsActiveInScene);
+        Assert.NotNull(spinner.Find<AutoRotate>());
+        Assert.NotEqual(angle, spinner.LocalAngle);
+
+        answer.Set();
+        fails = _ => false;
+        player.WaitsForNetwork = true;
+    }
+
     private void FailAt(string installation, string[] before, string step, string onward, bool isSilent)
     {
         using (var owner = Launch(Owner))

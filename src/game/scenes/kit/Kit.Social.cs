@@ -18,6 +18,11 @@ public static partial class Kit
         });
     }
 
+    /// <summary>
+    /// The online gallery's loading mark. It turns on the game's clock, clockwise, so that its biggest dot leads.
+    /// </summary>
+    public static UiRect OnlineSpinner() => Picture("Spinner", "Ui/Spinner", new AutoRotate { rotateSpeed = -270 });
+
     /// <summary>A round portrait in a ring, which starts as the default avatar.</summary>
     public static UiRect Avatar(string name, float size, out Image portrait)
     {

@@ -77,7 +77,7 @@ internal static class ProfilePopups
         var mirror = new Image { KeepsAspect = true, Uv = new Rect(Vector2.UnitX, Vector2.UnitY) };
         var camera = Kit.Group(
             "Camera",
-            Kit.Spinner().At(0, 90),
+            Kit.OnlineSpinner().At(0, 90),
             new UiRect("View", mirror).Sized(560, 640).At(0, 90),
             Kit.Round("TakePhoto", "Camera", size: 150).Pressable(sound: "Shutter").At(0, -340).As(out var take),
             Kit.Round("SwitchCamera", "Replay", Plate.Teal, 104).Pressable(sound: "Tab").At(190, -340).As(out var turn));

@@ -67,7 +67,7 @@ internal static class SocialCells
     {
         parts = new(
             new Image { CornerRadius = 14 },
-            Kit.Spinner().Sized(width * 0.4f),
+            Kit.OnlineSpinner().Sized(width * 0.4f),
             Kit.Picture("Missing", "Popups/Error").Sized(width));
         var mat = new Image { Color = Color.FromHex("DDF1FF"), CornerRadius = 14 };
         return new UiRect("Picture", mat, parts.Spinner, parts.Missing, Kit.Group("Thumbnail", parts.Image))

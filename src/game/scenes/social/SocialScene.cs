@@ -61,7 +61,7 @@ internal static class SocialScene
             Kit.Avatar("Owner", 104, out var avatar).Placed(100, 96),
             Kit.Label("Name", "", 38, TextAlignment.Left).Sized(400, 60).Placed(368, 96).As(out var name),
             new UiRect("Picture", new Image { KeepsAspect = true }.As(out var picture)).Sized(580, 830).At(0, 6),
-            Kit.Spinner().As(out var spinner),
+            Kit.OnlineSpinner().As(out var spinner),
             Kit.Like(84, out var like).Placed(146, 1066),
             Kit.Button("Zoom", "Plus", Plate.Violet, size: 96).Placed(346, 1066).As(out var zoom),
             Kit.Round("SharePicture", "Share", Plate.Teal, 96).Pressable(sound: "Share").Placed(456, 1066).As(out var share),

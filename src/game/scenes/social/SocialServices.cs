@@ -8,7 +8,7 @@ internal static class SocialServices
 
     public static IEnumerable<SceneObject> Build()
     {
-        var card = Kit.Panel("Card", 260, 260, Kit.Spinner().Sized(150));
+        var card = Kit.Panel("Card", 260, 260, Kit.OnlineSpinner().Sized(150));
         var loading = Kit.Shade("SocialLoading", new LateFadeIn(), card).Hidden();
         var error = Kit.SocialErrorPopup();
         var manager = new SocialManager { loadingPanel = loading, errorPopup = error };

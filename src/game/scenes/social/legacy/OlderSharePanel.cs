@@ -62,7 +62,7 @@ internal static class OlderSharePanel
             "ZoomedPhoto",
             new UiRect("LargeImage", new Image { KeepsAspect = true }.As(out var large)).Sized(750),
             Kit.Button("CloseZoomPhoto", "Close").Placed(Screen.Width - Kit.Corner, Kit.Corner).As(out var closeZoom));
-        var spinner = Kit.Spinner();
+        var spinner = Kit.OnlineSpinner();
         var root = Kit.Group("GalleryPanel", new Image { Color = Palette.Shade, CatchesPointer = true })
             .With(popup, confirm, notice, toastShade, zoomed, spinner);
         var panel = root.Add(new GalleryPanelManager

@@ -17,7 +17,7 @@ public static class OlderSocialScreens
     {
         var scroll = new ScrollView();
         var board = new UiRect("OldBoard", scroll).Sized(688, 760).At(0, -160);
-        var spinner = Kit.Spinner();
+        var spinner = Kit.OnlineSpinner();
         spinner.IsActive = false;
         var host = Kit.Group(
             "OlderScreens",
@@ -73,7 +73,7 @@ public static class OlderSocialScreens
             Thumbnail(264, out var picture).At(0, -4).Pressable(sound: "Pop"),
             Kit.Label("Name", "", 28, TextAlignment.Left).Sized(220, 44).Placed(204, 48).As(out var name),
             Kit.Avatar("Owner", 64, out var avatar).Placed(52, 48),
-            Kit.Spinner().Sized(100).As(out var spinner),
+            Kit.OnlineSpinner().Sized(100).As(out var spinner),
             heart);
         var cell = card.Add(new ItemImageContainer
         {
@@ -102,7 +102,7 @@ public static class OlderSocialScreens
             Kit.Picture("Medal", "Social/MedalNormal").Placed(86, 120).As(out var medal),
             Kit.Title("Place", "", 36).Sized(130, 60).Placed(86, 142).As(out var place),
             Thumbnail(138, out var picture).Placed(232, 121),
-            Kit.Spinner().Sized(60).Placed(232, 121).As(out var spinner),
+            Kit.OnlineSpinner().Sized(60).Placed(232, 121).As(out var spinner),
             OutlinedName(38).Sized(336, 54).Placed(494, 68).As(out var name));
         var owner = Kit.Button("OldOwnerTimeline", "Person", Plate.Teal, size: 96).At(266, -38);
         var cell = new UiRect("OldRankCell", plate, heart, owner).Sized(688, 246).Add(new ItemRankContainer

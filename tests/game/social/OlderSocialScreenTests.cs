@@ -90,6 +90,37 @@ public sealed class OlderSocialScreenTests : IDisposable
         Assert.Equal((1, "4.jpg", 200), (Panel.currentSelected, Panel.path, Panel.galleryImage.Sprite!.Texture.Width));
     }
 
+    [Fact]
+    public void ASecondPanelGivesWayAndTheListShowsThumbnailsThroughTheirWindow()
+    {
+        player.GoOnline();
+        Photo("7", ".jpg", 514);
+        Photo("3", ".png", 200);
+        var lone = Resources.Texture("Rooms/Studio").Read().Resize(257, 384);
+        WholeFile.Write(Path.Combine(player.DataFolder, "8_small.jpg"), lone.ToJpeg());
+        OpenPanel();
+        var first = Panel;
+        App.Call(() => GameControl.instance!.TouchAddImage());
+        player.Step();
+        Assert.Same(first, Assert.Single(Stage.FindAll<GalleryPanelManager>()));
+
+        // The newest photo has lost its full picture: a plain square stands in for it.
+        Assert.Equal("8_small.jpg", Panel.selectedFileInfo!.Name);
+        Assert.Equal((100, 100), (Panel.galleryImage.Sprite!.Texture.Width, Panel.galleryImage.Sprite.Texture.Height));
+        var cells = Stage.FindAll<MyListItemViewsHolder>().ToDictionary(cell => cell.galleryItemModel!.fileInfo.Name);
+        foreach (var (name, size) in new[] { ("8_small.jpg", (201, 280)), ("7_small.jpg", (201, 280)), ("3_small.png", (100, 150)) })
+        {
+            var shown = cells[name].imageView.Sprite!.Texture;
+            Assert.Equal(size, (shown.Width, shown.Height));
+        }
+
+        player.Tap(Player.AimAt(cells["7_small.jpg"].Object)!.Value);
+        Assert.Equal(514, Panel.galleryImage.Sprite!.Texture.Width);
+        player.Tap("ClosePanel");
+        player.Step();
+        Assert.Empty(Stage.FindAll<GalleryPanelManager>());
+    }
+
     [Theory]
     [InlineData("_small.jpg")]
     [InlineData("/db/Image/")]

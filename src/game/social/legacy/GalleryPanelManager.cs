@@ -18,6 +18,7 @@ public sealed class GalleryPanelManager : Component
     private const float StripSettleSeconds = 0.1f;
     private const float StripButtonsSeconds = 0.5f;
     private const float PickSeconds = 0.3f;
+    private const int MissingSide = 100;
     private const float PickedScale = 1.1f;
     private const float AuthSettleSeconds = 3;
 
@@ -220,7 +221,7 @@ public sealed class GalleryPanelManager : Component
     public void UpdateGalleryImage(FileInfo fileInfo)
     {
         selectedFileInfo = fileInfo;
-        currentImage = loadGalleryImageTexture(fileInfo) ?? defaultGalleryImage;
+        currentImage = loadGalleryImageTexture(fileInfo) ?? new Sprite(MissingPicture());
         galleryImage.Sprite = currentImage;
         galleryListAdapter.UpdateListApter_ChangeSelectedItem();
     }
@@ -353,7 +354,7 @@ public sealed class GalleryPanelManager : Component
         });
     }
 
-    protected override void OnCreate() => Singleton<GalleryPanelManager>.Claim(this);
+    protected override void OnCreate() => Singleton<GalleryPanelManager>.KeepFirst(this);
 
     protected override void Start()
     {
@@ -369,6 +370,14 @@ public sealed class GalleryPanelManager : Component
         shareBtn2.Clicked += TouchShare;
         closeNotiBtn.Clicked += () => notificationPanel.IsActive = false;
         btnZoom.Clicked += TouchZoom;
+    }
+
+    /// <summary>A plain square in place of a full picture that is missing or cannot be read.</summary>
+    private static Bitmap MissingPicture()
+    {
+        var square = new Bitmap(MissingSide, MissingSide);
+        square.Pixels.AsSpan().Fill(byte.MaxValue);
+        return square;
     }
 
     private static Image ImageOf(Button button, int child) => button.Object.Children[child].Get<Image>();

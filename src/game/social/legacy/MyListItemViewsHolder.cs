@@ -3,6 +3,9 @@ namespace Lumadine.Game.SocialKivoro;
 /// <summary>A thumbnail in view in the share panel's list. A touch shows its photo large.</summary>
 public sealed class MyListItemViewsHolder : Component
 {
+    private const int WindowWidth = 201;
+    private const int TallestWindow = 280;
+
     public required Image imageView { get; init; }
 
     public required Button imageViewBtn { get; init; }
@@ -11,11 +14,21 @@ public sealed class MyListItemViewsHolder : Component
 
     public GalleryItemModel? galleryItemModel { get; private set; }
 
+    /// <summary>
+    /// How much of a thumbnail a cell shows, from its lower left corner: a fixed width, and a height that follows the
+    /// screen's shape up to a limit.
+    /// </summary>
+    public static (int Width, int Height) Window =>
+        (WindowWidth, Math.Min((int)MathF.Floor((float)WindowWidth / Screen.Width * Screen.Height), TallestWindow));
+
     public void InitData(GalleryItemModel model, Sprite selectedSprite)
     {
         galleryItemModel = model;
         var thumbnail = Bitmap.TryDecode(FileWriter.TryRead(model.fileInfo.FullName));
-        imageView.Sprite = thumbnail is null ? null : new Sprite(thumbnail);
+        var (width, height) = Window;
+        imageView.Sprite = thumbnail is null
+            ? null
+            : new Sprite(thumbnail.Crop(0, 0, Math.Min(width, thumbnail.Width), Math.Min(height, thumbnail.Height)));
         imageView.IsEnabled = thumbnail is not null;
         if (GalleryPanelManager.instance?.selectedFileInfo?.FullName == model.fileInfo.FullName)
         {

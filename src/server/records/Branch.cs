@@ -9,7 +9,7 @@ internal sealed record Branch(string Name, IReadOnlyList<Field> Fields)
     public static Branch Images { get; } = new(Schema.Images,
     [
         Field.Text(Schema.UserId, Id),
-        Field.Text(Schema.UserName, ".{0,64}"),
+        Field.PlayerName(Schema.UserName),
         Field.Number(Schema.LikeCount, -int.MaxValue, 0, indexed: true),
         Field.Number(Schema.Timestamp, 0, DateTimeOffset.MaxValue.ToUnixTimeMilliseconds(), indexed: true),
         Field.Text(Schema.UserIdTimestamp, Id + "_-?[0-9]{1,12}", indexed: true),

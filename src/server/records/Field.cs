@@ -1,13 +1,16 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
+using Lumadine.Records;
 
 namespace Lumadine.Server;
 
 /// <summary>An attribute that a record may have, and the values that it takes.</summary>
 internal sealed class Field
 {
-    private Regex? pattern;
+    private Func<string, bool>? accepts;
+    private Func<string, string> kept = text => text;
+    private string reason = "";
     private long min;
     private long max;
 
@@ -21,13 +24,24 @@ internal sealed class Field
 
     public bool IsIndexed { get; }
 
-    public bool IsNumber => pattern is null;
+    public bool IsNumber => accepts is null;
 
     /// <summary>The attribute in SQL. A query uses an index only when both spell it alike.</summary>
     public string Sql => $"(body ->> '$.{Name}')";
 
-    public static Field Text(string name, string pattern, bool indexed = false) =>
-        new(name, indexed) { pattern = new Regex($@"\A{pattern}\z", RegexOptions.Singleline) };
+    public static Field Text(string name, string pattern, bool indexed = false) => new(name, indexed)
+    {
+        accepts = new Regex($@"\A{pattern}\z", RegexOptions.Singleline).IsMatch,
+        reason = $"That is not a valid text for \"{name}\".",
+    };
+
+    /// <summary>A player's name, kept as the game keeps it: composed and trimmed.</summary>
+    public static Field PlayerName(string name) => new(name, isIndexed: false)
+    {
+        accepts = text => Records.PlayerName.FaultOf(text) == NameFault.None,
+        kept = Records.PlayerName.Tidy,
+        reason = $"\"{name}\": {Records.PlayerName.Rule}",
+    };
 
     public static Field Number(string name, long min, long max, bool indexed = false) =>
         new(name, indexed) { min = min, max = max };
@@ -35,11 +49,11 @@ internal sealed class Field
     /// <summary>The value to store for one that was sent, with placeholders filled in.</summary>
     public JsonNode Resolve(JsonElement sent, JsonNode? stored, long now)
     {
-        if (pattern is not null)
+        if (accepts is not null)
         {
-            return sent.ValueKind == JsonValueKind.String && pattern.IsMatch(sent.GetString()!)
-                ? JsonValue.Create(sent.GetString()!)
-                : throw RefusedException.Invalid($"That is not a valid text for \"{Name}\".");
+            return sent.ValueKind == JsonValueKind.String && accepts(sent.GetString()!)
+                ? JsonValue.Create(kept(sent.GetString()!))
+                : throw RefusedException.Invalid(reason);
         }
 
         return NumberIn(sent, (long?)stored ?? 0, now) is long number && number >= min && number <= max

@@ -54,6 +54,15 @@ public sealed class QueryTests : ServedTests
         Assert.Equal(Shared(1, Ann, daysAgo: 0, likes: 0), PictureRecord.From(uploaded));
     }
 
+    [Fact]
+    public async Task ANameIsStoredAsTheGameKeepsIt()
+    {
+        var client = Launch();
+        await client.Database.SetAsync(Picture(1), PictureRecord.ForUpload(Ann, " Chloe\u0308 ", 1));
+
+        Assert.Equal("Chlo\u00EB", (await client.Database.GetAsync(Picture(1) + "/un")).Text);
+    }
+
     [Theory]
     [InlineData("2024-03-05", "202406500001 20241000001 20240300001")]
     [InlineData("2024-12-30", "202436500001 20240100001 20241200001")]

@@ -11,9 +11,9 @@ public sealed partial class OnlineGalleryTests
         using var player = Launch(Owner);
         using var stranger = Stranger();
         string zed = NewId();
-        string plain = await stranger.Share(zed, "Zed", Portrait(257, 384).ToJpeg());
-        string garbled = await stranger.Share(zed, "Zed", [0xFF, 0xD8, 0xFF, 0xE0, 0, 16, 1, 2, 3]);
-        string huge = await stranger.Share(zed, "Zed", new Bitmap(2000, 1000).ToPng());
+        string plain = await stranger.Share(zed, "Zeddy", Portrait(257, 384).ToJpeg());
+        string garbled = await stranger.Share(zed, "Zeddy", [0xFF, 0xD8, 0xFF, 0xE0, 0, 16, 1, 2, 3]);
+        string huge = await stranger.Share(zed, "Zeddy", new Bitmap(2000, 1000).ToPng());
         long now = clock.GetUtcNow().ToUnixTimeMilliseconds();
         forged = new()
         {
@@ -54,6 +54,19 @@ public sealed partial class OnlineGalleryTests
     }
 
     [Fact]
+    public void AStrangersNameFromAnotherServerIsDrawnOnOneLineInItsOwnDirection()
+    {
+        using var player = Launch(Fan);
+        forged = new() { [NewId()] = Forged(NewId(), 0, 1, name: "\u202EZed\ndy\u0000\u2028") };
+
+        player.GoOnline();
+        Assert.Equal("Zeddy", Assert.Single(Stage.FindAll<ImageViewHolder>(), cell => cell.imageDetail is not null)
+            .txtUserName!.Value);
+        Press(player, "Picture");
+        Assert.Equal("Zeddy", Stage.FindAll<PanelShowImage>().Single().profileName.Value);
+    }
+
+    [Fact]
     public async Task ACellThatScrollsAwayLikesOnlyThePictureItShowsNow()
     {
         using var player = Launch(Fan);
@@ -62,7 +75,7 @@ public sealed partial class OnlineGalleryTests
         byte[] thumbnail = Portrait(64, 96).ToJpeg();
         for (int count = 0; count < 30; count++)
         {
-            await stranger.Share(zed, "Zed", thumbnail);
+            await stranger.Share(zed, "Zeddy", thumbnail);
         }
 
         player.GoOnline();
@@ -90,7 +103,7 @@ public sealed partial class OnlineGalleryTests
     {
         using var player = Launch(Fan);
         using var stranger = Stranger();
-        string gone = await stranger.Share(NewId(), "Zed", Portrait(64, 96).ToJpeg());
+        string gone = await stranger.Share(NewId(), "Zeddy", Portrait(64, 96).ToJpeg());
         player.GoOnline();
         await stranger.Client.Database.RemoveAsync($"{Schema.Images}/{gone}");
 
@@ -106,10 +119,10 @@ public sealed partial class OnlineGalleryTests
 
     private static string NewId() => Sharer.NewId();
 
-    private static JsonObject Forged(string userId, JsonNode likes, JsonNode time) => new()
+    private static JsonObject Forged(string userId, JsonNode likes, JsonNode time, string name = "Zed") => new()
     {
         [Schema.UserId] = userId,
-        [Schema.UserName] = "Zed",
+        [Schema.UserName] = name,
         [Schema.LikeCount] = likes,
         [Schema.Timestamp] = time,
     };

@@ -124,13 +124,13 @@ public sealed partial class OnlineGalleryTests : IDisposable
         player.ReachHome();
         player.Tap("Online");
         var field = Stage.FindAll<TextField>().Single();
-        foreach (string refused in (string[])["abc", "seventeen_letters", "Mary-Jane"])
+        foreach (string refused in (string[])["abc", "seventeen_letters", "Mary-Jane", "Mia\n\u202Eaim"])
         {
             field.Value = refused;
             Press(player, "AcceptName", "CloseSocialError");
         }
 
-        field.Value = "  Mia_ 7  ";
+        field.Value = "  Chloe\u0308_ 7  ";
         player.Tap("AcceptName");
         player.Device.PickedPicture = Path.Combine(folder, "tiny.png");
         File.WriteAllBytes(player.Device.PickedPicture, Portrait(90, 41).ToPng());
@@ -138,7 +138,7 @@ public sealed partial class OnlineGalleryTests : IDisposable
         player.Drag(new Vector2(360, 480), new Vector2(0, 100));
         player.Tap("AcceptAvatar");
         player.Until(SocialManager.SceneName);
-        Assert.Equal("Mia_ 7", Social.SocialUserName());
+        Assert.Equal("Chlo\u00EB_ 7", Social.SocialUserName());
         Assert.Equal((int)ProfileAvatarType.GALLERY, Social.GetProfileAvatarType());
         Assert.True(Bitmap.TryDecode(File.ReadAllBytes(SocialManager.AvatarFile)) is { Width: 264, Height: 264 });
 

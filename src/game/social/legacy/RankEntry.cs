@@ -15,7 +15,7 @@ public sealed record RankEntry(string ii, string ui, string un, int lc, long ts,
         }
 
         var social = SocialManager.instance;
-        string name = ui == social.SocialUserID() ? social.SocialUserName() : un;
+        string name = ui == social.SocialUserID() ? social.SocialUserName() : PlayerName.Printable(un);
         return new ImageDetail(ui, name, lc, ts, social.IsLikedImage(ii), "") { ii = ii };
     }
 }

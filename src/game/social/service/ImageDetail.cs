@@ -39,7 +39,10 @@ public sealed class ImageDetail()
     /// <summary>Only such a text may become part of a path or a cache key.</summary>
     public static bool IsId(string? text) => text is { Length: IdLength } && text.All(char.IsAsciiHexDigitLower);
 
-    /// <summary>Null for a record that is incomplete or unsound. Own pictures carry the current nickname.</summary>
+    /// <summary>
+    /// Null for a record that is incomplete or unsound. Own pictures carry the current nickname; a stranger's name is
+    /// drawn without what would break its line or turn its text round.
+    /// </summary>
     public static ImageDetail? From(DataSnapshot snapshot)
     {
         if (PictureRecord.From(snapshot) is not { } record || !IsId(record.Id) || !IsId(record.UserId))
@@ -48,7 +51,9 @@ public sealed class ImageDetail()
         }
 
         var social = SocialManager.instance;
-        string name = record.UserId == social.SocialUserID() ? social.SocialUserName() : record.UserName;
+        string name = record.UserId == social.SocialUserID()
+            ? social.SocialUserName()
+            : PlayerName.Printable(record.UserName);
         return new(record.UserId, name, record.LikeCount, record.Timestamp, social.IsLikedImage(record.Id), "")
         {
             ii = record.Id,

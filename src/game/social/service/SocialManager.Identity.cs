@@ -12,8 +12,6 @@ public sealed partial class SocialManager
     public const string DefaultAvatarName = "avatar_change";
 
     private const string OpenedKey = "OpenSocial";
-    private const int ShortestName = 4;
-    private const int LongestName = 16;
 
     public static string AvatarFile => Path.Combine(App.DataFolder, "avatar", "avatar.jpg");
 
@@ -32,7 +30,7 @@ public sealed partial class SocialManager
         }
     }
 
-    public static string RemoveAbnormalCharacteres(string text) => string.Concat(text.Where(IsNameCharacter));
+    public static string RemoveAbnormalCharacteres(string text) => PlayerName.OnlyNameCharacters(text);
 
     public string SocialUserID() => App.Settings.GetString(USER_ID_KEY);
 
@@ -50,25 +48,22 @@ public sealed partial class SocialManager
 
     public string GenerateRandomName() => Chance.Pick(LIST_NAMES_SAMPLE);
 
-    public bool IsValidUserName(string name) => name.All(IsNameCharacter);
+    public bool IsValidUserName(string name) => PlayerName.HasOnlyNameCharacters(name);
 
-    /// <summary>Stores a typed nickname, or tells the player what is wrong with it.</summary>
+    /// <summary>Stores a typed nickname, in the form the server keeps, or tells the player what is wrong with it.</summary>
     public bool TryUpdateUserName(string typed)
     {
-        string name = typed.Trim();
-        if (name.Length is < ShortestName or > LongestName)
+        switch (PlayerName.FaultOf(typed))
         {
-            ShowErrorPopup(Error_Title, Name_Length_Condition_Title);
-            return false;
+            case NameFault.Length:
+                ShowErrorPopup(Error_Title, Name_Length_Condition_Title);
+                return false;
+            case NameFault.Character:
+                ShowErrorPopup(Invalid_Character_Title, Name_Character_Condition_Title);
+                return false;
         }
 
-        if (!IsValidUserName(name))
-        {
-            ShowErrorPopup(Invalid_Character_Title, Name_Character_Condition_Title);
-            return false;
-        }
-
-        UpdateSocialUserName(name);
+        UpdateSocialUserName(PlayerName.Tidy(typed));
         return true;
     }
 
@@ -102,7 +97,4 @@ public sealed partial class SocialManager
             when Bitmap.TryDecode(FileWriter.TryRead(AvatarFile)) is { } picture => new Sprite(picture),
         _ => DefaultAvatar,
     };
-
-    private static bool IsNameCharacter(char character) =>
-        char.IsLetterOrDigit(character) || character == '_' || char.IsWhiteSpace(character);
 }

@@ -10,4 +10,6 @@ internal sealed class RefusedException(int status, string reason) : Exception(re
     public static RefusedException Forbidden(string reason) => new(StatusCodes.Status403Forbidden, reason);
 
     public static RefusedException NotFound(string reason) => new(StatusCodes.Status404NotFound, reason);
+
+    public static RefusedException Conflict(string reason) => new(StatusCodes.Status409Conflict, reason);
 }

@@ -13,7 +13,7 @@ internal sealed class RecordStore(SqlStore sql, TimeProvider clock)
     private const string Nobody = "";
     private static readonly DateTimeOffset CountdownEnd = new(2050, 1, 1, 0, 0, 0, TimeSpan.Zero);
 
-    public static string Tables { get; } = string.Concat(Branch.All.Select(TableOf));
+    public static string Tables { get; } = string.Concat(Branch.All.Select(TableOf)) + LikeLedger.Tables;
 
     public JsonObject? Read(RecordId id) => sql.Read(session => Find(session, id)).Record;
 
@@ -47,11 +47,19 @@ internal sealed class RecordStore(SqlStore sql, TimeProvider clock)
         sql.WriteAsync(session =>
         {
             var record = Changed(id.Branch, [], attributes);
-            string? owner = Find(session, id).Owner;
+            var (owner, before) = Find(session, id);
             RequireOwner(owner, caller);
+            if (record.Count > 0)
+            {
+                RequireSameLikes(before, record);
+            }
             return owner is null && record.Count == 0 ? null : SaveOwn(session, id, record, caller);
         });
 
+    /// <summary>
+    /// Changes some attributes. Anyone may give or take back one like of an existing picture, once for each
+    /// installation; everything else is the owner's.
+    /// </summary>
     public Task<JsonObject?> UpdateAsync(RecordId id, Dictionary<string, JsonElement> changes, string caller) =>
         sql.WriteAsync(session =>
         {
@@ -63,11 +71,14 @@ internal sealed class RecordStore(SqlStore sql, TimeProvider clock)
             }
 
             var after = Changed(id.Branch, before ?? [], changes);
-            if (owner != caller && before is not null && LikeRules.IsOneLike(before, after))
+            if (before is not null && LikeRules.IsOneLike(before, after))
             {
+                long likeCount = (long)before[Schema.LikeCount]!;
+                LikeLedger.Note(session, id, caller, liked: (long)after[Schema.LikeCount]! < likeCount, likeCount);
                 return Save(session, id, after, owner!);
             }
             RequireOwner(owner, caller);
+            RequireSameLikes(before, after);
             return SaveOwn(session, id, after, caller);
         });
 
@@ -107,6 +118,15 @@ internal sealed class RecordStore(SqlStore sql, TimeProvider clock)
         row => (row.GetString(0), row.IsDBNull(1) ? null : JsonNode.Parse(row.GetString(1))!.AsObject()),
         id.Key).SingleOrDefault();
 
+    /// <summary>Likes are counted one at a time: not even the owner may set the count, and a picture starts at 0.</summary>
+    private static void RequireSameLikes(JsonObject? before, JsonObject after)
+    {
+        if (((long?)after[Schema.LikeCount] ?? 0) != ((long?)before?[Schema.LikeCount] ?? 0))
+        {
+            throw RefusedException.Invalid($"\"{Schema.LikeCount}\" changes by one like at a time.");
+        }
+    }
+
     private static void RequireOwner(string? owner, string caller)
     {
         if (owner is not null && owner != caller)
@@ -139,6 +159,10 @@ internal sealed class RecordStore(SqlStore sql, TimeProvider clock)
     private static JsonObject? Save(SqlSession session, RecordId id, JsonObject record, string owner)
     {
         var kept = record.Count > 0 ? record : null;
+        if (kept is null && id.Branch == Branch.Images)
+        {
+            LikeLedger.Forget(session, id);
+        }
         session.Execute(
             $"INSERT INTO {id.Branch.Name} VALUES (?1, ?2, ?3) ON CONFLICT (key) DO UPDATE SET body = excluded.body",
             id.Key, owner, kept?.ToJsonString());

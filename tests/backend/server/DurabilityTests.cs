@@ -64,11 +64,14 @@ public sealed class DurabilityTests : ServedTests
         BackendClient[] copies = [LaunchAt(first.Address), LaunchAt(second.Address)];
 
         await Task.WhenAll(Enumerable.Range(0, 20).Select(number => Upload(copies[number % 2], number)));
-        await Task.WhenAll(Enumerable.Range(0, 20).Select(turn => copies[turn % 2].Database.LikeAsync(Id(0), true)));
+        var likes = Enumerable.Range(0, 20).Select(turn => copies[turn % 2].Database.LikeAsync(Id(0), true)).ToList();
+        await Task.WhenAll(likes).ContinueWith(_ => { });
 
+        // One key, so one like between them.
         var board = (await copies[1].Database.QueryAsync(DatabaseQuery.AllTimeBoard(100))).Children;
         Assert.Equal(20, board.Count);
-        Assert.Equal(-20, board[0].Child("lc").Number);
+        Assert.Equal(1, likes.Count(like => like.IsCompletedSuccessfully));
+        Assert.Equal((Id(0), -1), (board[0].Key, board[0].Child("lc").Number));
     }
 
     private static Process StartProgram(string dataFolder) => Process.Start(new ProcessStartInfo(

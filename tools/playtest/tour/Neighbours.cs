@@ -40,13 +40,17 @@ internal sealed class Neighbours : IDisposable
         }
     }
 
-    /// <summary>Gives a picture so many hearts, as that many neighbours would.</summary>
+    /// <summary>Gives a picture so many hearts, one from each neighbour, as each may like a picture once.</summary>
     public void Like(string pictureId, int times)
     {
-        var client = (sharers.Count > 0 ? sharers[0] : Connect()).Client;
-        for (int like = 0; like < times; like++)
+        while (sharers.Count < times)
         {
-            client.Database.LikeAsync(pictureId, liked: true).Wait();
+            Connect();
+        }
+
+        foreach (var neighbour in sharers.Take(times))
+        {
+            neighbour.Client.Database.LikeAsync(pictureId, liked: true).Wait();
         }
     }
 

@@ -146,6 +146,34 @@ public sealed class MendedFaultTests : IDisposable
     }
 
     [Fact]
+    public void TheMemoryIntroIsSeenOnceClosedAndNoCardTurnsBehindHelp()
+    {
+        player.OpenMiniGame("MatchingGame");
+        player.Restart();
+        player.OpenMiniGame("MatchingGame");
+        player.Wait(0.5f);
+        Assert.True(player.CanPress("CloseIntro"));
+        player.Tap("CloseIntro");
+        player.Wait(2.5f);
+        var cards = Stage.FindTagged("Pic").OrderBy(card => card.Position.X).Select(card => card.Get<FlipCard>()).ToList();
+
+        player.Tap("Help");
+        player.Tap(Player.PointOf(cards[0].Object.Position));
+        player.Wait(1);
+        player.Tap("CloseIntro");
+        player.Wait(1.5f);
+        Assert.All(cards, card => Assert.NotEqual(card.Face, card.Side.Sprite));
+
+        player.Tap(Player.PointOf(cards[0].Object.Position));
+        player.Wait(1);
+        Assert.Equal(cards[0].Face, cards[0].Side.Sprite);
+        player.Restart();
+        player.OpenMiniGame("MatchingGame");
+        player.Wait(0.5f);
+        Assert.False(player.CanPress("CloseIntro"));
+    }
+
+    [Fact]
     public void ACustomerBeingServedStaysInTheChair()
     {
         player.OpenMiniGame("Services");

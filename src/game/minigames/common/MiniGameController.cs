@@ -24,6 +24,9 @@ public abstract class MiniGameController(MiniGame game, string firstRunKey) : Co
 
     protected static SoundController Sound => SoundController.instance;
 
+    /// <summary>Whether the first intro counts as seen once it is shown; otherwise only once it is closed.</summary>
+    protected virtual bool IsSeenWhenShown => true;
+
     private AudioClip bgMusicMiniGame => Resources.Clip($"Music/{game.Name}");
 
     public void OnIntro()
@@ -145,7 +148,10 @@ public abstract class MiniGameController(MiniGame game, string firstRunKey) : Co
         Panels.backButton.Clicked += BackHome;
         if (App.Settings.GetInt(firstRunKey, 0) == 0)
         {
-            App.Settings.SetInt(firstRunKey, 1);
+            if (IsSeenWhenShown)
+            {
+                App.Settings.SetInt(firstRunKey, 1);
+            }
             ShowIntro();
         }
         else
@@ -176,6 +182,7 @@ public abstract class MiniGameController(MiniGame game, string firstRunKey) : Co
         if (!HasBegun)
         {
             HasBegun = true;
+            App.Settings.SetInt(firstRunKey, 1);
             BeginPlay();
         }
     }

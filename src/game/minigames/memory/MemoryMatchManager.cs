@@ -13,12 +13,16 @@ public sealed class MemoryMatchManager() : MiniGameController(MiniGame.Matching,
     private FlipCard? firstOpen;
     private int timeout;
     private bool isProcessing = true;
+    private bool isClickBTN;
 
     public required SceneObject bg { get; init; }
 
     public required Text Digits { get; init; }
 
     public required ParticleEmitter halloEffect { get; init; }
+
+    /// <summary>A child who quits during the very first intro sees it again.</summary>
+    protected override bool IsSeenWhenShown => false;
 
     protected override void Start()
     {
@@ -31,6 +35,9 @@ public sealed class MemoryMatchManager() : MiniGameController(MiniGame.Matching,
         After(1.1f, RotateBack);
         StartRoutine(StartCountdown(timeout));
     }
+
+    /// <summary>No card turns from the moment the intro is called, while its panel is still sliding in.</summary>
+    protected override void AllowInput(bool isAllowed) => isClickBTN = !isAllowed;
 
     /// <summary>The last entry is drawn only when it is the only one left.</summary>
     private static int TakeFrom(List<int> pool)
@@ -90,7 +97,7 @@ public sealed class MemoryMatchManager() : MiniGameController(MiniGame.Matching,
 
     private void Turn(FlipCard card)
     {
-        if (isProcessing || isGameOver || card.isAnimating() || card == firstOpen || openedCards.Contains(card))
+        if (isClickBTN || isProcessing || isGameOver || card.isAnimating() || card == firstOpen || openedCards.Contains(card))
         {
             return;
         }

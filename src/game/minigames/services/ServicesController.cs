@@ -64,7 +64,21 @@ public sealed class ServicesController() : MiniGameController(MiniGame.Services,
         scoreController.OnWinAction += () => GameOver(Win);
     }
 
+    protected override void Start()
+    {
+        StopEffect();
+        Sound.musicAudioSource.IsMuted = true;
+        base.Start();
+    }
+
     protected override void BeginPlay() => clockController.IsEnabled = true;
+
+    /// <summary>The salon stands still behind the grey while the intro is up, the first one too.</summary>
+    protected override void AllowInput(bool isAllowed)
+    {
+        Panels.greyBackground.IsActive = !isAllowed;
+        Time.Scale = isAllowed ? 1 : 0;
+    }
 
     protected override void OnGameOver(bool isWin)
     {

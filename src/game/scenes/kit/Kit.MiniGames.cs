@@ -30,8 +30,8 @@ public static partial class Kit
             MiniGameOrder,
             Button("Back", "Back").Placed(Corner, Corner).As(out var back),
             Button("Help", "Help", Plate.Teal).Placed(Screen.Width - Corner, Corner).As(out var help),
-            Shade("Intro", intro).At(MiniGameController.IntroHiddenX, 0).As(out var hand),
             Shade("GreyBackground").Hidden().As(out var grey),
+            Shade("Intro", intro).At(MiniGameController.IntroHiddenX, 0).As(out var hand),
             result.Hidden());
         var fireWork = FireWork();
         return new MiniGamePanels

@@ -3,7 +3,7 @@ namespace Lumadine.Game;
 /// <summary>A coloured piece, to be dragged onto its silhouette.</summary>
 public sealed class DragableUIObject : Component, IDragHandler
 {
-    private const float distance = 0.6f;
+    private const float distance = 0.3f;
 
     private Vector2 beginPos;
 
@@ -27,7 +27,7 @@ public sealed class DragableUIObject : Component, IDragHandler
         GlobalValue.isNextTurn = GlobalValue.isCheckNext == 0;
         silhouette.Get<Image>().Color = Color.White;
         Show(false);
-        StartRoutine(PuzzleController.Pulse(silhouette, 0.9f, 0.6f, 0.3f));
+        StartRoutine(PuzzleController.Pulse(silhouette, 0.9f, 0.6f, 0.3f, 0.3f).GetEnumerator());
     }
 
     /// <summary>A placed piece is unseen and takes no touches.</summary>

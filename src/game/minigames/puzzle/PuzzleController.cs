@@ -14,6 +14,7 @@ public sealed class PuzzleController() : MiniGameController(MiniGame.Puzzle, "Pu
     ];
 
     private readonly int[] listImageBase = [.. Enumerable.Range(1, tools.Length)];
+    private readonly Routine?[] curCo = new Routine?[PiecesInTurn];
     private int[] listImageRandomed = [];
     private int sttImage = -1;
     private float timeLeft;
@@ -26,14 +27,14 @@ public sealed class PuzzleController() : MiniGameController(MiniGame.Puzzle, "Pu
 
     public required Text ClockLabel { get; init; }
 
-    /// <summary>Takes a picture through two sizes and back to rest.</summary>
-    public static IEnumerator<Wait> Pulse(SceneObject target, float first, float second, float seconds)
+    /// <summary>Takes a picture through two sizes and back to rest, each tween starting a pause after the one before.</summary>
+    public static IEnumerable<Wait> Pulse(SceneObject target, float first, float second, float seconds, float pause)
     {
-        foreach (float scale in new[] { first, second, RestScale })
-        {
-            target.TweenScale(scale, seconds);
-            yield return Wait.Seconds(seconds);
-        }
+        target.TweenScale(first, seconds);
+        yield return Wait.Seconds(pause);
+        target.TweenScale(second, seconds);
+        yield return Wait.Seconds(pause);
+        target.TweenScale(RestScale, seconds);
     }
 
     protected override void Start()
@@ -86,7 +87,10 @@ public sealed class PuzzleController() : MiniGameController(MiniGame.Puzzle, "Pu
     {
         yield return Wait.Seconds(0.5f);
         piece.Show(true);
-        piece.StartRoutine(Pulse(piece.Object, 1.2f, 1, 0.3f));
+        foreach (var step in Pulse(piece.Object, 1.2f, 1, 0.3f, 0.3f))
+        {
+            yield return step;
+        }
     }
 
     private void UpdateImageName()
@@ -96,22 +100,30 @@ public sealed class PuzzleController() : MiniGameController(MiniGame.Puzzle, "Pu
             GameOver(Win);
             return;
         }
-        foreach (var piece in Pieces)
+        for (int index = 0; index < Pieces.Count; index++)
         {
+            var piece = Pieces[index];
             int number = listImageRandomed[++sttImage];
             piece.Object.Name = $"{number}";
             piece.Object.Get<Image>().Sprite = PictureOf(number);
+            piece.Object.LocalScale = new Vector2(RestScale);
             piece.Show(false);
-            StartRoutine(WaitShow(piece));
+
+            // A quick child finishes a turn before the last reveal has settled.
+            curCo[index]?.Stop();
+            curCo[index] = StartRoutine(WaitShow(piece));
         }
     }
 
+    /// <summary>Runs down the board, each silhouette starting as the one before heads back to rest.</summary>
     private IEnumerator<Wait> PulseBoard()
     {
         foreach (var image in listImage)
         {
-            StartRoutine(Pulse(image.Object, 0.9f, 0.6f, 0.15f));
-            yield return Wait.Seconds(0.2f);
+            foreach (var step in Pulse(image.Object, 0.9f, 0.6f, 0.2f, 0.1f))
+            {
+                yield return step;
+            }
         }
     }
 }

@@ -1,0 +1,37 @@
+namespace Lumadine.Game.Tests;
+
+/// <summary>What happens when one piece of a game meets another, played by pointer.</summary>
+public sealed class TouchRulesTests : IDisposable
+{
+    private readonly Player player = new();
+
+    public void Dispose() => player.Dispose();
+
+    [Fact]
+    public void TheBoardRipplesOnceAndAPieceFitsOnlyCloseToItsOwnShadow()
+    {
+        player.OpenMiniGame("Puzzle");
+        var game = Stage.FindAll<PuzzleController>().Single();
+        var peaks = new float[game.listImage.Count];
+        for (double end = Time.Now + 2.6; Time.Now < end; player.Step())
+        {
+            for (int k = 0; k < peaks.Length; k++)
+            {
+                peaks[k] = Math.Max(peaks[k], game.listImage[k].Object.LocalScale.X);
+            }
+        }
+        Assert.All(peaks, peak => Assert.InRange(peak, 0.8f, 0.88f));
+        Assert.All(game.listImage, image => Assert.Equal(PuzzleController.RestScale, image.Object.LocalScale.X, 0.01f));
+
+        player.Tap("CloseIntro");
+        player.Wait(1);
+        var piece = game.Pieces[0].Object;
+        var shadow = Stage.Find($"ImageShow_{piece.Name}")!;
+        player.Drag(Player.PointOf(piece.Position), Player.PointOf(shadow.Position + new Vector2(0.45f, 0)));
+        player.Wait(0.5f);
+        Assert.Equal(Color.FromHex("000000"), shadow.Get<Image>().Color);
+        player.Drag(Player.PointOf(piece.Position), Player.PointOf(shadow.Position + new Vector2(0.2f, 0)));
+        player.Wait(0.5f);
+        Assert.Equal(Color.White, shadow.Get<Image>().Color);
+    }
+}

@@ -34,4 +34,18 @@ public sealed class TouchRulesTests : IDisposable
         player.Wait(0.5f);
         Assert.Equal(Color.White, shadow.Get<Image>().Color);
     }
+
+    [Fact]
+    public void TheVacuumSparklesOnceTheFloorIsClear()
+    {
+        player.OpenMiniGame("Cleanning");
+        player.Tap("CloseIntro");
+        var shine = Stage.FindAll<VacuumDrag>().Single().sparkle!;
+        Assert.False(shine.IsActive);
+
+        player.CleanAll("vacuum", "Hair");
+        player.Wait(0.5f);
+        Assert.DoesNotContain(Stage.ActiveObjects(), spot => spot.Name == "Hair");
+        Assert.True(shine.IsActive);
+    }
 }

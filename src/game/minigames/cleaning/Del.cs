@@ -4,6 +4,7 @@ namespace Lumadine.Game;
 public sealed class Del : Component, ITriggerListener
 {
     public const string NozzleTag = "del";
+    public const string HairTag = "Player";
 
     public void OnTriggerEnter(Collider other)
     {

@@ -7,6 +7,9 @@ public class ToolMouseDrag : Component, IPickHandler
     private float restAngle;
     private bool isHeld;
 
+    /// <summary>Shown once no hair is left on the floor.</summary>
+    public SceneObject? sparkle { get; init; }
+
     public void OnPickDrag()
     {
         if (!CleanRoomController.instance.OfftoolMove)
@@ -33,6 +36,14 @@ public class ToolMouseDrag : Component, IPickHandler
 
     protected virtual void OnHeld(bool held)
     {
+    }
+
+    protected override void PhysicsUpdate()
+    {
+        if (sparkle is { IsActive: false } && !Stage.FindTagged(Del.HairTag).Any())
+        {
+            sparkle.IsActive = true;
+        }
     }
 
     protected override void Start() => (curPos, restAngle) = (Object.Position, Object.LocalAngle);

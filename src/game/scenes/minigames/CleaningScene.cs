@@ -68,9 +68,16 @@ internal static class CleaningScene
     private static SceneObject[] CleaningThings()
     {
         var nozzle = new BoxCollider(1.2f, 0.7f) { SeeksContacts = true, IsEnabled = false };
+        var sparks = Kit.Sparks(order: TubeDrag.RestOrder + 3, count: 0, speed: 1);
+        (sparks.Rate, sparks.Duration, sparks.PlaysOnEnable, sparks.Area) = (10, float.PositiveInfinity, true, new(1.8f, 1.5f));
+
+        // They rise, as the vacuum stands on the bottom edge.
+        sparks.Gravity = new Vector2(0, 1.2f);
+        var shine = new SceneObject("Shine", sparks).Hidden();
         var vacuum = Kit.Prop("vacuum", "Cleaning/Vacuum", TubeDrag.RestOrder, new BoxCollider(3, 2.6f)).With(
-            new VacuumDrag { childBoxCollider = nozzle },
-            new SceneObject("Nozzle", nozzle).Tagged(Del.NozzleTag).StandingAt(new(-0.7f, -0.7f)));
+            new VacuumDrag { childBoxCollider = nozzle, sparkle = shine },
+            new SceneObject("Nozzle", nozzle).Tagged(Del.NozzleTag).StandingAt(new(-0.7f, -0.7f)),
+            shine);
         vacuum.LocalScale = new Vector2(VacuumDrag.RestScale);
         return
         [
@@ -91,7 +98,7 @@ internal static class CleaningScene
         return new SceneObject(name, Kit.Backdrop($"Cleaning/{name}"))
             .With(Scatter("Smudge", smudges, () => new Clean { tagging = SpongeTag, requireHolding = true }))
             .With(Scatter("Stain", [.. stains, .. floorStains], () => new Clean { tagging = TubeTag }))
-            .With(Scatter("Hair", hairs, () => new Del()))
+            .With(Scatter("Hair", hairs, () => new Del()).Select(hair => hair.Tagged(Del.HairTag)))
             .With(outlines.SelectMany(outline => new[] { outline.shadowTransform, outline.onGroundTransform }))
             .Hidden()
             .Add(new InitRoom { toolList = outlines, onGroundPosList = grounds });

@@ -48,4 +48,20 @@ public sealed class TouchRulesTests : IDisposable
         Assert.DoesNotContain(Stage.ActiveObjects(), spot => spot.Name == "Hair");
         Assert.True(shine.IsActive);
     }
+
+    [Fact]
+    public void ALockThatBrushesTheHandlesSounds()
+    {
+        player.OpenMiniGame("CuttingGame");
+        player.Tap("CloseIntro");
+        player.Tap("Scissor");
+        var (scissors, handles) = (Stage.Find("Scissor")!, Stage.Find("Handles")!);
+        player.Until(() => Stage.ActiveObjects().Any(each => each.Name == "Lock" && each.Position.Y < 3));
+        Assert.DoesNotContain("Sound/Bump", player.Sounds);
+
+        // Put down with the blades shut, right under the lowest lock.
+        var lowest = Stage.ActiveObjects().Where(each => each.Name == "Lock").MinBy(each => each.Position.Y)!;
+        scissors.Position += lowest.Position - new Vector2(0, 1.5f) - handles.Position;
+        player.Until(() => player.Sounds.Contains("Sound/Bump"), 3);
+    }
 }

@@ -78,7 +78,7 @@ internal static class CuttingScene
             .Add(new Body { Spin = Chance.Range(-20f, 20f) }));
 
     private static Template<Body> Half(string picture, float spin) => new(() =>
-        Kit.Prop("haircut", $"Cutting/{picture}", PieceOrder, new CircleCollider(0.2f), new DEl())
+        Kit.Prop(HealthLost.HalfName, $"Cutting/{picture}", PieceOrder, new CircleCollider(0.2f), new DEl())
             .Add(new Body { Spin = spin }));
 
     private static ITemplate<Body> Hazard(string tool) => new Template<Body>(() =>

@@ -21,6 +21,9 @@ internal sealed partial class Tour
 
         BeginArcadeGame("Cleanning");
         Shot();
+        player.CleanAll("vacuum", "Hair");
+        player.Wait(1);
+        Shot("vacuumed");
         player.CleanRoom();
         EndArcadeGame();
 

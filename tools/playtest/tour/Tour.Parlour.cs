@@ -14,6 +14,7 @@ internal sealed partial class Tour
     {
         player.OpenMiniGame(scene);
         player.Wait(1);
+        Shot("help");
         player.Tap("CloseIntro");
         player.Wait(settling);
         Shot();

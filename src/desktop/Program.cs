@@ -15,7 +15,14 @@ switch (Options.Parse(args))
     case var options:
         try
         {
-            Play(options);
+            if (options.IsBare)
+            {
+                BareWindow.ShowOneFrame(LumadineGame.Title, options.ReportsTiming ? StartUpTiming.WriteFirstFrame : null);
+            }
+            else
+            {
+                Play(options);
+            }
             return 0;
         }
         catch (Exception failure) when (failure is PlatformException || FileWriter.IsRefusal(failure))

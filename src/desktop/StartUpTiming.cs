@@ -4,25 +4,44 @@ using Lumadine.Game;
 
 namespace Lumadine.Desktop;
 
-/// <summary>Writes to the log how long after the process started the first frame showed, and home was ready.</summary>
+/// <summary>
+/// Writes to the log how long after the process started the first frame showed and home was ready, and how long the
+/// home screen took to open.
+/// </summary>
 internal static class StartUpTiming
 {
     public const string FirstFrame = "timing: first frame";
+    public const string HomeOpening = "timing: home opening";
     public const string HomeReady = "timing: home ready";
 
+    public static void WriteFirstFrame() => Write(FirstFrame, SinceProcessStart());
+
+    /// <summary>Call it just before the first frame, which builds the home screen.</summary>
     public static void Follow(GameWindow window)
     {
-        bool hasShownFrame = false;
+        long openingSince = Stopwatch.GetTimestamp();
+        int frames = 0;
+        bool hasOpened = false, isReady = false;
         void OnPresented()
         {
-            if (!hasShownFrame)
+            if (++frames == 1)
             {
-                hasShownFrame = true;
-                Write(FirstFrame);
+                WriteFirstFrame();
             }
-            if (LumadineGame.IsHomeReady)
+
+            // Open once the frame after the one that built it has shown, with no picture or file still on its way.
+            if (!hasOpened && frames >= 2 && !App.IsBusy)
             {
-                Write(HomeReady);
+                hasOpened = true;
+                Write(HomeOpening, Stopwatch.GetElapsedTime(openingSince));
+            }
+            if (!isReady && LumadineGame.IsHomeReady)
+            {
+                isReady = true;
+                Write(HomeReady, SinceProcessStart());
+            }
+            if (hasOpened && isReady)
+            {
                 window.Presented -= OnPresented;
             }
         }
@@ -30,10 +49,12 @@ internal static class StartUpTiming
         window.Presented += OnPresented;
     }
 
-    /// <summary>The game's own log lines may be switched off, so these go straight to the error stream.</summary>
-    private static void Write(string what)
+    private static TimeSpan SinceProcessStart()
     {
         using var process = Process.GetCurrentProcess();
-        Console.Error.WriteLine($"{what} {(DateTime.Now - process.StartTime).TotalMilliseconds:F0} ms");
+        return DateTime.Now - process.StartTime;
     }
+
+    /// <summary>The game's own log lines may be switched off, so these go straight to the error stream.</summary>
+    private static void Write(string what, TimeSpan time) => Console.Error.WriteLine($"{what} {time.TotalMilliseconds:F0} ms");
 }

@@ -11,7 +11,8 @@ const string Usage = """
       load        Measures the server on loopback, each figure beside its budget.
       bench [--quick] [DIR]
                   Plays the scenes and measures their speed and memory against their budgets, into DIR/bench.md
-                  (artifacts/bench). It reports misses and does not fail on them; --quick plays a short round.
+                  (artifacts/bench), and exits with 1 when a budget is missed. --quick plays a short round, whose
+                  misses are reported and do not fail.
       --data DIR  Plays on that data folder, kept afterwards, in place of a fresh one.
       --days N    Starts the game's clock N days later, so that what it saves is newer than before.
     """;

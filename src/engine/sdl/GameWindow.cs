@@ -27,12 +27,8 @@ public sealed unsafe class GameWindow : IDisposable
             throw new PlatformException("There is no display to open a window on.");
         }
 
-        SDL_Rect free;
-        int height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &free)
-            ? (int)Math.Min(free.h * HeightShare, free.w * Screen.Height / Screen.Width)
-            : Screen.Height / 2;
-        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        graphics = new SdlGraphics(title, height * Screen.Width / Screen.Height, height, flags);
+        var (width, height) = SizeOnDisplay();
+        graphics = new SdlGraphics(title, width, height, Flags);
         SDL_SetWindowMinimumSize(graphics.Window, Screen.Width / 4, Screen.Height / 4);
         SDL_SetRenderVSync(graphics.Renderer, 1);
         Device = new SdlDevice(graphics);
@@ -45,6 +41,8 @@ public sealed unsafe class GameWindow : IDisposable
     public IGraphics Graphics => graphics;
 
     public IDevice Device { get; }
+
+    internal static SDL_WindowFlags Flags => SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
     public void SetIcon(Texture icon)
     {
@@ -134,6 +132,16 @@ public sealed unsafe class GameWindow : IDisposable
                 App.SetFocus(false);
                 break;
         }
+    }
+
+    /// <summary>The screen's shape, as tall as the display leaves room for.</summary>
+    internal static (int Width, int Height) SizeOnDisplay()
+    {
+        SDL_Rect free;
+        int height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &free)
+            ? (int)Math.Min(free.h * HeightShare, free.w * Screen.Height / Screen.Width)
+            : Screen.Height / 2;
+        return (height * Screen.Width / Screen.Height, height);
     }
 
     /// <summary>A press on the bars beside the screen is no press.</summary>

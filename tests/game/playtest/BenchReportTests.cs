@@ -40,4 +40,25 @@ public sealed class BenchReportTests
         Assert.Contains("| not there | some budget | not built | skipped |", table);
         Assert.Contains("2 of 3 budgets missed.", table);
     }
+
+    [Theory]
+    [InlineData(false, 0, false, 0)]
+    [InlineData(false, 1, false, 1)]
+    [InlineData(false, 3, true, 0)]
+    [InlineData(true, 0, false, 1)]
+    [InlineData(true, 0, true, 1)]
+    public void TheBenchFailsOnAMissInAFullRunAndOnAMeasureNotTakenInAny(bool failed, int misses, bool quick, int code) =>
+        Assert.Equal(code, Bench.ExitCode(failed, misses, quick));
+
+    [Fact]
+    public void AYardstickIsShownWithoutCountingAsABudget()
+    {
+        var report = new BenchReport();
+
+        report.Show("a bare window", "median 200 ms");
+        report.Check("the game", "at most 260 ms", "median 300 ms", holds: false);
+
+        Assert.Equal((1, 1), (report.Misses, report.Checked));
+        Assert.Contains("| a bare window |  | median 200 ms |  |", report.ToMarkdown());
+    }
 }

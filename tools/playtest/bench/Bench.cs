@@ -4,7 +4,8 @@ namespace Lumadine.Playtest;
 
 /// <summary>
 /// Plays the real scenes by pointer with no window, as the tour does, and holds their speed and memory to their
-/// budgets. A miss is reported, not thrown: only a measure that cannot be taken at all makes the run fail.
+/// budgets. A miss is reported, not thrown, and makes the run fail at the end; a short run only shows that it all
+/// works, and fails only on a measure that cannot be taken at all.
 /// </summary>
 internal sealed partial class Bench(bool quick, string folder)
 {
@@ -31,8 +32,11 @@ internal sealed partial class Bench(bool quick, string folder)
         string file = Path.Combine(folder, "bench.md");
         File.WriteAllText(file, bench.report.ToMarkdown());
         Console.WriteLine($"{bench.report.Misses} of {bench.report.Checked} budgets missed; the table is in {file}");
-        return bench.failed ? 1 : 0;
+        return ExitCode(bench.failed, bench.report.Misses, quick);
     }
+
+    /// <summary>1 when a measure could not be taken, or a budget was missed in a full run.</summary>
+    public static int ExitCode(bool failed, int misses, bool quick) => failed || misses > 0 && !quick ? 1 : 0;
 
     private void Measure()
     {

@@ -10,7 +10,7 @@ internal sealed class BenchReport
 
     public int Misses => lines.Count(line => line.Verdict == Verdict.Miss);
 
-    public int Checked => lines.Count(line => line.Verdict != Verdict.Skip);
+    public int Checked => lines.Count(line => line.Verdict is Verdict.Pass or Verdict.Miss);
 
     public bool Check(string measure, string budget, string figure, bool holds)
     {
@@ -28,6 +28,9 @@ internal sealed class BenchReport
         $"median ≤ {medianAtMost} ms, p99 ≤ {p99AtMost} ms",
         Figure(frames),
         frames.Count > 0 && frames.Median <= medianAtMost && frames.P99 <= p99AtMost);
+
+    /// <summary>A figure that has no budget of its own, such as a yardstick for others.</summary>
+    public void Show(string measure, string figure) => Add(new Line(measure, "", figure, Verdict.Shown));
 
     public void Skip(string measure, string budget, string reason) =>
         Add(new Line(measure, budget, reason, Verdict.Skip));
@@ -63,6 +66,7 @@ internal sealed class BenchReport
     {
         Verdict.Pass => "PASS",
         Verdict.Miss => "MISS",
+        Verdict.Shown => "",
         _ => "skipped",
     };
 
@@ -77,6 +81,7 @@ internal sealed class BenchReport
         Pass,
         Miss,
         Skip,
+        Shown,
     }
 
     private sealed record Line(string Measure, string Budget, string Figure, Verdict Verdict);

@@ -50,7 +50,7 @@ public sealed class TouchRulesTests : IDisposable
     }
 
     [Fact]
-    public void ALockThatBrushesTheHandlesSounds()
+    public void ALockThatBrushesTheHandlesSoundsAndASnippedHalfDoesNot()
     {
         player.OpenMiniGame("CuttingGame");
         player.Tap("CloseIntro");
@@ -63,5 +63,19 @@ public sealed class TouchRulesTests : IDisposable
         var lowest = Stage.ActiveObjects().Where(each => each.Name == "Lock").MinBy(each => each.Position.Y)!;
         scissors.Position += lowest.Position - new Vector2(0, 1.5f) - handles.Position;
         player.Until(() => player.Sounds.Contains("Sound/Bump"), 3);
+
+        var game = Stage.FindAll<CuttingGameController>().Single();
+        player.Press(player.Find("Scissor"));
+        player.Chase("Lock", -Vector2.UnitX, () => game.Score.score > 0);
+        player.Release();
+        player.Wait(0.3f);
+        int bumps = player.Sounds.Count(sound => sound == "Sound/Bump");
+        var half = Stage.ActiveObjects().First(each => each.Name == HealthLost.HalfName);
+        for (int frame = 0; frame < 20; frame++)
+        {
+            scissors.Position += half.Position - handles.Position;
+            player.Step();
+        }
+        Assert.Equal(bumps, player.Sounds.Count(sound => sound == "Sound/Bump"));
     }
 }

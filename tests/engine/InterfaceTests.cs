@@ -60,6 +60,31 @@ public class InterfaceTests : EngineTest
     }
 
     [Fact]
+    public void A_field_blinks_its_caret_after_the_last_letter_without_putting_it_into_the_text()
+    {
+        var field = new TextField { Label = new Text() };
+        canvas.Add(new UiRect("Field", new Image { CatchesPointer = true }, field).Sized(300));
+        field.BeginEditing();
+        Keyboard.Feed("سارة");
+        HashSet<int?> carets = [];
+        for (int frame = 0; frame < 60; frame++)
+        {
+            Play(1 / 30f);
+            carets.Add(field.Label.Caret);
+            Assert.Equal("سارة", field.Label.Value);
+        }
+
+        Assert.Equal([4, null], carets);
+        field.EndEditing();
+        Play();
+        Assert.Null(field.Label.Caret);
+
+        // In right-to-left letters the caret after the last of them stands at their left.
+        var print = Typesetter.Set(new Typesetter.Job("سارة", 32, new Vector2(300, 100), TextAlignment.Centre, 0))!;
+        Assert.True(print.CaretAt(4).Top.X < print.CaretAt(0).Top.X - 20);
+    }
+
+    [Fact]
     public void A_dropdown_unfolds_and_takes_a_choice()
     {
         var list = List(0);

@@ -87,6 +87,9 @@ internal sealed partial class Tour
         Shot("favourites");
         player.Tap("Home");
         player.Until("HomeScene");
+        NamesInTheirScripts(neighbours, photos);
+        player.Tap("Home");
+        player.Until("HomeScene");
     }
 
     /// <summary>Gives hearts to the first pictures in view that are not the player's own.</summary>

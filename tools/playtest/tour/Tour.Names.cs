@@ -1,0 +1,93 @@
+namespace Lumadine.Playtest;
+
+// Players who write their names in scripts of their own. The tour types each name into the name popup, and the name
+// the popup accepts goes to a neighbour who shares a photo under it; the feed, the day's board and a picture panel
+// are put together in one picture, with the popup as the first name was typed into it.
+internal sealed partial class Tour
+{
+    /// <summary>Newest first: the first, which mixes two directions, heads the feed and the picture panel.</summary>
+    private static readonly string[] scriptNames =
+    [
+        "Sara سارة 7", "سارة", "דניאל", "Chloe\u0308", "अनामिका", "สมชาย", "小美小美", "WWWWWWWWWWWWWWWW",
+    ];
+
+    /// <summary>How far two rows of the feed and four of a board reach, in screen pixels.</summary>
+    private const float FeedRows = 1130, BoardRows = 1016;
+
+    /// <summary>Drags a list up so far, slowly and holding still before letting go, so that it does not coast on.</summary>
+    private void Scroll(float distance)
+    {
+        var from = new Vector2(360, 1200);
+        player.Press(from);
+        player.MoveTo(from - new Vector2(0, distance), 1.5f);
+        player.Wait(0.3f);
+        player.Release();
+        player.Wait(1);
+    }
+
+    private void NamesInTheirScripts(Neighbours neighbours, List<Bitmap> photos)
+    {
+        player.Tap("Online");
+        player.Until(SocialManager.SceneName);
+        player.UntilPageLoaded();
+        player.Tap("Timeline");
+        player.UntilPageLoaded();
+        List<string> accepted = [];
+        Bitmap? typed = null;
+        foreach (string name in scriptNames)
+        {
+            player.Tap("Rename");
+            player.Tap("NameField");
+            player.Type(new string('\b', 30) + name);
+            player.Wait(0.2f);
+            typed ??= App.Screenshot();
+            player.Tap("AcceptName");
+            player.Until(() => Player.AimAt("AcceptName") is null, what: $"the name popup to take \"{name}\"");
+            accepted.Add(SocialManager.instance.SocialUserName());
+        }
+
+        int first = neighbours.Pictures.Count;
+        neighbours.Share(accepted, photos);
+
+        // The board of a day on which only these pictures were liked, in the order of the names.
+        foreach (var (number, picture) in neighbours.Pictures.Skip(first).Index())
+        {
+            neighbours.Like(picture, scriptNames.Length - number);
+        }
+
+        // The feed's first two rows of two, then the next two; the board's first four rows, then the next four.
+        List<Bitmap> screens = [];
+        player.Tap("World");
+        player.UntilPageLoaded();
+        player.Wait(1);
+        screens.Add(App.Screenshot());
+        Scroll(FeedRows);
+        player.Wait(2);
+        screens.Add(App.Screenshot());
+        player.Tap("Picture");
+        player.UntilPageLoaded();
+        player.Wait(0.5f);
+        screens.Add(App.Screenshot());
+        player.Tap("ClosePicture");
+        player.Tap("Rank");
+        player.UntilPageLoaded();
+        player.Tap("Day");
+        player.UntilPageLoaded();
+        player.Wait(0.5f);
+        screens.Add(App.Screenshot());
+        Scroll(BoardRows);
+        screens.Add(App.Screenshot());
+        screens.Add(typed!);
+
+        int width = screens[0].Width, height = screens[0].Height;
+        // Pictures count their rows from the bottom.
+        var sheet = new Bitmap(3 * width, 2 * height);
+        foreach (var (number, screen) in screens.Index())
+        {
+            sheet.Overlay(screen, number % 3 * width, (1 - number / 3) * height);
+        }
+
+        File.WriteAllBytes(Path.Combine(folder, $"{SocialManager.SceneName}-names.png"), sheet.ToPng());
+        pictures++;
+    }
+}

@@ -97,6 +97,13 @@ public class ShaperTests
         var wrapped = Typesetter.Set(new Typesetter.Job("سارة و دانيال", 38, new Vector2(120, 200), TextAlignment.Centre, 0))!;
         Assert.StartsWith("سارة", wrapped.Lines[0].Shaped.Text);
         Assert.True(wrapped.Lines.Count > 1);
+
+        // A line of Latin words that a right-to-left paragraph wraps onto keeps to the paragraph's side.
+        var mixed = Typesetter.Set(new Typesetter.Job("سارة Sara Mia", 38, new Vector2(190, 200), TextAlignment.Left, 0))!;
+        Assert.Equal(["سارة", "Sara Mia"], mixed.Lines.Select(line => line.Shaped.Text));
+        Assert.True(mixed.Lines[1].Shaped.RightToLeft);
+        Assert.Equal(
+            mixed.Lines[0].Origin.X + mixed.Lines[0].Shaped.Width, mixed.Lines[1].Origin.X + mixed.Lines[1].Shaped.Width, tolerance: 0.01f);
         var squeezed = Typesetter.Set(new Typesetter.Job("WWWWWWWWWWWWWWWW", 38, new Vector2(220, 44), TextAlignment.Left, 0))!;
         Assert.True(squeezed.Width <= 220);
     }

@@ -32,6 +32,30 @@ internal static class Bidi
         return false;
     }
 
+    /// <summary>Whether a paragraph reads right to left, as its first strong letter outside any isolate says.</summary>
+    public static bool IsRightToLeft(ReadOnlySpan<int> codePoints)
+    {
+        int isolates = 0;
+        foreach (int point in codePoints)
+        {
+            switch (ClassOf(point))
+            {
+                case LRI or RLI or FSI:
+                    isolates++;
+                    break;
+                case PDI when isolates > 0:
+                    isolates--;
+                    break;
+                case L when isolates == 0:
+                    return false;
+                case R or AL when isolates == 0:
+                    return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>
     /// The embedding level of each code point: even runs left to right, odd right to left. Characters that only
     /// steer the ordering get the level of what precedes them. A null direction takes it from the first strong letter.

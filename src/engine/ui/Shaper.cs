@@ -27,7 +27,10 @@ internal static class Shaper
     /// <summary>The game's typeface.</summary>
     public static SKTypeface Typeface => house.Typeface;
 
-    /// <summary>The line at the given size; control characters take no room. Any thread may call it.</summary>
+    /// <summary>
+    /// The line at the given size, in the direction of its paragraph or else of its own first strong letter; control
+    /// characters take no room. Any thread may call it.
+    /// </summary>
     public static ShapedLine Shape(string line, float size, bool? rightToLeft = null)
     {
         lock (shaping)
@@ -52,10 +55,11 @@ internal static class Shaper
         }
 
         string text = string.Concat(points.Select(point => char.ConvertFromUtf32(point)));
+        int[] codes = [.. points];
         byte paragraph = 0;
-        byte[] levels = Bidi.AnyRightToLeft(points.ToArray()) || rightToLeft == true
-            ? Bidi.Levels(points.ToArray(), rightToLeft, out paragraph)
-            : new byte[points.Count];
+        byte[] levels = rightToLeft == true || Bidi.AnyRightToLeft(codes)
+            ? Bidi.Levels(codes, rightToLeft, out paragraph)
+            : new byte[codes.Length];
         var fontOfPoint = FontsOf(text, points, starts);
         var scriptOfPoint = ScriptsOf(points);
 

@@ -18,7 +18,7 @@ internal static class Typesetter
     /// <summary>One text is set at a time, so that its lines are shaped once while it is fitted.</summary>
     private static readonly Lock setting = new();
 
-    private static readonly Dictionary<(string, float), ShapedLine> shaped = [];
+    private static readonly Dictionary<(string, float, bool), ShapedLine> shaped = [];
 
     /// <summary>Sets a sample, so that the typeface and the code are ready when the first text is needed.</summary>
     public static void Warm() => Set(new Job("Lumadine 0123456789", 40, new Vector2(600, 100), TextAlignment.Centre, 4));
@@ -51,12 +51,15 @@ internal static class Typesetter
         float margin = job.OutlineWidth + size / 8;
         var texels = (new Vector2(width, lines.Count * size * LineHeight) + new Vector2(2 * margin)) * Resolution;
 
-        // Text that runs right to left starts at the right, so left and right trade places for it.
-        var alignment = lines[0].Shaped.RightToLeft ? (TextAlignment)(2 - (int)job.Alignment) : job.Alignment;
+        // Text that runs right to left starts at the right, so left and right trade places for it: for the block as its
+        // first line reads, and for each line inside the block as its own paragraph reads.
+        var alignment = AlignmentFor(lines[0].Shaped, job.Alignment);
         var placed = lines.Select((line, row) => new PlacedLine(
             line.Start,
             line.Shaped,
-            new Vector2(margin + Math.Max(0, width - line.Shaped.Width) * (int)alignment / 2, margin + row * LineHeight * size)))
+            new Vector2(
+                margin + Math.Max(0, width - line.Shaped.Width) * (int)AlignmentFor(line.Shaped, job.Alignment) / 2,
+                margin + row * LineHeight * size)))
             .ToList();
 
         Texture Paint(SKPaintStyle style)
@@ -87,6 +90,9 @@ internal static class Typesetter
             placed, size * LineHeight);
     }
 
+    private static TextAlignment AlignmentFor(ShapedLine line, TextAlignment alignment) =>
+        line.RightToLeft ? (TextAlignment)(2 - (int)alignment) : alignment;
+
     private static (List<(int Start, ShapedLine Shaped)> Lines, float Size) Fit(Job job)
     {
         int cut = Math.Min(job.Text.Length, MostLetters);
@@ -113,30 +119,34 @@ internal static class Typesetter
         }
     }
 
-    /// <summary>Lines of whole words; the space between two lines goes with neither.</summary>
+    /// <summary>
+    /// Lines of whole words, each in the direction of the whole paragraph; the space between two lines goes with
+    /// neither.
+    /// </summary>
     private static List<ShapedLine> Wrap(string paragraph, float size, float width)
     {
+        bool rightToLeft = Bidi.IsRightToLeft([.. paragraph.EnumerateRunes().Select(letter => letter.Value)]);
         List<ShapedLine> lines = [];
         foreach (string word in paragraph.Split(' '))
         {
-            if (lines is [.., var last] && Shape($"{last.Text} {word}", size) is var longer && longer.Width <= width)
+            if (lines is [.., var last] && Shape($"{last.Text} {word}", size, rightToLeft) is var longer && longer.Width <= width)
             {
                 lines[^1] = longer;
             }
             else
             {
-                lines.Add(Shape(word, size));
+                lines.Add(Shape(word, size, rightToLeft));
             }
         }
 
         return lines;
     }
 
-    private static ShapedLine Shape(string line, float size)
+    private static ShapedLine Shape(string line, float size, bool rightToLeft)
     {
-        if (!shaped.TryGetValue((line, size), out var result))
+        if (!shaped.TryGetValue((line, size, rightToLeft), out var result))
         {
-            shaped[(line, size)] = result = Shaper.Shape(line, size);
+            shaped[(line, size, rightToLeft)] = result = Shaper.Shape(line, size, rightToLeft);
         }
 
         return result;

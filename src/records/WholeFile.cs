@@ -3,23 +3,48 @@ namespace Lumadine.Records;
 /// <summary>Writes files so that no reader, in this process or another, ever sees half of one.</summary>
 public static class WholeFile
 {
+    private const string PartialExtension = ".part";
+    private const int MarkLength = 32;
+
     /// <summary>Writes the bytes beside the file, then puts them in its place. The folder is made if missing.</summary>
     public static void Write(string path, ReadOnlySpan<byte> bytes, bool overwrite = true)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        string partial = $"{path}.{Guid.NewGuid():N}.part";
+        string partial = $"{path}.{Guid.NewGuid():N}{PartialExtension}";
         try
         {
-            using (var stream = File.Create(partial))
-            {
-                stream.Write(bytes);
-                stream.Flush(flushToDisk: true);
-            }
+            // Held open until it has its name, so that another process clearing leftovers passes it by.
+            using var stream = new FileStream(partial, FileMode.CreateNew, FileAccess.Write, FileShare.Delete);
+            stream.Write(bytes);
+            stream.Flush(flushToDisk: true);
             File.Move(partial, path, overwrite);
         }
         finally
         {
             File.Delete(partial);
+        }
+    }
+
+    /// <summary>
+    /// Removes the partial files that writes cut short by a killed process left in a folder and below it, and nothing
+    /// else. One that a live process is writing is open, and is passed by.
+    /// </summary>
+    public static void RemoveLeftovers(string folder)
+    {
+        var everywhere = new EnumerationOptions { RecurseSubdirectories = true, IgnoreInaccessible = true };
+        try
+        {
+            foreach (string partial in Directory.EnumerateFiles(folder, "*" + PartialExtension, everywhere))
+            {
+                if (IsPartial(partial) && IsUnused(partial))
+                {
+                    TryDelete(partial);
+                }
+            }
+        }
+        catch (Exception failure) when (IsDiskFailure(failure))
+        {
+            // A folder that cannot be read or is gone has nothing to clear.
         }
     }
 
@@ -51,4 +76,34 @@ public static class WholeFile
 
     /// <summary>Whether an exception is the file system's refusal, which a caller should survive.</summary>
     public static bool IsDiskFailure(Exception? failure) => failure is IOException or UnauthorizedAccessException;
+
+    /// <summary>Only names that <see cref="Write"/> gives: the file's name, a mark of 32 hexadecimal digits, ".part".</summary>
+    private static bool IsPartial(string path) =>
+        Path.GetExtension(Path.GetFileNameWithoutExtension(path)) is { Length: MarkLength + 1 } mark
+        && mark[1..].All(char.IsAsciiHexDigitLower);
+
+    private static bool IsUnused(string path)
+    {
+        try
+        {
+            using var alone = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None);
+            return true;
+        }
+        catch (Exception failure) when (IsDiskFailure(failure))
+        {
+            return false;
+        }
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception failure) when (IsDiskFailure(failure))
+        {
+            // A read-only folder keeps its leftovers; they harm nothing.
+        }
+    }
 }

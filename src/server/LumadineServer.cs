@@ -1,3 +1,4 @@
+using Lumadine.Records;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
@@ -18,6 +19,8 @@ public sealed class LumadineServer : IAsyncDisposable, IDisposable
     private LumadineServer(string dataFolder, ServerOptions options)
     {
         Directory.CreateDirectory(dataFolder);
+        string files = Path.Combine(dataFolder, "files");
+        WholeFile.RemoveLeftovers(files);
         sql = new SqlStore(Path.Combine(dataFolder, DatabaseFile), RecordStore.Tables + Journal.Tables);
         content = new ContentStore(options.StoreFile);
         journal = new Journal(sql, options.JournalLength);
@@ -26,7 +29,7 @@ public sealed class LumadineServer : IAsyncDisposable, IDisposable
         app = CreateApp(options.Urls);
         app.Use(Exchange.AnswerFailures);
         new DatabaseEndpoints(records).Map(app);
-        new FileEndpoints(records, Path.Combine(dataFolder, "files")).Map(app);
+        new FileEndpoints(records, files).Map(app);
         new JournalEndpoints(journal, records).Map(app);
         new DownloadEndpoints(content, dataFolder).Map(app);
         app.MapFallback("{**path}", _ => throw RefusedException.NotFound("There is no such operation."));

@@ -53,4 +53,29 @@ public class StorageTests : EngineTest
         Assert.False(await App.Files.Write(file, [2]));
         Assert.Equal([1], File.ReadAllBytes(file));
     }
+
+    [Fact]
+    public void A_restart_clears_what_killed_writes_left_and_nothing_else()
+    {
+        string Beside(string file) => $"{file}.{Guid.NewGuid():N}.part";
+        string photo = Path.Combine(App.DataFolder, "Normal", "1.png");
+        App.Files.WriteNow(photo, [1]);
+        string[] leftovers = [Beside(photo), Beside(Path.Combine(App.DataFolder, "server", "files", "a", "b.jpg"))];
+        string[] kept = [photo, Path.Combine(App.DataFolder, "notes.part"), Path.Combine(App.DataFolder, "x.ABC.part")];
+        foreach (string file in (string[])[.. leftovers, .. kept])
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            File.WriteAllBytes(file, [1]);
+        }
+
+        // Another copy of the game on the same folder is in the middle of a write.
+        string writing = Beside(photo);
+        using var other = new FileStream(writing, FileMode.CreateNew, FileAccess.Write, FileShare.Delete);
+        App.Stop();
+        Start();
+        App.Files.Drain();
+
+        Assert.All(leftovers, file => Assert.False(File.Exists(file), file));
+        Assert.All([.. kept, writing], file => Assert.True(File.Exists(file), file));
+    }
 }

@@ -1,3 +1,5 @@
+using Lumadine.Records;
+
 namespace Lumadine.Engine;
 
 /// <summary>The engine's one run: its services, and the order of a frame.</summary>
@@ -50,6 +52,8 @@ public static class App
         Resources.Open(runOptions.ContentPack);
         Files = new FileWriter();
         Settings = new SettingsStore(Path.Combine(DataFolder, "settings.json"), Files);
+        // A write cut short when the game was killed leaves its partial file behind.
+        Files.Run(() => WholeFile.RemoveLeftovers(DataFolder));
 
         // The typeface loads while the first scene is built, rather than in its first drawing.
         _ = Task.Run(Typesetter.Warm);

@@ -8,7 +8,7 @@ public sealed class DurabilityTests : ServedTests
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
 
     [Fact]
-    public async Task AServerKilledDuringWritesComesBackWithAllThatItAcknowledged()
+    public async Task AServerKilledDuringWritesComesBackWithAllThatItAcknowledgedAndNoPartialFile()
     {
         ConcurrentBag<int> acknowledged = [];
         var busy = new TaskCompletionSource();
@@ -29,7 +29,11 @@ public sealed class DurabilityTests : ServedTests
         }
         await Task.WhenAll(writers.Select(Fails));
 
+        // Whatever the kill cut short, and one planted in case it happened to cut no write short.
+        string planted = Path.Combine(PathOf("killed/files/lumadine"), $"{Id(0)}.txt.{Id(1)}.part");
+        File.WriteAllBytes(planted, Bytes("half"));
         await using var restarted = await LumadineServer.StartAsync(PathOf("killed"));
+        Assert.Empty(Directory.GetFiles(PathOf("killed"), "*.part", SearchOption.AllDirectories));
         var client = LaunchAt(restarted.Address);
         foreach (int number in acknowledged)
         {

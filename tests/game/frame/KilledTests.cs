@@ -32,7 +32,7 @@ public sealed class KilledTests
         """;
 
     [Fact]
-    public void KilledAtRandomMomentsOfSavingAndSharingTheGameKeepsEveryWholePhoto()
+    public void KilledAtRandomMomentsOfSavingAndSharingTheGameKeepsEveryWholePhotoAndClearsWhatWasCutShort()
     {
         var folder = Directory.CreateTempSubdirectory("lumadine-killed-");
         string data = Path.Combine(folder.FullName, "data");
@@ -60,9 +60,11 @@ public sealed class KilledTests
             for (int round = 0; round < 6; round++)
             {
                 PlayAndKill(script, data, round + 1, TimeSpan.FromMilliseconds(round == 0 ? 60_000 : dice.Next(800, 6000)));
+                string[] leftovers = [.. Partials(data), Plant(data, "Normal"), Plant(data, "server/files/lumadine")];
 
                 using var player = new Player(new() { DataFolder = data });
                 player.ReachHome();
+                Assert.All(leftovers, file => Assert.False(File.Exists(file), $"{file} was left behind."));
                 var listed = PhotoFileSet.List();
                 Assert.All(listed, set => Assert.True(IsWhole(set), $"{set.FileName} is listed but not whole."));
                 Assert.Subset(listed.Select(set => set.FileName).ToHashSet(), whole);
@@ -96,6 +98,18 @@ public sealed class KilledTests
         }
         process.Kill(entireProcessTree: true);
         process.WaitForExit();
+    }
+
+    private static string[] Partials(string folder) =>
+        Directory.GetFiles(folder, "*.part", SearchOption.AllDirectories);
+
+    /// <summary>What a write cut short leaves, in case no kill happened to cut one short there.</summary>
+    private static string Plant(string folder, string below)
+    {
+        string file = Path.Combine(folder, below, $"0.png.{Guid.NewGuid():N}.part");
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllBytes(file, [0x89, (byte)'P']);
+        return file;
     }
 
     private static bool IsWhole(PhotoFileSet set) =>

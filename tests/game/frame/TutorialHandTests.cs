@@ -2,11 +2,11 @@ namespace Lumadine.Game.Tests;
 
 public sealed class TutorialHandTests
 {
-    /// <summary>A first visit points at the tool to use; the tab that already shows it points nowhere.</summary>
+    /// <summary>A first visit points at the tool to use, and at its tab too, although the tab is open already.</summary>
     [Theory]
     [InlineData("CutScene", "GroupScissors")]
     [InlineData("PhotoScene", "GroupChangeBackground")]
-    public void AnOpenTabShowsNoHandOnAFirstVisit(string room, string openTab)
+    public void AnOpenTabShowsItsHandOnAFirstVisit(string room, string openTab)
     {
         using var player = new Player();
         player.RideTo(1, room);
@@ -15,7 +15,7 @@ public sealed class TutorialHandTests
         var tabs = Stage.FindAll<GroupToolTypeButton>().ToList();
         var open = Assert.Single(tabs, tab => !tab.selfButton.IsInteractable);
         Assert.Equal(openTab, open.Object.Name);
-        Assert.False(open.tutorialHand!.IsActive);
+        Assert.True(open.tutorialHand!.IsActive);
         Assert.Contains(Stage.FindAll<ToolTypeButton>(), tool => tool.tutorialHand?.IsActive == true);
     }
 

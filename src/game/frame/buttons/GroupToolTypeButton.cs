@@ -36,9 +36,6 @@ public class GroupToolTypeButton : Component, IPressHandler
 
     public Button selfButton => Object.Get<Button>();
 
-    // An open tab needs no hand: its tools are already on show.
-    private bool isOpen;
-
     private static KivoroButtonFlowController Hub => KivoroButtonFlowController.instance;
 
     public virtual void OnPointerDown()
@@ -71,7 +68,6 @@ public class GroupToolTypeButton : Component, IPressHandler
         groupRectTrans.Stretched().At(0, isOpen ? 0 : ClosedPanelY);
         selfButton.IsInteractable = !isOpen;
         tutorialHand?.IsActive = false;
-        this.isOpen = isOpen;
     }
 
     protected override void OnCreate()
@@ -118,7 +114,7 @@ public class GroupToolTypeButton : Component, IPressHandler
         {
             tutorial.Leave();
         }
-        else if (chosenToolType == toolType && IsOnTutorialMode && !isOpen)
+        else if (chosenToolType == toolType && IsOnTutorialMode)
         {
             tutorialHand?.IsActive = true;
         }

@@ -95,17 +95,10 @@ internal static class PhotoScene
         ];
     }
 
-    /// <summary>The tab that starts open needs no hint of its own: the hand goes to its tools at once.</summary>
     private static UiRect Tab(ToolGroupEnum group, ToolEnum taught, UiRect panel, bool open = false) => Kit.Tab(
         $"Group{group}",
         ToolLook.PictureOf(taught),
-        new GroupToolTypeButton
-        {
-            groupToolType = group,
-            toolType = taught,
-            groupRectTrans = panel,
-            unlockStep = open ? taught : ToolEnum.Tool_End,
-        },
+        new GroupToolTypeButton { groupToolType = group, toolType = taught, groupRectTrans = panel },
         open);
 
     /// <summary>The photo on a card, with the buttons to keep it or throw it away. It waits off screen.</summary>

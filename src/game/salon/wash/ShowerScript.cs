@@ -53,7 +53,14 @@ public sealed class ShowerScript : Component, IPickHandler
         Hub.SetTutorialStepDone(ToolEnum.Tool_Shower);
     }
 
-    public void OnEnableTutorialToolType(ToolEnum chosenToolType) => hand.IsActive = chosenToolType == ToolEnum.Tool_Shower;
+    /// <summary>Only the shower's own step shows the hand; it goes when the shower is taken.</summary>
+    public void OnEnableTutorialToolType(ToolEnum chosenToolType)
+    {
+        if (chosenToolType == ToolEnum.Tool_Shower)
+        {
+            hand.IsActive = true;
+        }
+    }
 
     public void OnEnableAllToolType()
     {

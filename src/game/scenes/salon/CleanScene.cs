@@ -32,8 +32,12 @@ internal static class CleanScene
             SaveHairData = save.Get<Button>(),
             Dirt = [.. Enumerable.Range(1, 4).Select(Speck)],
         };
-        return [.. SalonRooms.Room("Wash"), touch.Object, shower, ui, new SceneObject("WashRoom", controller)];
+        return [.. SalonRooms.Room("Wash"), touch.Object, shower, BubbleArea(), ui, new SceneObject("WashRoom", controller)];
     }
+
+    /// <summary>A little more than the room: a bubble that drifts out of it is gone.</summary>
+    private static SceneObject BubbleArea() =>
+        new("BubbleArea", new BoxCollider(new Rect(new Vector2(-3.5f, -6), new Vector2(3.5f, 6))), new DestroyBubble());
 
     private static Template<SceneObject> Speck(int number) =>
         new(() => new SceneObject("Dirt", new SpriteRenderer(SalonEffects.Sized($"Dirt{number}", 0.55f), sortingOrder: 8)));

@@ -49,6 +49,21 @@ public sealed class PromotionTests
         player.Find("GetGame");
     }
 
+    /// <summary>The downloaded catalogue has a French list; a language it lacks gets the English one.</summary>
+    [Theory]
+    [InlineData("fr", new[] { "Glissade", "Château Gâteau" })]
+    [InlineData("de", new[] { "Snowy Slide", "Cupcake Castle", "Rocket Pets", "Whale Wash", "Icon" })]
+    [InlineData("xx", new[] { "Snowy Slide", "Cupcake Castle", "Rocket Pets", "Whale Wash", "Icon" })]
+    public void TheWallShowsTheListForTheDevicesLanguage(string language, string[] order)
+    {
+        using var player = new Player();
+        player.Device.Language = language;
+        OpenWall(player);
+
+        Assert.Equal(order, Order);
+        Assert.Equal(order[0], Wall.AppName!.Value);
+    }
+
     public static TheoryData<string, byte[]> HostileDownloads()
     {
         var good = Entries(StoreEntry("Promotion/catalogue"));

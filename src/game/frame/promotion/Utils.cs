@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text;
 
 namespace Lumadine.Game;
@@ -25,18 +24,7 @@ public static class Utils
         FileWriter.TryRead(filePath, LargestFile) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
 
     /// <summary>The English name of the device's language, as the catalogue lists it: "English", "French".</summary>
-    public static string SystemLanguage()
-    {
-        try
-        {
-            var culture = CultureInfo.GetCultureInfo(App.Device.Language);
-            return (culture.Parent.Name.Length > 0 ? culture.Parent : culture).EnglishName;
-        }
-        catch (CultureNotFoundException)
-        {
-            return MoreGame.FallbackLanguage;
-        }
-    }
+    public static string SystemLanguage() => LanguageNames.Of(App.Device.Language);
 
     private static void SetInteractable(IEnumerable<Button> buttons, bool isInteractable)
     {

@@ -31,7 +31,7 @@ internal static class ChooseCharScene
             Sparkles().As(out var sparkles),
             Kit.HomeButton(),
             Kit.SceneButton("Gallery", "Gallery", Plate.Violet, SceneList.GalleryScene)
-                .Placed(Screen.Width - Kit.Corner, Kit.Corner).As(out var gallery),
+                .Placed(Screen.Width - Kit.Corner, Kit.Corner).ClearOfNotch().As(out var gallery),
             Kit.Hand().Placed(170, 350).As(out var hand),
             Kit.Cover(closed: false));
         var controller = new ChooseCharController

@@ -38,7 +38,7 @@ internal static class ChooseFloorScene
         var buttons = Kit.Canvas(
             "Ui",
             Kit.SceneButton("Back", "Back", Plate.Violet, SceneList.ChooseCharScene)
-                .Placed(Kit.Corner, Kit.Corner).As(out var back),
+                .Placed(Kit.Corner, Kit.Corner).ClearOfNotch().As(out var back),
             Kit.HomeButton().Placed(Screen.Width - Kit.Corner, Kit.Corner),
             Kit.Hand(angle: 60).Placed(540, 1130).As(out var hand),
             Kit.Cover(closed: true));

@@ -99,7 +99,10 @@ public static partial class Kit
 
     /// <summary>The way home, in the top left corner.</summary>
     public static UiRect HomeButton() =>
-        SceneButton("Home", "Home", Plate.Pink, SceneList.HomeScene).Placed(Corner, Corner);
+        SceneButton("Home", "Home", Plate.Pink, SceneList.HomeScene).Placed(Corner, Corner).ClearOfNotch();
+
+    /// <summary>Moves something along the top edge down below a notch, once the scene has started.</summary>
+    public static UiRect ClearOfNotch(this UiRect rect) => rect.With(new SafeAreaSupport());
 
     /// <summary>The settings button in the top right corner, with the entries that slide out below it.</summary>
     public static UiRect SettingsMenu(params IEnumerable<UiRect> moreEntries)

@@ -28,8 +28,8 @@ public static partial class Kit
         var canvas = Canvas(
             "Panels",
             MiniGameOrder,
-            Button("Back", "Back").Placed(Corner, Corner).As(out var back),
-            Button("Help", "Help", Plate.Teal).Placed(Screen.Width - Corner, Corner).As(out var help),
+            Button("Back", "Back").Placed(Corner, Corner).ClearOfNotch().As(out var back),
+            Button("Help", "Help", Plate.Teal).Placed(Screen.Width - Corner, Corner).ClearOfNotch().As(out var help),
             Shade("GreyBackground").Hidden().As(out var grey),
             Shade("Intro", intro).At(MiniGameController.IntroHiddenX, 0).As(out var hand),
             result.Hidden());
@@ -63,11 +63,11 @@ public static partial class Kit
 
     /// <summary>The time left, to the right of the back button.</summary>
     public static UiRect ClockGauge(out Text figure) =>
-        Gauge("clock", "MiniGames/Clock", out figure, 170).Placed(232, Corner);
+        Gauge("clock", "MiniGames/Clock", out figure, 170).Placed(232, Corner).ClearOfNotch();
 
     /// <summary>The score, to the left of the help button.</summary>
     public static UiRect ScoreGauge(out Text figure, string picture = "MiniGames/Star") =>
-        Gauge("Score", picture, out figure).Placed(460, Corner);
+        Gauge("Score", picture, out figure).Placed(460, Corner).ClearOfNotch();
 
     /// <summary>A clock gauge that counts down.</summary>
     public static T CountDown<T>(Func<Text, T> make) where T : CountDown => ClockGauge(out var digits).Add(make(digits));

@@ -18,7 +18,7 @@ internal static class CuttingScene
             "Tools/Scissors_Straight");
         score.scoreText.FontSize = 26;
         var handles = new HealthLost();
-        var hearts = new UiRect("Hearts").Sized(180, 72).Placed(228, Kit.Corner).Add(new Hearts
+        var hearts = new UiRect("Hearts").Sized(180, 72).Placed(228, Kit.Corner).ClearOfNotch().Add(new Hearts
         {
             heartPrefab = new Template<UiRect>(() => Kit.Picture("Heart", "MiniGames/Heart")),
             heartOffSprite = Resources.Sprite("MiniGames/HeartOff"),

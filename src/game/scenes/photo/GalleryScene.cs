@@ -58,8 +58,8 @@ internal static class GalleryScene
             largeView.Placed(360, ViewY),
             tray,
             Kit.HomeButton().As(out var home),
-            Kit.SceneButton("Back", "Back", Plate.Teal, SceneList.PhotoScene).Placed(Kit.Corner + 120, Kit.Corner).As(out var back),
-            Kit.Button("BackSocial", "Globe", Plate.Teal).Placed(Kit.Corner + 240, Kit.Corner).As(out var backSocial),
+            Kit.SceneButton("Back", "Back", Plate.Teal, SceneList.PhotoScene).Placed(Kit.Corner + 120, Kit.Corner).ClearOfNotch().As(out var back),
+            Kit.Button("BackSocial", "Globe", Plate.Teal).Placed(Kit.Corner + 240, Kit.Corner).ClearOfNotch().As(out var backSocial),
             Kit.Flow("Replay", "Play", Plate.Green, new PlayImageButton { greyBG = replayShade }, size: 128)
                 .Placed(360, 970).As(out var replay),
             Kit.Group("Menu", entries, new GalleryMenu { entries = entries }),

@@ -61,7 +61,7 @@ internal static class SocialPages
         "UserTimeline",
         Kit.Picture("Sky", "Social/Backdrop").Catching(),
         Profile("Page", "No pictures here yet.", out var parts).Stretched(0, 0, 0, SocialScene.HeaderHeight),
-        Kit.Button("CloseTimeline", "Back").Placed(Kit.Corner, Kit.Corner).As(out var back)).Add(new UserTimeline
+        Kit.Button("CloseTimeline", "Back").Placed(Kit.Corner, Kit.Corner).ClearOfNotch().As(out var back)).Add(new UserTimeline
         {
             iconAvatar = parts.Avatar,
             nameText = parts.Name,

@@ -22,14 +22,14 @@ internal static class SocialScene
             "Ui",
             Kit.Picture("Sky", "Social/Backdrop"),
             new UiRect("Page").Stretched(0, 0, 0, HeaderHeight).As(out var content),
-            Kit.Button("Home", "Home").Placed(Kit.Corner, Kit.Corner).As(out var home),
+            Kit.Button("Home", "Home").Placed(Kit.Corner, Kit.Corner).ClearOfNotch().As(out var home),
             Kit.Row(
                 "Tabs",
                 138,
                 Tab("World", "World").As(out var world),
                 Tab("Timeline", "Timeline").As(out var timeline),
                 Tab("Rank", "Rank").As(out var rank),
-                Tab("LikedPictures", "Liked").As(out var liked)).Placed(430, Kit.Corner),
+                Tab("LikedPictures", "Liked").As(out var liked)).Placed(430, Kit.Corner).ClearOfNotch(),
             Kit.Group("UserTimelines").As(out var userTimelines),
             panel.Object);
         canvas.Add(new SocialSceneController
@@ -72,7 +72,7 @@ internal static class SocialScene
             "FullWidth",
             new Image { Color = Palette.Ink, CatchesPointer = true },
             new UiRect("LargePicture", new Image().As(out var large)),
-            Kit.Button("CloseZoom", "Close").Placed(Screen.Width - Kit.Corner, Kit.Corner).As(out var closeLarge));
+            Kit.Button("CloseZoom", "Close").Placed(Screen.Width - Kit.Corner, Kit.Corner).ClearOfNotch().As(out var closeLarge));
         return Kit.Shade("PicturePanel", card, fullWidth.Hidden()).Hidden().Add(new PanelShowImage
         {
             contentImage = picture,

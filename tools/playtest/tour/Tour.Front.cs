@@ -28,8 +28,22 @@ internal sealed partial class Tour
         player.Until("ChooseFloorScene");
         player.UntilUncovered();
         Shot();
+        FrenchWall();
+    }
+
+    /// <summary>A French device gets the catalogue's French list, which the home screen reads when it opens.</summary>
+    private void FrenchWall()
+    {
+        player.Device.Language = "fr";
         player.Tap("Home");
         player.Until("HomeScene");
+        player.UntilUncovered();
+        player.Tap("OurGames");
+        player.Find("GetGame");
+        Shot("wall-french");
+        player.Tap("CloseWall");
+        player.Wait(0.4f);
+        player.Device.Language = "en";
     }
 
     /// <summary>The wall of our other apps, from the catalogue that the first launch downloaded.</summary>

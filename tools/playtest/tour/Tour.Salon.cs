@@ -26,6 +26,18 @@ internal sealed partial class Tour
         TryOnAWig();
         ShaveSanta();
         RinseEveryLongCut();
+        UnderANotch();
+    }
+
+    /// <summary>A screen whose top 60 pixels a notch covers: the buttons along the top stand below it.</summary>
+    private void UnderANotch()
+    {
+        player.Device.SafeArea = new Rect(Vector2.Zero, new Vector2(Screen.Width, Screen.Height - 60));
+        player.RideToVisited(1, "CutScene");
+        Shot("notch");
+        player.Tap("Home");
+        player.Until("HomeScene");
+        player.Device.SafeArea = Screen.Bounds;
     }
 
     /// <summary>The other long cuts rinsed and combed, each of which should frame the face and leave it clear.</summary>

@@ -133,7 +133,11 @@ public sealed partial class Player : IDisposable
         Quit();
         Log.Faulted -= OnFault;
         Mixer.Started -= OnSound;
-        builtIn?.Result.Dispose();
+        // A server that could not start, on a folder it may not write, has been reported by the game already.
+        if (builtIn is { IsCompletedSuccessfully: true })
+        {
+            builtIn.Result.Dispose();
+        }
         scratch.Delete(recursive: true);
         ThrowIfFaulted();
     }

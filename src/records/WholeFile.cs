@@ -3,26 +3,12 @@ namespace Lumadine.Records;
 /// <summary>Writes files so that no reader, in this process or another, ever sees half of one.</summary>
 public static class WholeFile
 {
-    private const string PartialExtension = ".part";
-    private const int MarkLength = 32;
-
     /// <summary>Writes the bytes beside the file, then puts them in its place. The folder is made if missing.</summary>
     public static void Write(string path, ReadOnlySpan<byte> bytes, bool overwrite = true)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        string partial = $"{path}.{Guid.NewGuid():N}{PartialExtension}";
-        try
-        {
-            // Held open until it has its name, so that another process clearing leftovers passes it by.
-            using var stream = new FileStream(partial, FileMode.CreateNew, FileAccess.Write, FileShare.Delete);
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
-            File.Move(partial, path, overwrite);
-        }
-        finally
-        {
-            File.Delete(partial);
-        }
+        using var partial = new PartialFile(path);
+        partial.Stream.Write(bytes);
+        partial.Place(overwrite);
     }
 
     /// <summary>
@@ -34,7 +20,7 @@ public static class WholeFile
         var everywhere = new EnumerationOptions { RecurseSubdirectories = true, IgnoreInaccessible = true };
         try
         {
-            foreach (string partial in Directory.EnumerateFiles(folder, "*" + PartialExtension, everywhere))
+            foreach (string partial in Directory.EnumerateFiles(folder, "*" + PartialFile.Extension, everywhere))
             {
                 if (IsPartial(partial) && IsUnused(partial))
                 {
@@ -77,9 +63,9 @@ public static class WholeFile
     /// <summary>Whether an exception is the file system's refusal, which a caller should survive.</summary>
     public static bool IsDiskFailure(Exception? failure) => failure is IOException or UnauthorizedAccessException;
 
-    /// <summary>Only names that <see cref="Write"/> gives: the file's name, a mark of 32 hexadecimal digits, ".part".</summary>
+    /// <summary>Only the names that a partial file is given: the file's, a mark of hexadecimal digits, ".part".</summary>
     private static bool IsPartial(string path) =>
-        Path.GetExtension(Path.GetFileNameWithoutExtension(path)) is { Length: MarkLength + 1 } mark
+        Path.GetExtension(Path.GetFileNameWithoutExtension(path)) is { Length: PartialFile.MarkLength + 1 } mark
         && mark[1..].All(char.IsAsciiHexDigitLower);
 
     private static bool IsUnused(string path)

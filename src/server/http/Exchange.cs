@@ -48,8 +48,39 @@ internal static class Exchange
         var read = await reader.ReadAtLeastAsync(limit + 1, context.RequestAborted);
         byte[]? body = read.Buffer.Length <= limit ? System.Buffers.BuffersExtensions.ToArray(read.Buffer) : null;
         reader.AdvanceTo(read.Buffer.End);
-        return body
-            ?? throw new RefusedException(StatusCodes.Status413PayloadTooLarge, $"The limit is {limit} bytes.");
+        return body ?? throw TooLarge(limit);
+    }
+
+    /// <summary>Copies the body as it arrives, holding no more of it than the network hands over at a time.</summary>
+    public static async Task CopyBody(this HttpContext context, Stream to, int limit)
+    {
+        if (context.Request.ContentLength > limit)
+        {
+            throw TooLarge(limit);
+        }
+
+        var reader = context.Request.BodyReader;
+        for (long copied = 0; ;)
+        {
+            var read = await reader.ReadAsync(context.RequestAborted);
+            copied += read.Buffer.Length;
+            if (copied <= limit)
+            {
+                foreach (var segment in read.Buffer)
+                {
+                    await to.WriteAsync(segment, context.RequestAborted);
+                }
+            }
+            reader.AdvanceTo(read.Buffer.End);
+            if (copied > limit)
+            {
+                throw TooLarge(limit);
+            }
+            if (read.IsCompleted)
+            {
+                return;
+            }
+        }
     }
 
     public static async Task<T> ReadJson<T>(this HttpContext context, int limit)
@@ -76,6 +107,9 @@ internal static class Exchange
         context.Response.Headers.XContentTypeOptions = "nosniff";
         return context.Response.Body.WriteAsync(bytes).AsTask();
     }
+
+    private static RefusedException TooLarge(int limit) =>
+        new(StatusCodes.Status413PayloadTooLarge, $"The limit is {limit} bytes.");
 
     /// <summary>A parsed document decodes its texts only when asked, which is too late to blame the sender.</summary>
     private static void RequireReadableText(byte[] json)

@@ -41,13 +41,16 @@ internal sealed class FileEndpoints(RecordStore records, string folder)
         return context.Answer(bytes, Path.GetExtension(file) == ".jpg" ? "image/jpeg" : "text/plain");
     }
 
+    /// <summary>The body goes straight to its file, so that many large uploads at once hold little memory.</summary>
     private async Task Put(HttpContext context)
     {
         var (owner, file) = Locate(context);
         string caller = context.Installation();
-        byte[] bytes = await context.ReadBody(MaxFileBytes);
+        records.RequireWritable(owner, caller);
+        using var partial = new PartialFile(file);
+        await context.CopyBody(partial.Stream, MaxFileBytes);
         await records.ClaimAsync(owner, caller);
-        WholeFile.Write(file, bytes);
+        partial.Place();
     }
 
     private async Task Delete(HttpContext context)

@@ -82,6 +82,9 @@ internal sealed class RecordStore(SqlStore sql, TimeProvider clock)
             return SaveOwn(session, id, after, caller);
         });
 
+    /// <summary>Refuses, without changing anything, when the id is somebody else's.</summary>
+    public void RequireWritable(RecordId id, string caller) => RequireOwner(sql.Read(session => Find(session, id)).Owner, caller);
+
     /// <summary>Makes an id the caller's if it is nobody's yet, and refuses when it is somebody else's.</summary>
     public Task ClaimAsync(RecordId id, string caller) => sql.WriteAsync(session =>
     {

@@ -89,6 +89,23 @@ public sealed class RefusalTests : ServedTests
         AssertRefused(413, "PUT", route, """{"ts":1}""".PadRight(limit + 1));
 
     [Fact]
+    public async Task AnUploadThatRunsOverItsLimitUnannouncedLeavesNoFileAndNoClaim()
+    {
+        string before = await Everything();
+        string path = StoragePaths.LargePicture(Unused);
+        using var request = new HttpRequestMessage(HttpMethod.Put, new Uri(Server.Address, "files/" + path));
+        request.Content = new StreamContent(new MemoryStream(new byte[(4 << 20) + 1]));
+        request.Headers.TransferEncodingChunked = true;
+
+        using var response = await stranger.SendAsync(request);
+
+        Assert.Equal(HttpStatusCode.RequestEntityTooLarge, response.StatusCode);
+        Assert.Equal(before, await Everything());
+        Assert.Empty(Directory.GetFiles(PathOf("server"), "*.part", SearchOption.AllDirectories));
+        await Launch("bob").Storage.PutAsync(path, Bytes("picture"));
+    }
+
+    [Fact]
     public Task EvenALikeNeedsAnInstallationKey()
     {
         stranger.DefaultRequestHeaders.Clear();

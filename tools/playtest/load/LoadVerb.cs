@@ -15,6 +15,7 @@ internal static class LoadVerb
     private const double FeedMilliseconds = 25;
     private const double MaxSlowdown = 1.5;
     private const double MinWritesASecond = 3000;
+    private const long CrowdMegabytes = 400;
 
     private static readonly TimeSpan WritingTime = TimeSpan.FromSeconds(5);
 
@@ -35,15 +36,29 @@ internal static class LoadVerb
             return 2;
         }
 
+        bool[] crowd = await MeasureCrowdAsync();
         Console.WriteLine($"Filling galleries of {SmallGallery:N0} and {LargeGallery:N0} pictures...");
         await using var small = await LoadedServer.StartAsync();
         await using var large = await LoadedServer.StartAsync();
         await Task.WhenAll(small.FillAsync(SmallGallery), large.FillAsync(LargeGallery));
 
-        List<bool> held = [.. await MeasureQueriesAsync(small, large), .. await MeasureWritesAsync(small)];
+        List<bool> held = [.. crowd, .. await MeasureQueriesAsync(small, large), .. await MeasureWritesAsync(small)];
         int missed = held.Count(holds => !holds);
         Console.WriteLine($"{missed} of {held.Count} budgets missed");
         return missed == 0 ? 0 : 1;
+    }
+
+    /// <summary>Every picture of the crowd is stored, and the server's memory stays within its budget meanwhile.</summary>
+    private static async Task<bool[]> MeasureCrowdAsync()
+    {
+        Console.WriteLine($"{Crowd.Players} players sharing {Crowd.PictureBytes >> 20} MB pictures at once...");
+        var (stored, refused, peak) = await Crowd.ShareAsync();
+        long megabytes = peak >> 20;
+        return
+        [
+            Report("crowd's pictures", $"{stored} stored, {refused} refused", $"all {Crowd.Players}", stored == Crowd.Players),
+            Report("  peak resident", $"{megabytes:N0} MB", $"at most {CrowdMegabytes}", megabytes <= CrowdMegabytes),
+        ];
     }
 
     private static async Task<List<bool>> MeasureQueriesAsync(LoadedServer small, LoadedServer large)

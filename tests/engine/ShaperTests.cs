@@ -50,6 +50,11 @@ public class ShaperTests
 
         // The mark sits on its letter: HarfBuzz makes one glyph of the two where the font has it.
         Assert.Single(Shaper.Shape("e\u0308", 40).Runs.Single().Glyphs);
+
+        // Half a surrogate pair, or a control character, from a stranger sets as one letter's worth or nothing.
+        var broken = Shaper.Shape("Mi\ud800a\u0007", 40);
+        Assert.Equal(5, broken.Runs.Sum(run => run.Glyphs.Length));
+        Assert.True(broken.Width > Shaper.Shape("Mia", 40).Width);
     }
 
     /// <summary>A caret after so many letters, from the line's left, in parts of the line's width.</summary>

@@ -41,11 +41,13 @@ internal static class Shaper
 
     private static ShapedLine ShapeNow(string line, float size, bool? rightToLeft)
     {
-        // One entry per code point, with where it starts in the line.
+        // One entry per code point, with where it starts in the line. A control character becomes a zero-width space
+        // and half a surrogate pair, which a stranger may send, the replacement character, so the line keeps its length.
         List<int> points = [], starts = [];
         for (int i = 0; i < line.Length; i += char.IsSurrogatePair(line, i) ? 2 : 1)
         {
-            points.Add(char.ConvertToUtf32(line, i) is var point && Rune.IsControl(new Rune(point)) ? 0x200B : point);
+            var letter = Rune.TryGetRuneAt(line, i, out var rune) ? rune : Rune.ReplacementChar;
+            points.Add(Rune.IsControl(letter) ? 0x200B : letter.Value);
             starts.Add(i);
         }
 

@@ -67,6 +67,26 @@ public sealed partial class OnlineGalleryTests
     }
 
     [Fact]
+    public async Task ALikeTheServerHasCountedAlreadyIsRefusedAndTheHeartTurnsBack()
+    {
+        using var player = Launch(Fan);
+        using var stranger = Stranger();
+        string picture = await stranger.Share(NewId(), "Zeddy", Portrait(64, 96).ToJpeg());
+        player.GoOnline();
+        Press(player, "Like");
+
+        // The settings that held the liked list are lost; the installation key is not.
+        player.Restart(() => File.Delete(Path.Combine(player.DataFolder, "settings.json")));
+        player.GoOnline();
+        Assert.False(Assert.Single(Listed).l);
+        Press(player, "Like", "CloseSocialError");
+
+        Assert.Equal((false, 1L), (Assert.Single(Listed).l, Listed[0].Likes));
+        Assert.Empty(Social.likedImageIds);
+        Assert.Equal(-1, (await stranger.Client.Database.GetAsync($"{Schema.Images}/{picture}/{Schema.LikeCount}")).Number);
+    }
+
+    [Fact]
     public async Task ACellThatScrollsAwayLikesOnlyThePictureItShowsNow()
     {
         using var player = Launch(Fan);

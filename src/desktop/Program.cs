@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Lumadine.Backend;
 using Lumadine.Desktop;
 using Lumadine.Engine;
@@ -34,26 +35,23 @@ switch (Options.Parse(args))
 
 static void Play(Options options)
 {
-    using var window = new GameWindow(LumadineGame.Title);
-    App.Start(new AppOptions
-    {
-        DataFolder = options.DataFolder,
-        Graphics = window.Graphics,
-        Device = window.Device,
-        ContentPack = Resources.BuiltPack,
-    });
-    window.SetIcon(Resources.Texture("Ui/Icon"));
-
     var builtIn = options.Server is null ? LumadineServer.StartAsync(Path.Combine(options.DataFolder, "server")) : null;
     var address = builtIn is null ? Task.FromResult(options.Server!) : LumadineServer.AddressOf(builtIn);
-    using (var backend = new BackendClient(LumadineGame.BackendOptionsFor(address)))
+
+    // Opening the window keeps the main thread busy for a while, in which the engine starts on another thread and
+    // plays the first frame; the window then shows it.
+    var opening = new TaskCompletionSource<GameWindow>(TaskCreationOptions.RunContinuationsAsynchronously);
+    var starting = Task.Run(() => Start(options, new WindowToCome(opening.Task), address));
+    using var window = Open(opening);
+    var (backend, steppedAt) = starting.GetAwaiter().GetResult();
+    using (backend)
     {
-        App.Call(() => LumadineGame.Start(backend));
+        window.SetIcon(Resources.Texture("Ui/Icon"));
         if (options.ReportsTiming)
         {
-            StartUpTiming.Follow(window);
+            StartUpTiming.Follow(window, steppedAt);
         }
-        window.Run();
+        window.Run(steppedAt);
         App.Stop();
     }
 
@@ -61,4 +59,37 @@ static void Play(Options options)
     {
         builtIn.Result.Dispose();
     }
+}
+
+static GameWindow Open(TaskCompletionSource<GameWindow> opening)
+{
+    try
+    {
+        var window = new GameWindow(LumadineGame.Title);
+        opening.SetResult(window);
+        return window;
+    }
+    catch (Exception failure)
+    {
+        opening.SetException(failure);
+        throw;
+    }
+}
+
+/// <summary>Starts the engine and the game, and plays the first frame without showing it.</summary>
+/// <returns>The backend, and when the first frame began.</returns>
+static (BackendClient Backend, long SteppedAt) Start(Options options, WindowToCome window, Task<Uri> address)
+{
+    App.Start(new AppOptions
+    {
+        DataFolder = options.DataFolder,
+        Graphics = window,
+        Device = window,
+        ContentPack = Resources.BuiltPack,
+    });
+    var backend = new BackendClient(LumadineGame.BackendOptionsFor(address));
+    App.Call(() => LumadineGame.Start(backend));
+    long steppedAt = Stopwatch.GetTimestamp();
+    App.Step(0);
+    return (backend, steppedAt);
 }

@@ -16,10 +16,9 @@ internal static class StartUpTiming
 
     public static void WriteFirstFrame() => Write(FirstFrame, SinceProcessStart());
 
-    /// <summary>Call it just before the first frame, which builds the home screen.</summary>
-    public static void Follow(GameWindow window)
+    /// <param name="openingSince">When the first frame, which builds the home screen, began.</param>
+    public static void Follow(GameWindow window, long openingSince)
     {
-        long openingSince = Stopwatch.GetTimestamp();
         int frames = 0;
         bool hasOpened = false, isReady = false;
         void OnPresented()

@@ -54,18 +54,25 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Plays the started engine until the window is closed.</summary>
-    public void Run()
+    /// <param name="steppedAt">
+    /// When the first frame was played elsewhere, while the window opened, the time it began: it is only shown.
+    /// </param>
+    public void Run(long? steppedAt = null)
     {
         // Ctrl+C and a shutdown close it as the close button does, so that everything is saved.
         using var interruption = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
         using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
-        long lastFrame = Stopwatch.GetTimestamp();
+        long lastFrame = steppedAt ?? Stopwatch.GetTimestamp();
+        bool isStepped = steppedAt is not null;
         while (!isClosed)
         {
             TakeEvents();
-            long now = Stopwatch.GetTimestamp();
-            App.Step((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
-            lastFrame = now;
+            long now = isStepped ? lastFrame : Stopwatch.GetTimestamp();
+            if (!isStepped)
+            {
+                App.Step((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
+            }
+            (lastFrame, isStepped) = (now, false);
             App.Present();
             Presented?.Invoke();
             FollowKeyboardFocus();

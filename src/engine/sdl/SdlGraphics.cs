@@ -73,6 +73,7 @@ internal sealed unsafe class SdlGraphics : IGraphics, IDisposable
 
     private void Draw(DrawList triangles)
     {
+        textures.Prepare(triangles.Batches);
         SetDrawColor(triangles.Background);
         SDL_RenderFillRect(Renderer, null);
         fixed (Vertex* vertices = triangles.Vertices)

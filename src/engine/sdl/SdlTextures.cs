@@ -1,4 +1,5 @@
 using SDL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Lumadine.Engine;
@@ -12,23 +13,53 @@ internal sealed unsafe class SdlTextures(SDL_Renderer* renderer)
     private const long MostBytes = 64 << 20;
 
     private readonly Dictionary<(Texture, int), Copy> copies = [];
+    private readonly List<(Texture Texture, int Halvings, Copy Copy)> due = [];
     private long drawing;
     private long bytes;
 
     public SDL_Texture* Get(Texture texture, int halvings)
     {
-        if (!copies.TryGetValue((texture, halvings), out var copy))
-        {
-            copies[(texture, halvings)] = copy = new Copy();
-        }
-
+        var copy = CopyOf(texture, halvings);
         if (copy.Version != texture.Version)
         {
-            Upload(texture, halvings, copy);
+            using var pixels = texture.ForUpload(halvings);
+            Upload(texture, pixels, copy);
         }
 
         copy.LastDrawing = drawing;
         return copy.Handle;
+    }
+
+    /// <summary>
+    /// Decodes side by side the pictures that a drawing is about to upload for the first time, as a scene's first
+    /// drawing brings many.
+    /// </summary>
+    public void Prepare(ReadOnlySpan<DrawList.Batch> batches)
+    {
+        due.Clear();
+        foreach (ref readonly var batch in batches)
+        {
+            var copy = CopyOf(batch.Texture, batch.Halvings);
+            if (copy.Version is null && !copy.IsDue)
+            {
+                copy.IsDue = true;
+                due.Add((batch.Texture, batch.Halvings, copy));
+            }
+        }
+        if (due.Count < 2)
+        {
+            due.ForEach(each => each.Copy.IsDue = false);
+            return;
+        }
+
+        var decoded = new SKBitmap[due.Count];
+        Parallel.For(0, due.Count, at => decoded[at] = due[at].Texture.ForUpload(due[at].Halvings));
+        for (int at = 0; at < due.Count; at++)
+        {
+            using var pixels = decoded[at];
+            Upload(due[at].Texture, pixels, due[at].Copy);
+            due[at].Copy.IsDue = false;
+        }
     }
 
     /// <summary>Ends a drawing.</summary>
@@ -48,9 +79,17 @@ internal sealed unsafe class SdlTextures(SDL_Renderer* renderer)
         drawing++;
     }
 
-    private void Upload(Texture texture, int halvings, Copy copy)
+    private Copy CopyOf(Texture texture, int halvings)
     {
-        using var pixels = texture.ForUpload(halvings);
+        if (!copies.TryGetValue((texture, halvings), out var copy))
+        {
+            copies[(texture, halvings)] = copy = new Copy();
+        }
+        return copy;
+    }
+
+    private void Upload(Texture texture, SKBitmap pixels, Copy copy)
+    {
         if (copy.Version is null)
         {
             copy.Handle = SDL_CreateTexture(
@@ -72,5 +111,8 @@ internal sealed unsafe class SdlTextures(SDL_Renderer* renderer)
         public int Bytes { get; set; }
 
         public long LastDrawing { get; set; }
+
+        /// <summary>Among the pictures that the coming drawing decodes side by side.</summary>
+        public bool IsDue { get; set; }
     }
 }

@@ -1,0 +1,34 @@
+using Lumadine.Engine;
+
+namespace Lumadine.Desktop;
+
+/// <summary>
+/// The window that the main thread is still opening, for an engine that starts meanwhile: whatever needs the window
+/// waits for it.
+/// </summary>
+internal sealed class WindowToCome(Task<GameWindow> opening) : IGraphics, IDevice
+{
+    public string PicturesFolder => Device.PicturesFolder;
+
+    public string Language => Device.Language;
+
+    public Rect SafeArea => Device.SafeArea;
+
+    public int CameraCount => Device.CameraCount;
+
+    private GameWindow Window => opening.GetAwaiter().GetResult();
+
+    private IDevice Device => Window.Device;
+
+    public void Present(DrawList triangles) => Window.Graphics.Present(triangles);
+
+    public Bitmap Capture(DrawList triangles) => Window.Graphics.Capture(triangles);
+
+    public bool Open(Uri address) => Device.Open(address);
+
+    public bool CopyText(string text) => Device.CopyText(text);
+
+    public Task<string?> PickPicture(string title, string type) => Device.PickPicture(title, type);
+
+    public ICameraFeed? OpenCamera(int number) => Device.OpenCamera(number);
+}

@@ -255,11 +255,11 @@ public sealed class OlderSocialScreenTests : IDisposable
         player.Until(nameof(SceneList.HomeScene));
     }
 
-    private T Await<T>(Task<T> task)
-    {
-        player.Until(() => task.IsCompleted);
-        return task.Result;
-    }
+    /// <summary>
+    /// A call made from the test's own thread finishes on worker threads, which frames do nothing to hurry: waiting in
+    /// frames would only run the game's clock out while the machine is busy elsewhere.
+    /// </summary>
+    private static T Await<T>(Task<T> task) => task.WaitAsync(TimeSpan.FromSeconds(30)).GetAwaiter().GetResult();
 
     private int Queries() => Requests().Count(request => request.RequestUri!.AbsolutePath.StartsWith("/db/", StringComparison.Ordinal));
 

@@ -104,10 +104,11 @@ public sealed partial class OnlineGalleryTests
             player.Tap("CloseSocialError");
         }
 
+        // A call made while the server was silent fails, even one that a busy machine only sends now; then it is back.
         answer.Set();
-        fails = _ => false;
         player.WaitsForNetwork = true;
         player.Step();
+        fails = _ => false;
         if (!isToldAlready)
         {
             player.Tap("CloseSocialError");

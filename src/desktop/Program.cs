@@ -43,13 +43,14 @@ static void Play(Options options)
     var opening = new TaskCompletionSource<GameWindow>(TaskCreationOptions.RunContinuationsAsynchronously);
     var starting = Task.Run(() => Start(options, new WindowToCome(opening.Task), address));
     using var window = Open(opening);
-    var (backend, steppedAt) = starting.GetAwaiter().GetResult();
+    var (backend, steppedAt, stepped) = starting.GetAwaiter().GetResult();
     using (backend)
     {
         window.SetIcon(Resources.Texture("Ui/Icon"));
         if (options.ReportsTiming)
         {
-            StartUpTiming.Follow(window, steppedAt);
+            // The first frame's time of waiting for the window is the window's, not the home screen's.
+            StartUpTiming.Follow(window, openingSince: Stopwatch.GetTimestamp() - stepped);
         }
         window.Run(steppedAt);
         App.Stop();
@@ -77,8 +78,8 @@ static GameWindow Open(TaskCompletionSource<GameWindow> opening)
 }
 
 /// <summary>Starts the engine and the game, and plays the first frame without showing it.</summary>
-/// <returns>The backend, and when the first frame began.</returns>
-static (BackendClient Backend, long SteppedAt) Start(Options options, WindowToCome window, Task<Uri> address)
+/// <returns>The backend, when the first frame began, and how long it took, in the stopwatch's ticks.</returns>
+static (BackendClient Backend, long SteppedAt, long Stepped) Start(Options options, WindowToCome window, Task<Uri> address)
 {
     App.Start(new AppOptions
     {
@@ -91,5 +92,5 @@ static (BackendClient Backend, long SteppedAt) Start(Options options, WindowToCo
     App.Call(() => LumadineGame.Start(backend));
     long steppedAt = Stopwatch.GetTimestamp();
     App.Step(0);
-    return (backend, steppedAt);
+    return (backend, steppedAt, Stopwatch.GetTimestamp() - steppedAt);
 }

@@ -16,6 +16,7 @@ public sealed unsafe class GameWindow : IDisposable
     private bool isPointerDown;
     private bool isTyping;
     private volatile bool isClosed;
+    private Texture? icon;
 
     /// <exception cref="PlatformException">There is no display, or nothing to draw with.</exception>
     public GameWindow(string title)
@@ -44,7 +45,10 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal static SDL_WindowFlags Flags => SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
-    public void SetIcon(Texture icon)
+    /// <summary>The icon is shown once the first frame has, as it need not hold that up.</summary>
+    public void SetIcon(Texture icon) => this.icon = icon;
+
+    private void ShowIcon(Texture icon)
     {
         using var pixels = icon.ForUpload(halvings: 0);
         var surface = SDL_CreateSurfaceFrom(
@@ -75,6 +79,11 @@ public sealed unsafe class GameWindow : IDisposable
             (lastFrame, isStepped) = (now, false);
             App.Present();
             Presented?.Invoke();
+            if (icon is not null)
+            {
+                ShowIcon(icon);
+                icon = null;
+            }
             FollowKeyboardFocus();
 
             // A little short of a whole frame, so that this never makes a display of that rate miss its turn.

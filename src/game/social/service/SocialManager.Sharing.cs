@@ -125,7 +125,7 @@ public sealed partial class SocialManager
         [StoragePaths.Thumbnail(id), StoragePaths.LargePicture(id), StoragePaths.Character(id)];
 
     private static void DeleteFiles(IEnumerable<string> paths) =>
-        Task.WhenAll(paths.Select(Storage.DeleteAsync)).Succeeds().Forget();
+        paths.Select(Storage.DeleteAsync).AllSucceed().Forget();
 
     private static Bitmap? ReadPicture(string path) => Bitmap.TryDecode(FileWriter.TryRead(path));
 
@@ -171,7 +171,7 @@ public sealed partial class SocialManager
     {
         var record = PictureRecord.ForUpload(userId, RemoveAbnormalCharacteres(SocialUserName()), GetTimeStamp());
         string[] stored = [.. paths];
-        if (await Task.WhenAll(stored.Zip(files, Storage.PutAsync)).Succeeds())
+        if (await stored.Zip(files, Storage.PutAsync).AllSucceed())
         {
             if (await Database.SetAsync(RecordPath(id), record).Succeeds())
             {

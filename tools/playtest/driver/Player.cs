@@ -133,10 +133,15 @@ public sealed partial class Player : IDisposable
         Quit();
         Log.Faulted -= OnFault;
         Mixer.Started -= OnSound;
-        // A server that could not start, on a folder it may not write, has been reported by the game already.
-        if (builtIn is { IsCompletedSuccessfully: true })
+        if (builtIn is not null)
         {
-            builtIn.Result.Dispose();
+            // A server still starting would go on to write into the folder as it is deleted. One that could not start,
+            // on a folder it may not write, has been reported by the game already.
+            Task.WhenAny(builtIn).Wait();
+            if (builtIn.IsCompletedSuccessfully)
+            {
+                builtIn.Result.Dispose();
+            }
         }
         scratch.Delete(recursive: true);
         ThrowIfFaulted();

@@ -12,7 +12,11 @@ internal sealed class WindowToCome(Task<GameWindow> opening) : IGraphics, IDevic
 
     public string Language => Device.Language;
 
-    public Rect SafeArea => Device.SafeArea;
+    /// <summary>
+    /// A window that is still opening is not full screen, so nothing covers any of it: the first frame need not wait
+    /// for it to know that. Whoever keeps to the safe area looks again in later frames.
+    /// </summary>
+    public Rect SafeArea => opening.IsCompletedSuccessfully ? Device.SafeArea : Screen.Bounds;
 
     public int CameraCount => Device.CameraCount;
 

@@ -35,7 +35,9 @@ switch (Options.Parse(args))
 
 static void Play(Options options)
 {
-    var builtIn = options.Server is null ? LumadineServer.StartAsync(Path.Combine(options.DataFolder, "server")) : null;
+    // The built-in server starts once the first frame has shown, so as not to slow it; calls wait for it meanwhile.
+    var shown = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+    var builtIn = options.Server is null ? StartServerAfter(shown.Task, Path.Combine(options.DataFolder, "server")) : null;
     var address = builtIn is null ? Task.FromResult(options.Server!) : LumadineServer.AddressOf(builtIn);
 
     // Opening the window keeps the main thread busy for a while, in which the engine starts on another thread and
@@ -43,10 +45,20 @@ static void Play(Options options)
     var opening = new TaskCompletionSource<GameWindow>(TaskCreationOptions.RunContinuationsAsynchronously);
     var starting = Task.Run(() => Start(options, new WindowToCome(opening.Task), address));
     using var window = Open(opening);
+    if (!starting.IsCompleted)
+    {
+        window.StartSound();
+    }
     var (backend, steppedAt, stepped) = starting.GetAwaiter().GetResult();
     using (backend)
     {
         window.SetIcon(Resources.Texture("Ui/Icon"));
+        window.Presented += OnFirstPresented;
+        void OnFirstPresented()
+        {
+            window.Presented -= OnFirstPresented;
+            shown.SetResult();
+        }
         if (options.ReportsTiming)
         {
             // The first frame's time of waiting for the window is the window's, not the home screen's.
@@ -60,6 +72,12 @@ static void Play(Options options)
     {
         builtIn.Result.Dispose();
     }
+}
+
+static async Task<LumadineServer> StartServerAfter(Task shown, string dataFolder)
+{
+    await shown.ConfigureAwait(false);
+    return await LumadineServer.StartAsync(dataFolder).ConfigureAwait(false);
 }
 
 static GameWindow Open(TaskCompletionSource<GameWindow> opening)
@@ -92,5 +110,6 @@ static (BackendClient Backend, long SteppedAt, long Stepped) Start(Options optio
     App.Call(() => LumadineGame.Start(backend));
     long steppedAt = Stopwatch.GetTimestamp();
     App.Step(0);
+    App.DecodeAhead();
     return (backend, steppedAt, Stopwatch.GetTimestamp() - steppedAt);
 }

@@ -93,6 +93,20 @@ public static class App
     /// <summary>The triangles of the screen as it is now.</summary>
     public static DrawList Draw() => drawer.Draw(Camera.Main, Screen.Width, Screen.Height);
 
+    /// <summary>
+    /// Decodes side by side the pictures of the frame drawn last, so that showing it only uploads them: for a first
+    /// frame that is drawn before the window is there to show it.
+    /// </summary>
+    public static void DecodeAhead()
+    {
+        var pictures = new HashSet<(Texture, int)>();
+        foreach (var batch in drawer.Triangles.Batches)
+        {
+            pictures.Add((batch.Texture, batch.Halvings));
+        }
+        Parallel.ForEach(pictures, picture => picture.Item1.DecodeAhead(picture.Item2));
+    }
+
     /// <summary>Shows the frame drawn last.</summary>
     public static void Present() => Graphics.Present(drawer.Triangles);
 

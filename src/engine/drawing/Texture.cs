@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using SkiaSharp;
 
 namespace Lumadine.Engine;
@@ -10,6 +11,7 @@ public sealed class Texture
 {
     private readonly byte[]? file;
     private Bitmap? bitmap;
+    private Decoded? ahead;
 
     /// <summary>Takes over the bitmap. After changing its pixels, call <see cref="Apply"/>.</summary>
     public Texture(Bitmap bitmap) => (this.bitmap, Width, Height) = (bitmap, bitmap.Width, bitmap.Height);
@@ -34,6 +36,10 @@ public sealed class Texture
     /// <summary>From a PNG or JPEG of our own. For anyone else's, go through <see cref="Bitmap.TryDecode"/>.</summary>
     public static Texture FromFile(byte[] file)
     {
+        if (PngSize(file) is var (width, height))
+        {
+            return new Texture(file, width, height);
+        }
         using var codec = Bitmap.OpenCodec(file) ?? throw new InvalidDataException("This is not a picture.");
         return new Texture(file, codec.Info.Width, codec.Info.Height);
     }
@@ -44,8 +50,48 @@ public sealed class Texture
     /// <summary>Shows the changes made to <see cref="Bitmap"/>.</summary>
     public void Apply() => Version++;
 
+    /// <summary>
+    /// Decodes the pixels for the next <see cref="ForUpload"/> at this size now, on this thread, while there is not
+    /// yet anything to upload them to.
+    /// </summary>
+    internal void DecodeAhead(int halvings)
+    {
+        var decoded = new Decoded(halvings, Version, Decode(halvings));
+        Interlocked.Exchange(ref ahead, decoded)?.Pixels.Dispose();
+    }
+
     /// <summary>Premultiplied pixels with the top row first, halved in size so many times.</summary>
     internal SKBitmap ForUpload(int halvings)
+    {
+        if (Interlocked.Exchange(ref ahead, null) is { } decoded)
+        {
+            if (decoded.Halvings == halvings && decoded.Version == Version)
+            {
+                return decoded.Pixels;
+            }
+            decoded.Pixels.Dispose();
+        }
+        return Decode(halvings);
+    }
+
+    /// <summary>
+    /// The size in a PNG's header, which opens every PNG: a scene has many pictures to size and draws few of them
+    /// at once, so this spares it a decoder for each.
+    /// </summary>
+    private static (int Width, int Height)? PngSize(ReadOnlySpan<byte> file)
+    {
+        // The signature, then the header chunk's length (13) and name, "IHDR".
+        ReadOnlySpan<byte> start = [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A, 0, 0, 0, 13, 0x49, 0x48, 0x44, 0x52];
+        if (file.Length < start.Length + 8 || !file.StartsWith(start))
+        {
+            return null;
+        }
+        int width = BinaryPrimitives.ReadInt32BigEndian(file[start.Length..]);
+        int height = BinaryPrimitives.ReadInt32BigEndian(file[(start.Length + 4)..]);
+        return width > 0 && height > 0 ? (width, height) : null;
+    }
+
+    private SKBitmap Decode(int halvings)
     {
         var info = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         var whole = bitmap?.ToPremultiplied() ?? SKBitmap.Decode(file, info) ?? Bitmap.ToPremultiplied();
@@ -59,4 +105,6 @@ public sealed class Texture
             return whole.Resize(small, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
         }
     }
+
+    private sealed record Decoded(int Halvings, int Version, SKBitmap Pixels);
 }

@@ -17,6 +17,8 @@ public sealed unsafe class GameWindow : IDisposable
     private bool isTyping;
     private volatile bool isClosed;
     private Texture? icon;
+    private Task iconDecoding = Task.CompletedTask;
+    private bool hasSound;
 
     /// <exception cref="PlatformException">There is no display, or nothing to draw with.</exception>
     public GameWindow(string title)
@@ -33,7 +35,6 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(graphics.Window, Screen.Width / 4, Screen.Height / 4);
         SDL_SetRenderVSync(graphics.Renderer, 1);
         Device = new SdlDevice(graphics);
-        SdlAudio.Start();
     }
 
     /// <summary>A frame was shown.</summary>
@@ -46,7 +47,24 @@ public sealed unsafe class GameWindow : IDisposable
     internal static SDL_WindowFlags Flags => SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
     /// <summary>The icon is shown once the first frame has, as it need not hold that up.</summary>
-    public void SetIcon(Texture icon) => this.icon = icon;
+    public void SetIcon(Texture icon)
+    {
+        this.icon = icon;
+        iconDecoding = Task.Run(() => icon.DecodeAhead(halvings: 0));
+    }
+
+    /// <summary>
+    /// Opens the sound card, which the first frame need not wait for: <see cref="Run"/> does it once that has shown,
+    /// unless it was done while the first frame was still being played.
+    /// </summary>
+    public void StartSound()
+    {
+        if (!hasSound)
+        {
+            SdlAudio.Start();
+            hasSound = true;
+        }
+    }
 
     private void ShowIcon(Texture icon)
     {
@@ -79,7 +97,8 @@ public sealed unsafe class GameWindow : IDisposable
             (lastFrame, isStepped) = (now, false);
             App.Present();
             Presented?.Invoke();
-            if (icon is not null)
+            StartSound();
+            if (icon is not null && iconDecoding.IsCompleted)
             {
                 ShowIcon(icon);
                 icon = null;

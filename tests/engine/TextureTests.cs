@@ -1,0 +1,76 @@
+using Lumadine.Records;
+
+namespace Lumadine.Engine.Tests;
+
+public class TextureTests
+{
+    /// <summary>Red on the left, blue on the right, in halves that the JPEG's blurring leaves alone at the edges.</summary>
+    private static readonly Bitmap picture = Columns(32, 16, x => x < 16);
+
+    public static TheoryData<string, byte[]> Files => new()
+    {
+        { "PNG", picture.ToPng() },
+        { "PNG with a layout", new SpriteLayout(new(0.5f, 0), 100, default).AddTo(picture.ToPng()) },
+        { "JPEG", picture.ToJpeg(quality: 100) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Files))]
+    public void A_picture_file_gives_its_size_and_its_pixels(string kind, byte[] file)
+    {
+        var texture = Texture.FromFile(file);
+
+        Assert.True((texture.Width, texture.Height) == (32, 16), kind);
+        Assert.Equal(1, texture.Bitmap[0, 0].R, tolerance: 0.05f);
+        Assert.Equal(1, texture.Bitmap[31, 15].B, tolerance: 0.05f);
+    }
+
+    [Fact]
+    public void A_file_that_is_no_picture_is_refused_even_when_it_starts_as_a_png()
+    {
+        byte[] png = picture.ToPng();
+        byte[] noWidth = [.. png];
+        noWidth.AsSpan(16, 4).Clear();
+
+        Assert.Throws<InvalidDataException>(() => Texture.FromFile("not a picture"u8.ToArray()));
+        Assert.Throws<InvalidDataException>(() => Texture.FromFile(noWidth));
+        Assert.Throws<InvalidDataException>(() => Texture.FromFile(png[..20]));
+    }
+
+    [Fact]
+    public void Pixels_decoded_ahead_are_used_once_and_only_at_their_size_and_version()
+    {
+        var texture = new Texture(Columns(8, 8, x => x % 2 == 0));
+        texture.DecodeAhead(halvings: 1);
+        using (var other = texture.ForUpload(halvings: 0))
+        {
+            Assert.Equal(8, other.Width);
+        }
+
+        texture.DecodeAhead(halvings: 1);
+        foreach (var (x, y) in new[] { (0, 7), (1, 7), (0, 6), (1, 6) })
+        {
+            texture.Bitmap[x, y] = Color.FromHex("00FF00");
+        }
+        texture.Apply();
+        using var changed = texture.ForUpload(halvings: 1);
+        using var again = texture.ForUpload(halvings: 1);
+
+        Assert.Equal(4, changed.Width);
+        Assert.True(changed.GetPixel(0, 0).Green > 150, "the pixels of before the change were used");
+        Assert.NotSame(changed, again);
+    }
+
+    private static Bitmap Columns(int width, int height, Func<int, bool> isRed)
+    {
+        var bitmap = new Bitmap(width, height);
+        for (int x = 0; x < width; x++)
+        {
+            for (int y = 0; y < height; y++)
+            {
+                bitmap[x, y] = Color.FromHex(isRed(x) ? "FF0000" : "0000FF");
+            }
+        }
+        return bitmap;
+    }
+}

@@ -97,5 +97,5 @@ public sealed class RemoteConfig
         }
     }
 
-    private sealed record Fetched(DateTimeOffset Time, Dictionary<string, string> Values);
+    internal sealed record Fetched(DateTimeOffset Time, Dictionary<string, string> Values);
 }

@@ -1,25 +1,27 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Lumadine.Game;
 
 /// <summary>Compact JSON for plain records, whose public fields are the members of the text.</summary>
 public static class FieldJson
 {
-    private static readonly JsonSerializerOptions options = new()
+    internal static JsonSerializerOptions Options { get; } = new()
     {
         IncludeFields = true,
         IgnoreReadOnlyProperties = true,
         RespectNullableAnnotations = true,
+        TypeInfoResolver = JsonTypeInfoResolver.Combine(FieldJsonContext.Default, new DefaultJsonTypeInfoResolver()),
     };
 
-    public static string Write<T>(T record) => JsonSerializer.Serialize(record, options);
+    public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);
 
     /// <summary>Null when the text is not such a record.</summary>
     public static T? Read<T>(string text) where T : class
     {
         try
         {
-            return text.Length == 0 ? null : JsonSerializer.Deserialize<T>(text, options);
+            return text.Length == 0 ? null : JsonSerializer.Deserialize<T>(text, Options);
         }
         catch (JsonException)
         {

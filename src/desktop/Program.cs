@@ -35,6 +35,9 @@ switch (Options.Parse(args))
 
 static void Play(Options options)
 {
+    // The error stream, which the engine's log writes to, takes some milliseconds to set up: that is done meanwhile.
+    _ = Task.Run(() => Console.Error);
+
     // The built-in server starts once the first frame has shown, so as not to slow it; calls wait for it meanwhile.
     var shown = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
     var builtIn = options.Server is null ? StartServerAfter(shown.Task, Path.Combine(options.DataFolder, "server")) : null;

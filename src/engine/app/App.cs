@@ -99,12 +99,14 @@ public static class App
     /// </summary>
     public static void DecodeAhead()
     {
-        var pictures = new HashSet<(Texture, int)>();
+        // Over plain arrays, so that none of this is compiled as the game starts.
+        var sizes = new Dictionary<Texture, int>();
         foreach (var batch in drawer.Triangles.Batches)
         {
-            pictures.Add((batch.Texture, batch.Halvings));
+            sizes.TryAdd(batch.Texture, batch.Halvings);
         }
-        Parallel.ForEach(pictures, picture => picture.Item1.DecodeAhead(picture.Item2));
+        var pictures = sizes.ToArray();
+        Parallel.For(0, pictures.Length, at => pictures[at].Key.DecodeAhead(pictures[at].Value));
     }
 
     /// <summary>Shows the frame drawn last.</summary>

@@ -38,27 +38,30 @@ public class TextureTests
     }
 
     [Fact]
-    public void Pixels_decoded_ahead_are_used_once_and_only_at_their_size_and_version()
+    public async Task Pixels_decoded_ahead_are_uploaded_once_at_any_size_unless_they_changed_meanwhile()
     {
-        var texture = new Texture(Columns(8, 8, x => x % 2 == 0));
-        texture.DecodeAhead(halvings: 1);
-        using (var other = texture.ForUpload(halvings: 0))
+        var texture = Texture.FromFile(Columns(8, 8, x => x % 2 == 0).ToPng());
+
+        await texture.DecodeAhead();
+        using (var halved = texture.ForUpload(halvings: 1))
+        using (var again = texture.ForUpload(halvings: 1))
         {
-            Assert.Equal(8, other.Width);
+            Assert.Equal((4, 4), (halved.Width, halved.Height));
+            Assert.NotSame(halved, again);
         }
 
-        texture.DecodeAhead(halvings: 1);
-        foreach (var (x, y) in new[] { (0, 7), (1, 7), (0, 6), (1, 6) })
+        await texture.DecodeAhead();
+        texture.DropAhead();
+        using (var afterDropping = texture.ForUpload(halvings: 0))
         {
-            texture.Bitmap[x, y] = Color.FromHex("00FF00");
+            Assert.Equal(255, afterDropping.GetPixel(0, 0).Red);
         }
+
+        await texture.DecodeAhead();
+        texture.Bitmap[0, 7] = Color.FromHex("00FF00");
         texture.Apply();
-        using var changed = texture.ForUpload(halvings: 1);
-        using var again = texture.ForUpload(halvings: 1);
-
-        Assert.Equal(4, changed.Width);
-        Assert.True(changed.GetPixel(0, 0).Green > 150, "the pixels of before the change were used");
-        Assert.NotSame(changed, again);
+        using var changed = texture.ForUpload(halvings: 0);
+        Assert.Equal(255, changed.GetPixel(0, 0).Green);
     }
 
     private static Bitmap Columns(int width, int height, Func<int, bool> isRed)

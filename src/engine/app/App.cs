@@ -66,6 +66,7 @@ public static class App
     {
         using var scope = mainThread.Enter();
         Time.Advance(seconds);
+        PicturesAhead.DropUndrawn();
         Pointer.TakeInput();
         Keyboard.TakeInput();
         Stage.FinishLoads();
@@ -94,19 +95,17 @@ public static class App
     public static DrawList Draw() => drawer.Draw(Camera.Main, Screen.Width, Screen.Height);
 
     /// <summary>
-    /// Decodes side by side the pictures of the frame drawn last, so that showing it only uploads them: for a first
-    /// frame that is drawn before the window is there to show it.
+    /// Decodes side by side the pictures of the frame drawn last, or waits for them, so that showing it only uploads
+    /// them: for a first frame that is drawn before the window is there to show it.
     /// </summary>
     public static void DecodeAhead()
     {
-        // Over plain arrays, so that none of this is compiled as the game starts.
-        var sizes = new Dictionary<Texture, int>();
+        var pictures = new HashSet<Texture>();
         foreach (var batch in drawer.Triangles.Batches)
         {
-            sizes.TryAdd(batch.Texture, batch.Halvings);
+            pictures.Add(batch.Texture);
         }
-        var pictures = sizes.ToArray();
-        Parallel.For(0, pictures.Length, at => pictures[at].Key.DecodeAhead(pictures[at].Value));
+        Task.WaitAll([.. pictures.Select(picture => picture.DecodeAhead())]);
     }
 
     /// <summary>Shows the frame drawn last.</summary>

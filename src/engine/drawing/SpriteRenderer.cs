@@ -7,6 +7,8 @@ public sealed class SpriteRenderer : Renderer
 
     public Sprite? Sprite { get; set; }
 
+    protected internal override Texture? Picture => Sprite?.Texture;
+
     protected internal override void Draw(DrawList list)
     {
         if (Sprite is not null)

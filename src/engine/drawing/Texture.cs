@@ -51,27 +51,51 @@ public sealed class Texture
     public void Apply() => Version++;
 
     /// <summary>
-    /// Decodes the pixels for the next <see cref="ForUpload"/> at this size now, on this thread, while there is not
-    /// yet anything to upload them to.
+    /// Starts decoding the whole picture on a worker thread for its coming upload, unless that is under way already or
+    /// there is no file to decode.
     /// </summary>
-    internal void DecodeAhead(int halvings)
+    /// <returns>The decoding, to wait for.</returns>
+    internal Task DecodeAhead()
     {
-        var decoded = new Decoded(halvings, Version, Decode(halvings));
-        Interlocked.Exchange(ref ahead, decoded)?.Pixels.Dispose();
+        if (Volatile.Read(ref ahead) is { } started)
+        {
+            return started.Whole;
+        }
+        if (file is null || bitmap is not null)
+        {
+            return Task.CompletedTask;
+        }
+        var decoding = new Decoded(Version, Task.Run(Decode));
+        if (Interlocked.CompareExchange(ref ahead, decoding, null) is { } other)
+        {
+            decoding.Drop();
+            return other.Whole;
+        }
+        return decoding.Whole;
     }
+
+    /// <summary>Lets go of pixels decoded ahead that were not uploaded after all.</summary>
+    internal void DropAhead() => Interlocked.Exchange(ref ahead, null)?.Drop();
 
     /// <summary>Premultiplied pixels with the top row first, halved in size so many times.</summary>
     internal SKBitmap ForUpload(int halvings)
     {
-        if (Interlocked.Exchange(ref ahead, null) is { } decoded)
+        var decoded = Interlocked.Exchange(ref ahead, null);
+        if (decoded is not null && decoded.Version != Version)
         {
-            if (decoded.Halvings == halvings && decoded.Version == Version)
-            {
-                return decoded.Pixels;
-            }
-            decoded.Pixels.Dispose();
+            decoded.Drop();
+            decoded = null;
         }
-        return Decode(halvings);
+        var whole = decoded?.Whole.Result ?? Decode();
+        if (halvings == 0)
+        {
+            return whole;
+        }
+        using (whole)
+        {
+            var small = whole.Info.WithSize(Math.Max(1, Width >> halvings), Math.Max(1, Height >> halvings));
+            return whole.Resize(small, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        }
     }
 
     /// <summary>
@@ -91,20 +115,14 @@ public sealed class Texture
         return width > 0 && height > 0 ? (width, height) : null;
     }
 
-    private SKBitmap Decode(int halvings)
+    private SKBitmap Decode()
     {
         var info = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        var whole = bitmap?.ToPremultiplied() ?? SKBitmap.Decode(file, info) ?? Bitmap.ToPremultiplied();
-        if (halvings == 0)
-        {
-            return whole;
-        }
-        using (whole)
-        {
-            var small = info.WithSize(Math.Max(1, Width >> halvings), Math.Max(1, Height >> halvings));
-            return whole.Resize(small, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
-        }
+        return bitmap?.ToPremultiplied() ?? SKBitmap.Decode(file, info) ?? Bitmap.ToPremultiplied();
     }
 
-    private sealed record Decoded(int Halvings, int Version, SKBitmap Pixels);
+    private sealed record Decoded(int Version, Task<SKBitmap> Whole)
+    {
+        public void Drop() => Whole.ContinueWith(decoding => decoding.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+    }
 }

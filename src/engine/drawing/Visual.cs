@@ -6,5 +6,8 @@ public abstract class Visual : Component
     /// <summary>Multiplies what it draws.</summary>
     public Color Color { get; set; } = Color.White;
 
+    /// <summary>The picture it draws, if it draws one, so that a new scene can decode it before its first frame.</summary>
+    protected internal virtual Texture? Picture => null;
+
     protected internal abstract void Draw(DrawList list);
 }

@@ -85,7 +85,9 @@ public static class Stage
             ActiveScene = scene;
         }
         scenes.Add(scene);
-        scene.Add([.. build()]);
+        SceneObject[] roots = [.. build()];
+        PicturesAhead.Decode(roots);
+        scene.Add(roots);
         foreach (var listener in Delegate.EnumerateInvocationList(SceneLoaded))
         {
             Log.Guard(scene, listener);

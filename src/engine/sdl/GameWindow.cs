@@ -50,7 +50,7 @@ public sealed unsafe class GameWindow : IDisposable
     public void SetIcon(Texture icon)
     {
         this.icon = icon;
-        iconDecoding = Task.Run(() => icon.DecodeAhead(halvings: 0));
+        iconDecoding = icon.DecodeAhead();
     }
 
     /// <summary>

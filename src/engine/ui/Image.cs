@@ -21,6 +21,8 @@ public sealed class Image(Sprite? sprite = null) : UiGraphic
     /// <summary>The part of the sprite that is shown, in fractions of it.</summary>
     public Rect Uv { get; set; } = Rect.Unit;
 
+    protected internal override Texture? Picture => Sprite?.Texture;
+
     private Texture Texture => Sprite?.Texture ?? Texture.White;
 
     /// <summary>Canvas units to a pixel of the sprite, at its own size.</summary>

@@ -3,6 +3,8 @@ namespace Lumadine.Game;
 /// <summary>A picture with a clear window in its middle, as large as another rectangle.</summary>
 public sealed class WindowedImage(Sprite sprite, UiRect window) : UiGraphic
 {
+    protected override Texture Picture => sprite.Texture;
+
     protected override void Draw(DrawList list)
     {
         var all = UiRect.Bounds;

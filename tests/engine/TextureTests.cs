@@ -51,6 +51,18 @@ public class TextureTests
         }
 
         await texture.DecodeAhead();
+        await texture.DecodeAhead(halvings: 1);
+        using (var halvedAhead = texture.ForUpload(halvings: 1))
+        {
+            Assert.Equal(4, halvedAhead.Width);
+        }
+        await texture.DecodeAhead(halvings: 1);
+        using (var whole = texture.ForUpload(halvings: 0))
+        {
+            Assert.Equal(8, whole.Width);
+        }
+
+        await texture.DecodeAhead();
         texture.DropAhead();
         using (var afterDropping = texture.ForUpload(halvings: 0))
         {

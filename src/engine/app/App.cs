@@ -100,12 +100,12 @@ public static class App
     /// </summary>
     public static void DecodeAhead()
     {
-        var pictures = new HashSet<Texture>();
+        var decoding = new List<Task>();
         foreach (var batch in drawer.Triangles.Batches)
         {
-            pictures.Add(batch.Texture);
+            decoding.Add(batch.Texture.DecodeAhead(batch.Halvings));
         }
-        Task.WaitAll([.. pictures.Select(picture => picture.DecodeAhead())]);
+        Task.WaitAll(decoding);
     }
 
     /// <summary>Shows the frame drawn last.</summary>

@@ -51,27 +51,35 @@ public sealed class Texture
     public void Apply() => Version++;
 
     /// <summary>
-    /// Starts decoding the whole picture on a worker thread for its coming upload, unless that is under way already or
-    /// there is no file to decode.
+    /// Starts decoding the picture on a worker thread for its coming upload at this size, unless that is under way
+    /// already or there is no file to decode.
     /// </summary>
     /// <returns>The decoding, to wait for.</returns>
-    internal Task DecodeAhead()
+    internal Task DecodeAhead(int halvings = 0)
     {
-        if (Volatile.Read(ref ahead) is { } started)
+        var started = Volatile.Read(ref ahead);
+        if (started is not null && (started.Halvings == halvings || started.Halvings != 0))
         {
-            return started.Whole;
+            return started.Pixels;
         }
-        if (file is null || bitmap is not null)
+        if (started is null && (file is null || bitmap is not null))
         {
             return Task.CompletedTask;
         }
-        var decoding = new Decoded(Version, Task.Run(Decode));
-        if (Interlocked.CompareExchange(ref ahead, decoding, null) is { } other)
+
+        var decoding = started is null ? new Decoded(Version, halvings, Task.Run(() => Halved(Decode(), halvings))) : null;
+        if (started is not null && Interlocked.CompareExchange(ref ahead, null, started) == started)
         {
-            decoding.Drop();
-            return other.Whole;
+            // The whole picture on its way is taken over, so that nobody uploads it meanwhile, and halved.
+            var halved = started.Pixels.ContinueWith(whole => Halved(whole.Result, halvings), TaskScheduler.Default);
+            decoding = started with { Halvings = halvings, Pixels = halved };
         }
-        return decoding.Whole;
+        if (decoding is null || Interlocked.CompareExchange(ref ahead, decoding, null) is not null)
+        {
+            decoding?.Drop();
+            return Task.CompletedTask;
+        }
+        return decoding.Pixels;
     }
 
     /// <summary>Lets go of pixels decoded ahead that were not uploaded after all.</summary>
@@ -80,22 +88,17 @@ public sealed class Texture
     /// <summary>Premultiplied pixels with the top row first, halved in size so many times.</summary>
     internal SKBitmap ForUpload(int halvings)
     {
-        var decoded = Interlocked.Exchange(ref ahead, null);
-        if (decoded is not null && decoded.Version != Version)
+        switch (Interlocked.Exchange(ref ahead, null))
         {
-            decoded.Drop();
-            decoded = null;
+            case { } decoded when decoded.Version == Version && decoded.Halvings == halvings:
+                return decoded.Pixels.Result;
+            case { } decoded when decoded.Version == Version && decoded.Halvings == 0:
+                return Halved(decoded.Pixels.Result, halvings);
+            case { } decoded:
+                decoded.Drop();
+                break;
         }
-        var whole = decoded?.Whole.Result ?? Decode();
-        if (halvings == 0)
-        {
-            return whole;
-        }
-        using (whole)
-        {
-            var small = whole.Info.WithSize(Math.Max(1, Width >> halvings), Math.Max(1, Height >> halvings));
-            return whole.Resize(small, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
-        }
+        return Halved(Decode(), halvings);
     }
 
     /// <summary>
@@ -121,8 +124,23 @@ public sealed class Texture
         return bitmap?.ToPremultiplied() ?? SKBitmap.Decode(file, info) ?? Bitmap.ToPremultiplied();
     }
 
-    private sealed record Decoded(int Version, Task<SKBitmap> Whole)
+    /// <summary>Takes over the whole picture.</summary>
+    private SKBitmap Halved(SKBitmap whole, int halvings)
     {
-        public void Drop() => Whole.ContinueWith(decoding => decoding.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        if (halvings == 0)
+        {
+            return whole;
+        }
+        using (whole)
+        {
+            var small = whole.Info.WithSize(Math.Max(1, Width >> halvings), Math.Max(1, Height >> halvings));
+            return whole.Resize(small, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        }
+    }
+
+    private sealed record Decoded(int Version, int Halvings, Task<SKBitmap> Pixels)
+    {
+        public void Drop() => Pixels.ContinueWith(
+            decoding => decoding.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
     }
 }

@@ -52,6 +52,27 @@ public class SceneTests : EngineTest
     }
 
     [Fact]
+    public void A_routine_that_ends_in_its_first_step_is_over_at_once_and_one_that_waits_a_frame_after()
+    {
+        static IEnumerator<Wait> Steps(int frames)
+        {
+            for (int frame = 0; frame < frames; frame++)
+            {
+                yield return Wait.Frame;
+            }
+        }
+
+        var owner = Show(new SceneObject("Runner", new Mask())).Get<Mask>();
+        var atOnce = owner.StartRoutine(Steps(0));
+        var waiting = owner.StartRoutine(Steps(1));
+
+        Assert.False(atOnce.IsRunning);
+        Assert.True(waiting.IsRunning);
+        Play();
+        Assert.False(waiting.IsRunning);
+    }
+
+    [Fact]
     public void A_falling_body_enters_and_leaves_a_turned_trigger_once()
     {
         var ball = Show(new SceneObject("Ball", new Body(), new CircleCollider(0.2f) { SeeksContacts = true }));

@@ -25,7 +25,12 @@ public sealed class Routine
         if (routine.IsRunning)
         {
             all.Add(routine);
-            routine.isOver |= !Log.Guard(routine, static self => self.Advance());
+
+            // A routine that ends in its first step is over at once, not a frame later.
+            if (!Log.Guard(routine, static self => self.Advance()))
+            {
+                routine.Stop();
+            }
         }
         return routine;
     }

@@ -35,24 +35,17 @@ switch (Options.Parse(args))
 
 static void Play(Options options)
 {
-    // The error stream, which the engine's log writes to, takes some milliseconds to set up: that is done meanwhile.
-    _ = Task.Run(() => Console.Error);
-
-    // The built-in server starts once the first frame has shown, so as not to slow it; calls wait for it meanwhile.
-    var shown = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
-    var builtIn = options.Server is null ? StartServerAfter(shown.Task, Path.Combine(options.DataFolder, "server")) : null;
-    var address = builtIn is null ? Task.FromResult(options.Server!) : LumadineServer.AddressOf(builtIn);
-
     // Opening the window keeps the main thread busy for a while, in which the engine starts on another thread and
     // plays the first frame; the window then shows it.
     var opening = new TaskCompletionSource<GameWindow>(TaskCreationOptions.RunContinuationsAsynchronously);
-    var starting = Task.Run(() => Start(options, new WindowToCome(opening.Task), address));
+    var shown = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+    var starting = Task.Run(() => Start(options, new WindowToCome(opening.Task), shown.Task));
     using var window = Open(opening);
     if (!starting.IsCompleted)
     {
         window.StartSound();
     }
-    var (backend, steppedAt, stepped) = starting.GetAwaiter().GetResult();
+    var (backend, builtIn, steppedAt, stepped) = starting.GetAwaiter().GetResult();
     using (backend)
     {
         window.SetIcon(Resources.Texture("Ui/Icon"));
@@ -99,9 +92,20 @@ static GameWindow Open(TaskCompletionSource<GameWindow> opening)
 }
 
 /// <summary>Starts the engine and the game, and plays the first frame without showing it.</summary>
-/// <returns>The backend, when the first frame began, and how long it took, in the stopwatch's ticks.</returns>
-static (BackendClient Backend, long SteppedAt, long Stepped) Start(Options options, WindowToCome window, Task<Uri> address)
+/// <param name="shown">Ends when the first frame has shown.</param>
+/// <returns>
+/// The backend, the built-in server unless another was asked for, when the first frame began, and how long it took,
+/// in the stopwatch's ticks.
+/// </returns>
+static (BackendClient Backend, Task<LumadineServer>? BuiltIn, long SteppedAt, long Stepped) Start(
+    Options options, WindowToCome window, Task shown)
 {
+    // The error stream, which the log writes to, takes some milliseconds to set up: that is done meanwhile.
+    _ = Task.Run(() => Console.Error);
+
+    // The built-in server starts once the first frame has shown, so as not to slow it; calls wait for it meanwhile.
+    var builtIn = options.Server is null ? StartServerAfter(shown, Path.Combine(options.DataFolder, "server")) : null;
+    var address = builtIn is null ? Task.FromResult(options.Server!) : LumadineServer.AddressOf(builtIn);
     App.Start(new AppOptions
     {
         DataFolder = options.DataFolder,
@@ -114,5 +118,5 @@ static (BackendClient Backend, long SteppedAt, long Stepped) Start(Options optio
     long steppedAt = Stopwatch.GetTimestamp();
     App.Step(0);
     App.DecodeAhead();
-    return (backend, steppedAt, Stopwatch.GetTimestamp() - steppedAt);
+    return (backend, builtIn, steppedAt, Stopwatch.GetTimestamp() - steppedAt);
 }

@@ -18,5 +18,6 @@ public sealed record AppOptions
 
     public int Seed { get; init; } = Environment.TickCount;
 
-    public TextWriter LogOutput { get; init; } = Console.Error;
+    /// <summary>Where the log goes: the error stream when it is null.</summary>
+    public TextWriter? LogOutput { get; init; }
 }

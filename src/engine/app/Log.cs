@@ -3,7 +3,8 @@ namespace Lumadine.Engine;
 /// <summary>The game's log, and the place where a component's exception ends.</summary>
 public static class Log
 {
-    private static TextWriter output = Console.Error;
+    /// <summary>Null for the error stream, which is only set up once there is something to write to it.</summary>
+    private static TextWriter? output;
 
     /// <summary>Game code threw. The frame goes on, unless a listener ends the run.</summary>
     public static event Action<Exception>? Faulted;
@@ -20,9 +21,11 @@ public static class Log
     /// <summary>Lets a task run on unawaited, with its failure reported like a component's.</summary>
     public static async void Forget(this Task task) => await task;
 
-    internal static void Open(TextWriter writer)
+    private static TextWriter Output => output ??= TextWriter.Synchronized(Console.Error);
+
+    internal static void Open(TextWriter? writer)
     {
-        output = TextWriter.Synchronized(writer);
+        output = writer is null ? null : TextWriter.Synchronized(writer);
         IsEnabled = true;
     }
 
@@ -38,7 +41,7 @@ public static class Log
         }
         catch (Exception fault)
         {
-            output.WriteLine(fault);
+            Output.WriteLine(fault);
             Faulted?.Invoke(fault);
             return false;
         }
@@ -48,7 +51,7 @@ public static class Log
     {
         if (IsEnabled)
         {
-            output.WriteLine($"{level}: {line}");
+            Output.WriteLine($"{level}: {line}");
         }
     }
 }

@@ -2,7 +2,7 @@ using Lumadine.Records;
 
 namespace Lumadine.Engine.Tests;
 
-public class TextureTests
+public class TextureTests : EngineTest
 {
     /// <summary>Red on the left, blue on the right, in halves that the JPEG's blurring leaves alone at the edges.</summary>
     private static readonly Bitmap picture = Columns(32, 16, x => x < 16);
@@ -74,6 +74,35 @@ public class TextureTests
         texture.Apply();
         using var changed = texture.ForUpload(halvings: 0);
         Assert.Equal(255, changed.GetPixel(0, 0).Green);
+    }
+
+    [Fact]
+    public void A_new_scene_decodes_the_pictures_it_shows_and_lets_go_of_those_it_did_not_draw_a_frame_later()
+    {
+        var shown = Texture.FromFile(picture.ToPng());
+        var hidden = Texture.FromFile(picture.ToPng());
+        var lasting = Texture.FromFile(picture.ToPng());
+        Stage.Register("Pictures", () =>
+        [
+            new SceneObject("Shown", new Image(new Sprite(shown))),
+            new SceneObject("Panel", new Image(new Sprite(hidden))) { IsActive = false },
+        ]);
+        try
+        {
+            Stage.Load("Pictures");
+            App.Step(0);
+            Assert.True(shown.IsDecodedAhead);
+            Assert.False(hidden.IsDecodedAhead);
+
+            lasting.DecodeAhead();
+            App.Step(1f / 60);
+            Assert.False(shown.IsDecodedAhead);
+            Assert.True(lasting.IsDecodedAhead);
+        }
+        finally
+        {
+            lasting.DropAhead();
+        }
     }
 
     private static Bitmap Columns(int width, int height, Func<int, bool> isRed)

@@ -147,6 +147,7 @@ public static class App
         Files.Dispose();
         Lifecycle.Reset();
         Routine.Reset();
+        PicturesAhead.DropUndrawn();
         Tween.Reset();
         Physics.Reset();
         Mixer.Reset();

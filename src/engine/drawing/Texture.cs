@@ -82,6 +82,8 @@ public sealed class Texture
         return decoding.Pixels;
     }
 
+    internal bool IsDecodedAhead => Volatile.Read(ref ahead) is not null;
+
     /// <summary>Lets go of pixels decoded ahead that were not uploaded after all.</summary>
     internal void DropAhead() => Interlocked.Exchange(ref ahead, null)?.Drop();
 

@@ -100,8 +100,13 @@ static GameWindow Open(TaskCompletionSource<GameWindow> opening)
 static (BackendClient Backend, Task<LumadineServer>? BuiltIn, long SteppedAt, long Stepped) Start(
     Options options, WindowToCome window, Task shown)
 {
-    // The error stream, which the log writes to, takes some milliseconds to set up: that is done meanwhile.
-    _ = Task.Run(() => Console.Error);
+    // The error stream, which the log writes to, and the runtime's timer thread, which the first wait for a time
+    // starts, take some milliseconds each to set up: that is done meanwhile, rather than in the home screen's frame.
+    _ = Task.Run(async () =>
+    {
+        _ = Console.Error;
+        await Task.Delay(1).ConfigureAwait(false);
+    });
 
     // The built-in server starts once the first frame has shown, so as not to slow it; calls wait for it meanwhile.
     var builtIn = options.Server is null ? StartServerAfter(shown, Path.Combine(options.DataFolder, "server")) : null;

@@ -3,8 +3,8 @@ using System.Text.Json.Serialization;
 namespace Lumadine.Records;
 
 /// <summary>
-/// Compiled ahead what <see cref="Documents"/> reads and writes, so that the first skeletons and atlases cost no
-/// reflection at start-up. The options are those of <see cref="Documents"/>.
+/// The metadata of what <see cref="Documents"/> reads and writes, compiled ahead, so that the first skeletons and
+/// atlases cost no reflection at start-up. The options are those of <see cref="Documents"/>.
 /// </summary>
 [JsonSourceGenerationOptions(
     RespectRequiredConstructorParameters = true,

@@ -5,8 +5,8 @@ using System.Text.Json.Serialization;
 namespace Lumadine.Backend;
 
 /// <summary>
-/// Compiled ahead what travels through <see cref="Protocol.Json"/>, on the game's side and the server's, so that the
-/// first calls cost no reflection. The options are those of <see cref="Protocol.Json"/>.
+/// The metadata of what travels through <see cref="Protocol.Json"/>, on the game's side and the server's, compiled
+/// ahead, so that the first calls cost no reflection. The options are those of <see cref="Protocol.Json"/>.
 /// </summary>
 [JsonSourceGenerationOptions(
     JsonSerializerDefaults.Web,

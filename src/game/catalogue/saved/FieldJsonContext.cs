@@ -4,8 +4,8 @@ using Lumadine.Game.SocialKivoro;
 namespace Lumadine.Game;
 
 /// <summary>
-/// Compiled ahead what <see cref="FieldJson"/> reads and writes, so that the first saved names and characters cost no
-/// reflection at start-up. The options are those of <see cref="FieldJson"/>.
+/// The metadata of what <see cref="FieldJson"/> reads and writes, compiled ahead, so that the first saved names and
+/// characters cost no reflection at start-up. The options are those of <see cref="FieldJson"/>.
 /// </summary>
 [JsonSourceGenerationOptions(IncludeFields = true, IgnoreReadOnlyProperties = true, RespectNullableAnnotations = true)]
 [JsonSerializable(typeof(CharacterDataJson))]

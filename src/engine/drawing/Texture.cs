@@ -51,8 +51,8 @@ public sealed class Texture
     public void Apply() => Version++;
 
     /// <summary>
-    /// Starts decoding the picture on a worker thread for its coming upload at this size, unless that is under way
-    /// already or there is no file to decode.
+    /// Starts decoding the picture, or premultiplying its own pixels, on a worker thread for its coming upload at this
+    /// size, unless that is under way already. Pixels that change meanwhile are not used.
     /// </summary>
     /// <returns>The decoding, to wait for.</returns>
     internal Task DecodeAhead(int halvings = 0)
@@ -62,11 +62,6 @@ public sealed class Texture
         {
             return started.Pixels;
         }
-        if (started is null && (file is null || bitmap is not null))
-        {
-            return Task.CompletedTask;
-        }
-
         var decoding = started is null ? new Decoded(Version, halvings, Task.Run(() => Halved(Decode(), halvings))) : null;
         if (started is not null && Interlocked.CompareExchange(ref ahead, null, started) == started)
         {
@@ -83,6 +78,10 @@ public sealed class Texture
     }
 
     internal bool IsDecodedAhead => Volatile.Read(ref ahead) is not null;
+
+    /// <summary>Pixels for an upload at this size are decoded already.</summary>
+    internal bool IsReadyAhead(int halvings) => Volatile.Read(ref ahead) is { Pixels.IsCompletedSuccessfully: true } decoded
+        && decoded.Version == Version && decoded.Halvings == halvings;
 
     /// <summary>Lets go of pixels decoded ahead that were not uploaded after all.</summary>
     internal void DropAhead() => Interlocked.Exchange(ref ahead, null)?.Drop();

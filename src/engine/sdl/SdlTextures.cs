@@ -53,13 +53,36 @@ internal sealed unsafe class SdlTextures(SDL_Renderer* renderer)
         }
 
         var decoded = new SKBitmap[due.Count];
-        Parallel.For(0, due.Count, at => decoded[at] = due[at].Texture.ForUpload(due[at].Halvings));
+        if (IsAllDecodedAhead())
+        {
+            for (int at = 0; at < due.Count; at++)
+            {
+                decoded[at] = due[at].Texture.ForUpload(due[at].Halvings);
+            }
+        }
+        else
+        {
+            Parallel.For(0, due.Count, at => decoded[at] = due[at].Texture.ForUpload(due[at].Halvings));
+        }
         for (int at = 0; at < due.Count; at++)
         {
             using var pixels = decoded[at];
             Upload(due[at].Texture, pixels, due[at].Copy);
             due[at].Copy.IsDue = false;
         }
+    }
+
+    /// <summary>Then there is nothing left to do side by side, and no reason to wake other threads for it.</summary>
+    private bool IsAllDecodedAhead()
+    {
+        foreach (var (texture, halvings, _) in due)
+        {
+            if (!texture.IsReadyAhead(halvings))
+            {
+                return false;
+            }
+        }
+        return true;
     }
 
     /// <summary>Ends a drawing.</summary>

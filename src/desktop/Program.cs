@@ -38,8 +38,7 @@ static void Play(Options options)
     // Opening the window keeps the main thread busy for a while, in which the engine starts on another thread and
     // plays the first frame; the window then shows it.
     var opening = new TaskCompletionSource<GameWindow>(TaskCreationOptions.RunContinuationsAsynchronously);
-    var shown = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
-    var starting = Task.Run(() => Start(options, new WindowToCome(opening.Task), shown.Task));
+    var starting = Task.Run(() => Start(options, new WindowToCome(opening.Task)));
     using var window = Open(opening);
     if (!starting.IsCompleted)
     {
@@ -49,12 +48,6 @@ static void Play(Options options)
     using (backend)
     {
         window.SetIcon(Resources.Texture("Ui/Icon"));
-        window.Presented += OnFirstPresented;
-        void OnFirstPresented()
-        {
-            window.Presented -= OnFirstPresented;
-            shown.SetResult();
-        }
         if (options.ReportsTiming)
         {
             // The first frame's time of waiting for the window is the window's, not the home screen's.
@@ -92,13 +85,12 @@ static GameWindow Open(TaskCompletionSource<GameWindow> opening)
 }
 
 /// <summary>Starts the engine and the game, and plays the first frame without showing it.</summary>
-/// <param name="shown">Ends when the first frame has shown.</param>
 /// <returns>
 /// The backend, the built-in server unless another was asked for, when the first frame began, and how long it took,
 /// in the stopwatch's ticks.
 /// </returns>
 static (BackendClient Backend, Task<LumadineServer>? BuiltIn, long SteppedAt, long Stepped) Start(
-    Options options, WindowToCome window, Task shown)
+    Options options, WindowToCome window)
 {
     // The error stream, which the log writes to, and the runtime's timer thread, which the first wait for a time
     // starts, take some milliseconds each to set up: that is done meanwhile, rather than in the home screen's frame.
@@ -109,7 +101,7 @@ static (BackendClient Backend, Task<LumadineServer>? BuiltIn, long SteppedAt, lo
     });
 
     // The built-in server starts once the first frame has shown, so as not to slow it; calls wait for it meanwhile.
-    var builtIn = options.Server is null ? StartServerAfter(shown, Path.Combine(options.DataFolder, "server")) : null;
+    var builtIn = options.Server is null ? StartServerAfter(window.Shown, Path.Combine(options.DataFolder, "server")) : null;
     var address = builtIn is null ? Task.FromResult(options.Server!) : LumadineServer.AddressOf(builtIn);
     App.Start(new AppOptions
     {

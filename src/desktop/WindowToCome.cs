@@ -10,6 +10,9 @@ internal sealed class WindowToCome(Task<GameWindow> opening) : IGraphics, IDevic
 {
     public string PicturesFolder => Device.PicturesFolder;
 
+    /// <summary>Ends once the window has opened and shown its first frame.</summary>
+    public Task Shown => opening.ContinueWith(window => window.Result.Shown, TaskScheduler.Default).Unwrap();
+
     public string Language => Device.Language;
 
     /// <summary>

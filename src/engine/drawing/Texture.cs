@@ -62,16 +62,19 @@ public sealed class Texture
         {
             return started.Pixels;
         }
-        var decoding = started is null ? new Decoded(Version, halvings, Task.Run(() => Halved(Decode(), halvings))) : null;
-        if (started is not null && Interlocked.CompareExchange(ref ahead, null, started) == started)
+
+        // A whole picture on its way is taken over, so that nobody uploads it meanwhile, and halved once it is there.
+        if (started is not null && Interlocked.CompareExchange(ref ahead, null, started) != started)
         {
-            // The whole picture on its way is taken over, so that nobody uploads it meanwhile, and halved.
-            var halved = started.Pixels.ContinueWith(whole => Halved(whole.Result, halvings), TaskScheduler.Default);
-            decoding = started with { Halvings = halvings, Pixels = halved };
+            return Task.CompletedTask;
         }
-        if (decoding is null || Interlocked.CompareExchange(ref ahead, decoding, null) is not null)
+        var pixels = started is null
+            ? Task.Run(() => Halved(Decode(), halvings))
+            : started.Pixels.ContinueWith(whole => Halved(whole.Result, halvings), TaskScheduler.Default);
+        var decoding = new Decoded(started?.Version ?? Version, halvings, pixels);
+        if (Interlocked.CompareExchange(ref ahead, decoding, null) is not null)
         {
-            decoding?.Drop();
+            decoding.Drop();
             return Task.CompletedTask;
         }
         return decoding.Pixels;
@@ -80,8 +83,9 @@ public sealed class Texture
     internal bool IsDecodedAhead => Volatile.Read(ref ahead) is not null;
 
     /// <summary>Pixels for an upload at this size are decoded already.</summary>
-    internal bool IsReadyAhead(int halvings) => Volatile.Read(ref ahead) is { Pixels.IsCompletedSuccessfully: true } decoded
-        && decoded.Version == Version && decoded.Halvings == halvings;
+    internal bool IsReadyAhead(int halvings) =>
+        Volatile.Read(ref ahead) is { Pixels.IsCompletedSuccessfully: true } decoded
+        && (decoded.Version, decoded.Halvings) == (Version, halvings);
 
     /// <summary>Lets go of pixels decoded ahead that were not uploaded after all.</summary>
     internal void DropAhead() => Interlocked.Exchange(ref ahead, null)?.Drop();

@@ -18,6 +18,7 @@ public sealed unsafe class GameWindow : IDisposable
     private volatile bool isClosed;
     private Texture? icon;
     private Task iconDecoding = Task.CompletedTask;
+    private readonly TaskCompletionSource shown = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private bool hasSound;
 
     /// <exception cref="PlatformException">There is no display, or nothing to draw with.</exception>
@@ -39,6 +40,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>A frame was shown.</summary>
     public event Action? Presented;
+
+    /// <summary>Ends once the first frame has shown.</summary>
+    public Task Shown => shown.Task;
 
     public IGraphics Graphics => graphics;
 
@@ -97,6 +101,7 @@ public sealed unsafe class GameWindow : IDisposable
             (lastFrame, isStepped) = (now, false);
             App.Present();
             Presented?.Invoke();
+            shown.TrySetResult();
             StartSound();
             if (icon is not null && iconDecoding.IsCompleted)
             {

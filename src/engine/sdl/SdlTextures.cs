@@ -32,7 +32,7 @@ internal sealed unsafe class SdlTextures(SDL_Renderer* renderer)
 
     /// <summary>
     /// Decodes side by side the pictures that a drawing is about to upload for the first time, as a scene's first
-    /// drawing brings many.
+    /// drawing brings many; those decoded ahead are only uploaded, as they are drawn.
     /// </summary>
     public void Prepare(ReadOnlySpan<DrawList.Batch> batches)
     {
@@ -40,7 +40,7 @@ internal sealed unsafe class SdlTextures(SDL_Renderer* renderer)
         foreach (ref readonly var batch in batches)
         {
             var copy = CopyOf(batch.Texture, batch.Halvings);
-            if (copy.Version is null && !copy.IsDue)
+            if (copy.Version is null && !copy.IsDue && !batch.Texture.IsReadyAhead(batch.Halvings))
             {
                 copy.IsDue = true;
                 due.Add((batch.Texture, batch.Halvings, copy));
@@ -53,36 +53,13 @@ internal sealed unsafe class SdlTextures(SDL_Renderer* renderer)
         }
 
         var decoded = new SKBitmap[due.Count];
-        if (IsAllDecodedAhead())
-        {
-            for (int at = 0; at < due.Count; at++)
-            {
-                decoded[at] = due[at].Texture.ForUpload(due[at].Halvings);
-            }
-        }
-        else
-        {
-            Parallel.For(0, due.Count, at => decoded[at] = due[at].Texture.ForUpload(due[at].Halvings));
-        }
+        Parallel.For(0, due.Count, at => decoded[at] = due[at].Texture.ForUpload(due[at].Halvings));
         for (int at = 0; at < due.Count; at++)
         {
             using var pixels = decoded[at];
             Upload(due[at].Texture, pixels, due[at].Copy);
             due[at].Copy.IsDue = false;
         }
-    }
-
-    /// <summary>Then there is nothing left to do side by side, and no reason to wake other threads for it.</summary>
-    private bool IsAllDecodedAhead()
-    {
-        foreach (var (texture, halvings, _) in due)
-        {
-            if (!texture.IsReadyAhead(halvings))
-            {
-                return false;
-            }
-        }
-        return true;
     }
 
     /// <summary>Ends a drawing.</summary>

@@ -16,10 +16,13 @@ internal sealed class WindowToCome(Task<GameWindow> opening) : IGraphics, IDevic
     public string Language => Device.Language;
 
     /// <summary>
-    /// A window that is still opening is not full screen, so nothing covers any of it: the first frame need not wait
-    /// for it to know that. Whoever keeps to the safe area looks again in later frames.
+    /// A window that is still opening is not full screen, so nothing covers any of it: the first frame, played on
+    /// another thread while the main thread still works on the window, need neither wait for it nor ask it, and whoever
+    /// keeps to the safe area looks again in later frames, on the main thread.
     /// </summary>
-    public Rect SafeArea => opening.IsCompletedSuccessfully ? Device.SafeArea : Screen.Bounds;
+    public Rect SafeArea => opening is { IsCompletedSuccessfully: true, Result.Shown.IsCompleted: true }
+        ? Device.SafeArea
+        : Screen.Bounds;
 
     public int CameraCount => Device.CameraCount;
 

@@ -11,6 +11,13 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Of the display's free height; the rest is for the title bar.</summary>
     private const float HeightShare = 0.94f;
 
+    /// <summary>
+    /// The first scene's first two frames, which build it and open it, are what a player waits for at the start: the
+    /// sound card and the icon, some milliseconds each, come after them. The mixer only moves on as the sound card
+    /// takes its samples, so a sound started meanwhile is heard from its beginning.
+    /// </summary>
+    private const int FramesBeforeSound = 2;
+
     private readonly SdlGraphics graphics;
     private Vector2 pointer;
     private bool isPointerDown;
@@ -20,6 +27,7 @@ public sealed unsafe class GameWindow : IDisposable
     private Task iconDecoding = Task.CompletedTask;
     private readonly TaskCompletionSource shown = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private bool hasSound;
+    private int framesShown;
 
     /// <exception cref="PlatformException">There is no display, or nothing to draw with.</exception>
     public GameWindow(string title)
@@ -50,7 +58,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal static SDL_WindowFlags Flags => SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
-    /// <summary>The icon is shown once the first frame has, as it need not hold that up.</summary>
+    /// <summary>The icon is shown once the first scene has opened, as it need not hold that up.</summary>
     public void SetIcon(Texture icon)
     {
         this.icon = icon;
@@ -58,8 +66,8 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// Opens the sound card, which the first frame need not wait for: <see cref="Run"/> does it once that has shown,
-    /// unless it was done while the first frame was still being played.
+    /// Opens the sound card, which the first scene's opening need not wait for: <see cref="Run"/> does it once that is
+    /// over, unless it was done while the first frame was still being played.
     /// </summary>
     public void StartSound()
     {
@@ -67,6 +75,15 @@ public sealed unsafe class GameWindow : IDisposable
         {
             SdlAudio.Start();
             hasSound = true;
+        }
+    }
+
+    private void ShowIconOnceDecoded()
+    {
+        if (icon is not null && iconDecoding.IsCompleted)
+        {
+            ShowIcon(icon);
+            icon = null;
         }
     }
 
@@ -102,11 +119,14 @@ public sealed unsafe class GameWindow : IDisposable
             App.Present();
             Presented?.Invoke();
             shown.TrySetResult();
-            StartSound();
-            if (icon is not null && iconDecoding.IsCompleted)
+            if (framesShown < FramesBeforeSound)
             {
-                ShowIcon(icon);
-                icon = null;
+                framesShown++;
+            }
+            if (framesShown == FramesBeforeSound)
+            {
+                StartSound();
+                ShowIconOnceDecoded();
             }
             FollowKeyboardFocus();
 

@@ -92,10 +92,15 @@ static GameWindow Open(TaskCompletionSource<GameWindow> opening)
 static (BackendClient Backend, Task<LumadineServer>? BuiltIn, long SteppedAt, long Stepped) Start(
     Options options, WindowToCome window)
 {
-    // The error stream, which the log writes to, and the runtime's timer thread, which the first wait for a time
-    // starts, take some milliseconds each to set up: that is done meanwhile, rather than in the home screen's frame.
+    // The console, which sets itself up at its first write, the error stream, which the log writes to, and the
+    // runtime's timer thread, which the first wait for a time starts, take some milliseconds each to set up: that is
+    // done meanwhile, rather than in the home screen's frame.
     _ = Task.Run(async () =>
     {
+        using (var console = Console.OpenStandardError())
+        {
+            console.Write([]);
+        }
         _ = Console.Error;
         await Task.Delay(1).ConfigureAwait(false);
     });

@@ -23,6 +23,9 @@ public static class LumadineGame
     public static void Start(BackendClient backend)
     {
         Services.Backend = backend;
+
+        // The first stored record sets up the JSON writer, some milliseconds that the first scene need not wait for.
+        _ = Task.Run(FieldJson.Warm);
         SceneRegistry.RegisterAll();
         Stage.Load("HomeScene");
     }

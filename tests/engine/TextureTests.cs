@@ -1,4 +1,5 @@
 using Lumadine.Records;
+using SkiaSharp;
 
 namespace Lumadine.Engine.Tests;
 
@@ -46,34 +47,85 @@ public class TextureTests : EngineTest
         using (var halved = texture.ForUpload(halvings: 1))
         using (var again = texture.ForUpload(halvings: 1))
         {
-            Assert.Equal((4, 4), (halved.Width, halved.Height));
-            Assert.NotSame(halved, again);
+            Assert.Equal((4, 4), (halved.Pixels.Width, halved.Pixels.Height));
+            Assert.NotSame(halved.Pixels, again.Pixels);
         }
 
         await texture.DecodeAhead();
         await texture.DecodeAhead(halvings: 1);
         using (var halvedAhead = texture.ForUpload(halvings: 1))
         {
-            Assert.Equal(4, halvedAhead.Width);
+            Assert.Equal(4, halvedAhead.Pixels.Width);
         }
         await texture.DecodeAhead(halvings: 1);
         using (var whole = texture.ForUpload(halvings: 0))
         {
-            Assert.Equal(8, whole.Width);
+            Assert.Equal(8, whole.Pixels.Width);
         }
 
         await texture.DecodeAhead();
         texture.DropAhead();
         using (var afterDropping = texture.ForUpload(halvings: 0))
         {
-            Assert.Equal(255, afterDropping.GetPixel(0, 0).Red);
+            Assert.Equal(255, afterDropping.Pixels.GetPixel(0, 0).Red);
         }
 
         await texture.DecodeAhead();
         texture.Bitmap[0, 7] = Color.FromHex("00FF00");
         texture.Apply();
         using var changed = texture.ForUpload(halvings: 0);
-        Assert.Equal(255, changed.GetPixel(0, 0).Green);
+        Assert.Equal(255, changed.Pixels.GetPixel(0, 0).Green);
+    }
+
+    public static TheoryData<string, (int X, int Y)[], SKRectI> Parts => new()
+    {
+        { "a dot and a half", [(6, 5), (7, 5), (6, 6)], new SKRectI(5, 8, 9, 12) },
+        { "a corner", [(0, 0)], new SKRectI(0, 14, 2, 16) },
+        { "nothing", [], new SKRectI(0, 0, 1, 1) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Parts))]
+    public void Only_the_part_that_is_not_see_through_goes_up_with_a_see_through_edge_where_there_is_room(
+        string kind, (int X, int Y)[] dots, SKRectI shown)
+    {
+        var texture = Texture.FromFile(Dots(dots).ToPng(keepAlpha: true));
+
+        using (var upload = texture.ForUpload(halvings: 0))
+        {
+            Assert.True(upload.Shown == shown, $"{kind}: {upload.Shown}");
+        }
+        texture.Apply();
+        using (var changed = texture.ForUpload(halvings: 0))
+        {
+            Assert.Equal(new SKRectI(0, 0, 24, 16), changed.Shown);
+        }
+    }
+
+    [Fact]
+    public void A_picture_of_which_only_a_part_went_up_is_drawn_as_the_whole_picture_is()
+    {
+        // Magnified, so that the blending between its pixels and over its edges shows; the changed copy goes whole.
+        var dots = Dots([(6, 5), (7, 5), (6, 6), (7, 9)]);
+        var part = Texture.FromFile(dots.ToPng(keepAlpha: true));
+        var whole = Texture.FromFile(dots.ToPng(keepAlpha: true));
+        whole.Apply();
+        Show(new SceneObject("Part", new SpriteRenderer(new Sprite(part))) { Position = new(-1.5f, 0), Scale = new(8) });
+        Show(new SceneObject("Whole", new SpriteRenderer(new Sprite(whole))) { Position = new(1.5f, 0), Scale = new(8) });
+        Play();
+
+        var screen = App.Screenshot();
+        float mostRed = 0;
+        for (int x = -100; x <= 100; x++)
+        {
+            for (int y = -70; y <= 70; y++)
+            {
+                var (inPart, inWhole) = (screen[168 + x, 640 + y], screen[552 + x, 640 + y]);
+                Assert.True(Vector4.Distance(inPart.ToVector(), inWhole.ToVector()) < 0.01f, $"at {x}, {y}");
+                mostRed = Math.Max(mostRed, inPart.R);
+            }
+        }
+        Assert.True(mostRed > 0.9f);
     }
 
     [Fact]
@@ -103,6 +155,18 @@ public class TextureTests : EngineTest
         {
             lasting.DropAhead();
         }
+    }
+
+    /// <summary>Opaque red, half red and blue dots on a see-through picture of 24 by 16.</summary>
+    private static Bitmap Dots((int X, int Y)[] dots)
+    {
+        var bitmap = new Bitmap(24, 16);
+        ReadOnlySpan<Color> colours = [Color.FromHex("FF0000"), new Color(1, 0, 0, 0.5f), Color.FromHex("0000FF")];
+        for (int i = 0; i < dots.Length; i++)
+        {
+            bitmap[dots[i].X, dots[i].Y] = colours[i % colours.Length];
+        }
+        return bitmap;
     }
 
     private static Bitmap Columns(int width, int height, Func<int, bool> isRed)

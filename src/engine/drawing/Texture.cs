@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Lumadine.Engine;
@@ -68,10 +69,11 @@ public sealed class Texture
         {
             return Task.CompletedTask;
         }
+        int version = started?.Version ?? Version;
         var pixels = started is null
-            ? Task.Run(() => Halved(Decode(), halvings))
-            : started.Pixels.ContinueWith(whole => Halved(whole.Result, halvings), TaskScheduler.Default);
-        var decoding = new Decoded(started?.Version ?? Version, halvings, pixels);
+            ? Task.Run(() => Prepared(Decode(), halvings, version))
+            : started.Pixels.ContinueWith(whole => Prepared(whole.Result.Pixels, halvings, version), TaskScheduler.Default);
+        var decoding = new Decoded(version, halvings, pixels);
         if (Interlocked.CompareExchange(ref ahead, decoding, null) is not null)
         {
             decoding.Drop();
@@ -91,19 +93,19 @@ public sealed class Texture
     internal void DropAhead() => Interlocked.Exchange(ref ahead, null)?.Drop();
 
     /// <summary>Premultiplied pixels with the top row first, halved in size so many times.</summary>
-    internal SKBitmap ForUpload(int halvings)
+    internal Upload ForUpload(int halvings)
     {
         switch (Interlocked.Exchange(ref ahead, null))
         {
             case { } decoded when decoded.Version == Version && decoded.Halvings == halvings:
                 return decoded.Pixels.Result;
             case { } decoded when decoded.Version == Version && decoded.Halvings == 0:
-                return Halved(decoded.Pixels.Result, halvings);
+                return Prepared(decoded.Pixels.Result.Pixels, halvings, Version);
             case { } decoded:
                 decoded.Drop();
                 break;
         }
-        return Halved(Decode(), halvings);
+        return Prepared(Decode(), halvings, Version);
     }
 
     /// <summary>
@@ -130,20 +132,55 @@ public sealed class Texture
     }
 
     /// <summary>Takes over the whole picture.</summary>
-    private SKBitmap Halved(SKBitmap whole, int halvings)
+    private Upload Prepared(SKBitmap whole, int halvings, int version)
     {
-        if (halvings == 0)
+        var pixels = whole;
+        if (halvings > 0)
         {
-            return whole;
+            using (whole)
+            {
+                var small = whole.Info.WithSize(Math.Max(1, Width >> halvings), Math.Max(1, Height >> halvings));
+                pixels = whole.Resize(small, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+            }
         }
-        using (whole)
-        {
-            var small = whole.Info.WithSize(Math.Max(1, Width >> halvings), Math.Max(1, Height >> halvings));
-            return whole.Resize(small, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
-        }
+
+        // Pixels that change are likely to change again, and anywhere.
+        return new Upload(pixels, version == 0 ? ShownPart(pixels) : new SKRectI(0, 0, pixels.Width, pixels.Height));
     }
 
-    private sealed record Decoded(int Version, int Halvings, Task<SKBitmap> Pixels)
+    /// <summary>
+    /// The part of the pixels that is not see-through, with a see-through pixel around it where there is room: drawn
+    /// with its edges stretched, it shows what the whole would.
+    /// </summary>
+    private static SKRectI ShownPart(SKBitmap pixels)
+    {
+        var all = MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan());
+        var (width, height, rowLength) = (pixels.Width, pixels.Height, pixels.RowBytes / sizeof(uint));
+        int top = -1, bottom = -1, left = width, right = -1;
+        for (int y = 0; y < height; y++)
+        {
+            var row = all.Slice(y * rowLength, width);
+            int first = row.IndexOfAnyExcept(0u);
+            if (first >= 0)
+            {
+                (top, bottom) = (top < 0 ? y : top, y);
+                (left, right) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyExcept(0u)));
+            }
+        }
+        return top < 0
+            ? new SKRectI(0, 0, 1, 1)
+            : new SKRectI(Math.Max(left - 1, 0), Math.Max(top - 1, 0), Math.Min(right + 2, width), Math.Min(bottom + 2, height));
+    }
+
+    /// <summary>Pixels for the graphics card, of which only a part may need to go.</summary>
+    /// <param name="Pixels">Premultiplied, with the top row first.</param>
+    /// <param name="Shown">What is outside this part is see-through: the edges of the part, stretched, show it.</param>
+    internal readonly record struct Upload(SKBitmap Pixels, SKRectI Shown) : IDisposable
+    {
+        public void Dispose() => Pixels.Dispose();
+    }
+
+    private sealed record Decoded(int Version, int Halvings, Task<Upload> Pixels)
     {
         public void Drop() => Pixels.ContinueWith(
             decoding => decoding.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);

@@ -89,7 +89,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     private void ShowIcon(Texture icon)
     {
-        using var pixels = icon.ForUpload(halvings: 0);
+        using var upload = icon.ForUpload(halvings: 0);
+        var pixels = upload.Pixels;
         var surface = SDL_CreateSurfaceFrom(
             pixels.Width, pixels.Height, SDL_PIXELFORMAT_RGBA32, pixels.GetPixels(), pixels.RowBytes);
         SDL_SetWindowIcon(graphics.Window, surface);

@@ -7,6 +7,7 @@ namespace Lumadine.Engine;
 internal sealed unsafe class SdlGraphics : IGraphics, IDisposable
 {
     private readonly SdlTextures textures;
+    private Vector2[] partUvs = [];
 
     public SdlGraphics(string title, int width, int height, SDL_WindowFlags flags)
     {
@@ -28,6 +29,10 @@ internal sealed unsafe class SdlGraphics : IGraphics, IDisposable
 
         SDL_SetRenderLogicalPresentation(
             Renderer, Screen.Width, Screen.Height, SDL_RendererLogicalPresentation.SDL_LOGICAL_PRESENTATION_LETTERBOX);
+
+        // Nothing is drawn repeated, and a picture that is only partly on the card is drawn with its edges stretched.
+        SDL_SetRenderTextureAddressMode(
+            Renderer, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP);
         textures = new SdlTextures(Renderer);
     }
 
@@ -99,19 +104,40 @@ internal sealed unsafe class SdlGraphics : IGraphics, IDisposable
 
         // A vertex is eight floats: position, colour, texture coordinate.
         float* floats = (float*)vertices;
-        SDL_RenderGeometryRaw(
-            Renderer,
-            textures.Get(batch.Texture, batch.Halvings),
-            floats,
-            sizeof(Vertex),
-            (SDL_FColor*)(floats + 2),
-            sizeof(Vertex),
-            floats + 6,
-            sizeof(Vertex),
-            batch.VertexCount,
-            (nint)indices,
-            batch.IndexCount,
-            sizeof(int));
+        var copy = textures.Get(batch.Texture, batch.Halvings);
+        if (copy.IsPart)
+        {
+            MapToPart(new ReadOnlySpan<Vertex>(vertices, batch.VertexCount), copy);
+        }
+
+        fixed (Vector2* inPart = partUvs)
+        {
+            SDL_RenderGeometryRaw(
+                Renderer,
+                copy.Handle,
+                floats,
+                sizeof(Vertex),
+                (SDL_FColor*)(floats + 2),
+                sizeof(Vertex),
+                copy.IsPart ? (float*)inPart : floats + 6,
+                copy.IsPart ? sizeof(Vector2) : sizeof(Vertex),
+                batch.VertexCount,
+                (nint)indices,
+                batch.IndexCount,
+                sizeof(int));
+        }
+    }
+
+    private void MapToPart(ReadOnlySpan<Vertex> corners, SdlTextures.Copy copy)
+    {
+        if (partUvs.Length < corners.Length)
+        {
+            partUvs = new Vector2[Math.Max(corners.Length, 2 * partUvs.Length)];
+        }
+        for (int i = 0; i < corners.Length; i++)
+        {
+            partUvs[i] = corners[i].Uv * copy.UvScale + copy.UvOffset;
+        }
     }
 
     private void SetDrawColor(Color color) => SDL_SetRenderDrawColorFloat(Renderer, color.R, color.G, color.B, 1);

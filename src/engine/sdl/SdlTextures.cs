@@ -1,5 +1,4 @@
 using SDL;
-using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Lumadine.Engine;
@@ -17,7 +16,7 @@ internal sealed unsafe class SdlTextures(SDL_Renderer* renderer)
     private long drawing;
     private long bytes;
 
-    public SDL_Texture* Get(Texture texture, int halvings)
+    public Copy Get(Texture texture, int halvings)
     {
         var copy = CopyOf(texture, halvings);
         if (copy.Version != texture.Version)
@@ -27,7 +26,7 @@ internal sealed unsafe class SdlTextures(SDL_Renderer* renderer)
         }
 
         copy.LastDrawing = drawing;
-        return copy.Handle;
+        return copy;
     }
 
     /// <summary>
@@ -52,7 +51,7 @@ internal sealed unsafe class SdlTextures(SDL_Renderer* renderer)
             return;
         }
 
-        var decoded = new SKBitmap[due.Count];
+        var decoded = new Texture.Upload[due.Count];
         Parallel.For(0, due.Count, at => decoded[at] = due[at].Texture.ForUpload(due[at].Halvings));
         for (int at = 0; at < due.Count; at++)
         {
@@ -88,23 +87,46 @@ internal sealed unsafe class SdlTextures(SDL_Renderer* renderer)
         return copy;
     }
 
-    private void Upload(Texture texture, SKBitmap pixels, Copy copy)
+    /// <summary>Only the part of the picture that shows goes to the card, as creating a texture costs by its size.</summary>
+    private void Upload(Texture texture, Texture.Upload upload, Copy copy)
     {
-        if (copy.Version is null)
+        var (pixels, part) = upload;
+        if (copy.Handle is null || (copy.Width, copy.Height) != (part.Width, part.Height))
         {
+            if (copy.Handle is not null)
+            {
+                SDL_DestroyTexture(copy.Handle);
+                bytes -= copy.Bytes;
+            }
             copy.Handle = SDL_CreateTexture(
-                renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, pixels.Width, pixels.Height);
+                renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, part.Width, part.Height);
             SDL_SetTextureBlendMode(copy.Handle, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
-            bytes += copy.Bytes = pixels.ByteCount;
+            (copy.Width, copy.Height) = (part.Width, part.Height);
+            bytes += copy.Bytes = part.Width * part.Height * pixels.BytesPerPixel;
         }
 
-        SDL_UpdateTexture(copy.Handle, null, pixels.GetPixels(), pixels.RowBytes);
+        var first = pixels.GetPixels() + part.Top * pixels.RowBytes + part.Left * pixels.BytesPerPixel;
+        SDL_UpdateTexture(copy.Handle, null, first, pixels.RowBytes);
+        copy.UvScale = new Vector2(pixels.Width, pixels.Height) / new Vector2(part.Width, part.Height);
+        copy.UvOffset = -new Vector2(part.Left, part.Top) / new Vector2(part.Width, part.Height);
         copy.Version = texture.Version;
     }
 
-    private sealed class Copy
+    /// <summary>A texture's copy on the card.</summary>
+    public sealed class Copy
     {
         public SDL_Texture* Handle { get; set; }
+
+        public int Width { get; set; }
+
+        public int Height { get; set; }
+
+        /// <summary>From the whole picture's texture coordinates to those of the part on the card.</summary>
+        public Vector2 UvScale { get; set; } = Vector2.One;
+
+        public Vector2 UvOffset { get; set; }
+
+        public bool IsPart => UvScale != Vector2.One;
 
         public int? Version { get; set; }
 

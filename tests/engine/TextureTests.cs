@@ -157,6 +157,24 @@ public class TextureTests : EngineTest
         }
     }
 
+    [Fact]
+    public void A_copy_of_a_template_decodes_as_it_is_built_the_pictures_that_the_card_lacks()
+    {
+        var drawn = Texture.FromFile(picture.ToPng());
+        var fresh = Texture.FromFile(picture.ToPng());
+        Show(new SceneObject("Drawn", new SpriteRenderer(new Sprite(drawn))));
+        Play();
+        App.Present();
+
+        new Template<SceneObject>(() => new SceneObject(
+            "Copy",
+            new SpriteRenderer(new Sprite(drawn)),
+            new SceneObject("Inner", new SpriteRenderer(new Sprite(fresh))))).Instantiate();
+
+        Assert.True(fresh.IsDecodedAhead);
+        Assert.False(drawn.IsDecodedAhead);
+    }
+
     /// <summary>Opaque red, half red and blue dots on a see-through picture of 24 by 16.</summary>
     private static Bitmap Dots((int X, int Y)[] dots)
     {

@@ -1,8 +1,8 @@
 namespace Lumadine.Engine;
 
 /// <summary>
-/// Decodes the pictures of a scene that has just been built on worker threads, while it wakes and starts, so that its
-/// first frame finds them ready to upload.
+/// Decodes the pictures of a scene or a template's copy that has just been built on worker threads, while it wakes and
+/// starts, so that its first frame finds them ready to upload. Pictures that the graphics card has are left alone.
 /// </summary>
 internal static class PicturesAhead
 {
@@ -17,7 +17,7 @@ internal static class PicturesAhead
         }
     }
 
-    /// <summary>What the frame after the scene's first did not upload was not needed so soon after all.</summary>
+    /// <summary>What the frame after the copy's first did not upload was not needed so soon after all.</summary>
     public static void DropUndrawn()
     {
         foreach (var texture in decoding)
@@ -27,7 +27,8 @@ internal static class PicturesAhead
         decoding.Clear();
     }
 
-    private static void Decode(SceneObject shown)
+    /// <summary>Starts on the pictures that the object's shown parts draw.</summary>
+    public static void Decode(SceneObject shown)
     {
         if (!shown.IsActive)
         {
@@ -35,7 +36,7 @@ internal static class PicturesAhead
         }
         foreach (var component in shown.Components)
         {
-            if (component is Visual { Picture: { } picture })
+            if (component is Visual { Picture: { CopiesOnCard: 0 } picture })
             {
                 picture.DecodeAhead();
                 decoding.Add(picture);

@@ -34,6 +34,9 @@ public sealed class Texture
     /// <summary>Counts the changes of its pixels.</summary>
     internal int Version { get; private set; }
 
+    /// <summary>How many copies of it, at one size or another, the graphics card has.</summary>
+    internal int CopiesOnCard { get; set; }
+
     /// <summary>From a PNG or JPEG of our own. For anyone else's, go through <see cref="Bitmap.TryDecode"/>.</summary>
     public static Texture FromFile(byte[] file)
     {
@@ -83,6 +86,9 @@ public sealed class Texture
     }
 
     internal bool IsDecodedAhead => Volatile.Read(ref ahead) is not null;
+
+    /// <summary>Its pixels are still in its file.</summary>
+    internal bool IsEncoded => bitmap is null && file is not null;
 
     /// <summary>Pixels for an upload at this size are decoded already.</summary>
     internal bool IsReadyAhead(int halvings) =>

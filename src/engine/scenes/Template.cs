@@ -22,6 +22,7 @@ public static class Templates
     {
         var copy = template.Build();
         Place(copy.Object, parent, position);
+        PicturesAhead.Decode(copy.Object);
         return copy;
     }
 

@@ -30,19 +30,21 @@ internal sealed unsafe class SdlTextures(SDL_Renderer* renderer)
     }
 
     /// <summary>
-    /// Decodes side by side the pictures that a drawing is about to upload for the first time, as a scene's first
-    /// drawing brings many; those decoded ahead are only uploaded, as they are drawn.
+    /// Decodes side by side the picture files that a drawing is about to upload for the first time, as a scene's first
+    /// drawing brings many; those decoded ahead, and pictures made in the game, such as texts, are only uploaded, as
+    /// they are drawn.
     /// </summary>
     public void Prepare(ReadOnlySpan<DrawList.Batch> batches)
     {
         due.Clear();
         foreach (ref readonly var batch in batches)
         {
-            var copy = CopyOf(batch.Texture, batch.Halvings);
-            if (copy.Version is null && !copy.IsDue && !batch.Texture.IsReadyAhead(batch.Halvings))
+            var (texture, halvings) = (batch.Texture, batch.Halvings);
+            var copy = CopyOf(texture, halvings);
+            if (copy.Version is null && !copy.IsDue && texture.IsEncoded && !texture.IsReadyAhead(halvings))
             {
                 copy.IsDue = true;
-                due.Add((batch.Texture, batch.Halvings, copy));
+                due.Add((texture, halvings, copy));
             }
         }
         if (due.Count < 2)
@@ -72,6 +74,7 @@ internal sealed unsafe class SdlTextures(SDL_Renderer* renderer)
                 SDL_DestroyTexture(copy.Handle);
                 bytes -= copy.Bytes;
                 copies.Remove(key);
+                key.Item1.CopiesOnCard--;
             }
         }
 
@@ -97,6 +100,10 @@ internal sealed unsafe class SdlTextures(SDL_Renderer* renderer)
             {
                 SDL_DestroyTexture(copy.Handle);
                 bytes -= copy.Bytes;
+            }
+            else
+            {
+                texture.CopiesOnCard++;
             }
             copy.Handle = SDL_CreateTexture(
                 renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, part.Width, part.Height);

@@ -16,8 +16,8 @@ public static class FieldJson
 
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);
 
-    /// <summary>Writes a list of names, as the first start does, to set up what every later record uses.</summary>
-    public static void Warm() => Write<IEnumerable<string>>(["Lumadine"]);
+    /// <summary>Writes a list of names and reads it back, as the first start does, to set up what it uses.</summary>
+    public static void Warm() => Read<List<string?>>(Write<IEnumerable<string>>(["Lumadine"]));
 
     /// <summary>Null when the text is not such a record.</summary>
     public static T? Read<T>(string text) where T : class

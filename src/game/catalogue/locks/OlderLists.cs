@@ -75,7 +75,7 @@ internal static class OlderLists
         for (var kind = first; kind <= last; kind++)
         {
             var row = defaults[kind];
-            var names = row.Names(Enumerable.Range(0, row.Unlocked));
+            var names = row.Names(Run(0, row.Unlocked - 1));
             ListOf(kind).Write(hasFirstGeneration ? names.Concat(CalculateUnlockedItems(row)) : names);
         }
     }
@@ -87,10 +87,24 @@ internal static class OlderLists
 
     private static StoredNames ListOf(ItemType kind) => new(kind + LockItemManager.UNLOCKED_ITEM_LIST_KEY);
 
-    private static int[] Run(int first, int last) => [.. Enumerable.Range(first, last - first + 1)];
+    private static int[] Run(int first, int last)
+    {
+        var run = new int[last - first + 1];
+        for (int i = 0; i < run.Length; i++)
+        {
+            run[i] = first + i;
+        }
+        return run;
+    }
 
     private sealed record Defaults(string Stem, int Unlocked, int[]? Locked = null, string? FirstGenerationName = null)
     {
-        public IEnumerable<string> Names(IEnumerable<int> numbers) => numbers.Select(number => Stem + number);
+        public IEnumerable<string> Names(IEnumerable<int> numbers)
+        {
+            foreach (int number in numbers)
+            {
+                yield return Stem + number;
+            }
+        }
     }
 }

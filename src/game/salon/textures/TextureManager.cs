@@ -122,7 +122,12 @@ public sealed class TextureManager : Component
     private static Gradient Rainbow(string codes)
     {
         string[] colors = codes.Split(' ');
-        return new([.. colors.Select((code, i) => new Gradient.Key(i / (colors.Length - 1f), GetColorFromHexCode(code)))]);
+        var keys = new Gradient.Key[colors.Length];
+        for (int i = 0; i < keys.Length; i++)
+        {
+            keys[i] = new Gradient.Key(i / (colors.Length - 1f), GetColorFromHexCode(colors[i]));
+        }
+        return new(keys);
     }
 
     /// <summary>A set a frame, so that no frame stalls.</summary>

@@ -6,7 +6,7 @@ internal static class HomeScene
     private const float EntryY = 1186;
 
     private static readonly Color[] daylight =
-        [.. "8C8CD1 A8A0DC FFE6DC FFFFFF FFFFFF FFF4DE FFCDBE A8A0DC".Split(' ').Select(Color.FromHex)];
+        Array.ConvertAll("8C8CD1 A8A0DC FFE6DC FFFFFF FFFFFF FFF4DE FFCDBE A8A0DC".Split(' '), Color.FromHex);
 
     public static IEnumerable<SceneObject> Build() =>
     [

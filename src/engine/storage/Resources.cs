@@ -86,7 +86,25 @@ public static class Resources
         templates.GetValueOrDefault(path) as ITemplate<T>
         ?? throw new KeyNotFoundException($"No {typeof(T).Name} template \"{path}\" is registered.");
 
-    internal static void Open(string? packFile) => pack = packFile is null ? null : ZipFile.OpenRead(packFile);
+    internal static void Open(string? packFile)
+    {
+        pack = packFile is null ? null : ZipFile.OpenRead(packFile);
+
+        // The list of entries is read on a worker, rather than by the first look into the pack, which waits for it.
+        if (pack is { } opened)
+        {
+            _ = Task.Run(() =>
+            {
+                lock (gate)
+                {
+                    if (pack == opened)
+                    {
+                        _ = opened.Entries;
+                    }
+                }
+            });
+        }
+    }
 
     internal static void Close()
     {

@@ -80,21 +80,17 @@ public sealed unsafe class GameWindow : IDisposable
 
     private void ShowIconOnceDecoded()
     {
-        if (icon is not null && iconDecoding.IsCompleted)
+        if (icon is null || !iconDecoding.IsCompleted)
         {
-            ShowIcon(icon);
-            icon = null;
+            return;
         }
-    }
-
-    private void ShowIcon(Texture icon)
-    {
         using var upload = icon.ForUpload(halvings: 0);
         var pixels = upload.Pixels;
         var surface = SDL_CreateSurfaceFrom(
             pixels.Width, pixels.Height, SDL_PIXELFORMAT_RGBA32, pixels.GetPixels(), pixels.RowBytes);
         SDL_SetWindowIcon(graphics.Window, surface);
         SDL_DestroySurface(surface);
+        icon = null;
     }
 
     /// <summary>Plays the started engine until the window is closed.</summary>
@@ -120,10 +116,7 @@ public sealed unsafe class GameWindow : IDisposable
             App.Present();
             Presented?.Invoke();
             shown.TrySetResult();
-            if (framesShown < FramesBeforeSound)
-            {
-                framesShown++;
-            }
+            framesShown = Math.Min(framesShown + 1, FramesBeforeSound);
             if (framesShown == FramesBeforeSound)
             {
                 StartSound();

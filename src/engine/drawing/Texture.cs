@@ -13,6 +13,7 @@ public sealed class Texture
     private readonly byte[]? file;
     private Bitmap? bitmap;
     private Decoded? ahead;
+    private volatile bool isOpaque;
 
     /// <summary>Takes over the bitmap. After changing its pixels, call <see cref="Apply"/>.</summary>
     public Texture(Bitmap bitmap) => (this.bitmap, Width, Height) = (bitmap, bitmap.Width, bitmap.Height);
@@ -33,6 +34,12 @@ public sealed class Texture
 
     /// <summary>Counts the changes of its pixels.</summary>
     internal int Version { get; private set; }
+
+    /// <summary>
+    /// None of its pixels is see-through: known once its file has been decoded, and only while its pixels are those of
+    /// the file.
+    /// </summary>
+    internal bool IsOpaque => isOpaque && Version == 0;
 
     /// <summary>How many copies of it, at one size or another, the graphics card has.</summary>
     internal int CopiesOnCard { get; set; }
@@ -151,7 +158,43 @@ public sealed class Texture
         }
 
         // Pixels that change are likely to change again, and anywhere.
-        return new Upload(pixels, version == 0 ? ShownPart(pixels) : new SKRectI(0, 0, pixels.Width, pixels.Height));
+        if (version != 0)
+        {
+            return new Upload(pixels, new SKRectI(0, 0, pixels.Width, pixels.Height));
+        }
+        if (!isOpaque && IsEveryPixelOpaque(pixels))
+        {
+            isOpaque = true;
+        }
+        return new Upload(pixels, ShownPart(pixels));
+    }
+
+    private static bool IsEveryPixelOpaque(SKBitmap pixels)
+    {
+        // Red, green, blue and alpha, a byte each, in that order.
+        var all = MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan());
+        uint alpha = BitConverter.IsLittleEndian ? 0xFF000000 : 0xFF;
+        var (width, rowLength, alphas) = (pixels.Width, pixels.RowBytes / sizeof(uint), new Vector<uint>(alpha));
+        for (int y = 0; y < pixels.Height; y++)
+        {
+            var row = all.Slice(y * rowLength, width);
+            int x = 0;
+            for (; x + Vector<uint>.Count <= row.Length; x += Vector<uint>.Count)
+            {
+                if ((new Vector<uint>(row[x..]) & alphas) != alphas)
+                {
+                    return false;
+                }
+            }
+            for (; x < row.Length; x++)
+            {
+                if ((row[x] & alpha) != alpha)
+                {
+                    return false;
+                }
+            }
+        }
+        return true;
     }
 
     /// <summary>

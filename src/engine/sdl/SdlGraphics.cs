@@ -7,6 +7,7 @@ namespace Lumadine.Engine;
 internal sealed unsafe class SdlGraphics : IGraphics, IDisposable
 {
     private readonly SdlTextures textures;
+    private readonly Occlusion occlusion = new();
     private Vector2[] partUvs = [];
 
     public SdlGraphics(string title, int width, int height, SDL_WindowFlags flags)
@@ -78,16 +79,27 @@ internal sealed unsafe class SdlGraphics : IGraphics, IDisposable
 
     private void Draw(DrawList triangles)
     {
-        textures.Prepare(triangles.Batches);
+        // What a cover hides goes to the card once the cover opens on it.
+        var batches = triangles.Batches;
+        var hidden = occlusion.FindHidden(triangles);
+        textures.Prepare(batches, hidden);
         SetDrawColor(triangles.Background);
         SDL_RenderFillRect(Renderer, null);
         fixed (Vertex* vertices = triangles.Vertices)
         {
             fixed (int* indices = triangles.Indices)
             {
-                foreach (ref readonly var batch in triangles.Batches)
+                for (int at = 0; at < batches.Length; at++)
                 {
-                    Draw(batch, vertices + batch.FirstVertex, indices + batch.FirstIndex);
+                    ref readonly var batch = ref batches[at];
+                    if (hidden[at])
+                    {
+                        textures.KeepHidden(batch.Texture, batch.Halvings);
+                    }
+                    else
+                    {
+                        Draw(batch, vertices + batch.FirstVertex, indices + batch.FirstIndex);
+                    }
                 }
             }
         }
@@ -98,7 +110,7 @@ internal sealed unsafe class SdlGraphics : IGraphics, IDisposable
 
     private void Draw(in DrawList.Batch batch, Vertex* vertices, int* indices)
     {
-        var (min, max) = (Vector2.Round(batch.Clip.Min), Vector2.Round(batch.Clip.Max));
+        var (min, max) = Occlusion.Scissor(batch.Clip);
         var clip = new SDL_Rect { x = (int)min.X, y = (int)min.Y, w = (int)(max.X - min.X), h = (int)(max.Y - min.Y) };
         SDL_SetRenderClipRect(Renderer, &clip);
 

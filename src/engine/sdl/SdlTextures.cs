@@ -21,7 +21,7 @@ internal sealed unsafe class SdlTextures(SDL_Renderer* renderer)
         var copy = CopyOf(texture, halvings);
         if (copy.Version != texture.Version)
         {
-            using var pixels = texture.ForUpload(halvings);
+            using var pixels = copy.TakeWaiting(texture.Version) ?? texture.ForUpload(halvings);
             Upload(texture, pixels, copy);
         }
 
@@ -30,18 +30,34 @@ internal sealed unsafe class SdlTextures(SDL_Renderer* renderer)
     }
 
     /// <summary>
+    /// Keeps what a batch that is hidden needs for when it shows: its copy on the card, or the pixels decoded ahead for
+    /// one, which would otherwise be let go of as not needed so soon.
+    /// </summary>
+    public void KeepHidden(Texture texture, int halvings)
+    {
+        var copy = CopyOf(texture, halvings);
+        if (copy.Version is null && !copy.IsWaiting && texture.IsReadyAhead(halvings))
+        {
+            copy.Wait(texture.ForUpload(halvings), texture.Version);
+        }
+        copy.LastDrawing = drawing;
+    }
+
+    /// <summary>
     /// Decodes side by side the picture files that a drawing is about to upload for the first time, as a scene's first
     /// drawing brings many; those decoded ahead, and pictures made in the game, such as texts, are only uploaded, as
     /// they are drawn.
     /// </summary>
-    public void Prepare(ReadOnlySpan<DrawList.Batch> batches)
+    /// <param name="hidden">The batches that are not drawn.</param>
+    public void Prepare(ReadOnlySpan<DrawList.Batch> batches, ReadOnlySpan<bool> hidden)
     {
         due.Clear();
-        foreach (ref readonly var batch in batches)
+        for (int at = 0; at < batches.Length; at++)
         {
-            var (texture, halvings) = (batch.Texture, batch.Halvings);
+            var (texture, halvings) = (batches[at].Texture, batches[at].Halvings);
             var copy = CopyOf(texture, halvings);
-            if (copy.Version is null && !copy.IsDue && texture.IsEncoded && !texture.IsReadyAhead(halvings))
+            if (!hidden[at] && copy.Version is null && !copy.IsWaiting && !copy.IsDue && texture.IsEncoded
+                && !texture.IsReadyAhead(halvings))
             {
                 copy.IsDue = true;
                 due.Add((texture, halvings, copy));
@@ -69,11 +85,16 @@ internal sealed unsafe class SdlTextures(SDL_Renderer* renderer)
         long oldestKept = bytes > MostBytes ? drawing : drawing - DrawingsKept;
         foreach (var (key, copy) in copies)
         {
-            if (copy.LastDrawing < oldestKept)
+            if (copy.LastDrawing >= oldestKept)
+            {
+                continue;
+            }
+            copies.Remove(key);
+            copy.DropWaiting();
+            if (copy.Handle is not null)
             {
                 SDL_DestroyTexture(copy.Handle);
                 bytes -= copy.Bytes;
-                copies.Remove(key);
                 key.Item1.CopiesOnCard--;
             }
         }
@@ -122,6 +143,8 @@ internal sealed unsafe class SdlTextures(SDL_Renderer* renderer)
     /// <summary>A texture's copy on the card.</summary>
     public sealed class Copy
     {
+        private (Texture.Upload Pixels, int Version)? waiting;
+
         public SDL_Texture* Handle { get; set; }
 
         public int Width { get; set; }
@@ -143,5 +166,29 @@ internal sealed unsafe class SdlTextures(SDL_Renderer* renderer)
 
         /// <summary>Among the pictures that the coming drawing decodes side by side.</summary>
         public bool IsDue { get; set; }
+
+        /// <summary>Holds pixels decoded for a picture that is hidden, to upload when it shows.</summary>
+        public bool IsWaiting => waiting is not null;
+
+        public void Wait(Texture.Upload pixels, int version) => waiting = (pixels, version);
+
+        /// <summary>The waiting pixels, if they are of this version of the picture; they are let go of otherwise.</summary>
+        public Texture.Upload? TakeWaiting(int version)
+        {
+            var taken = waiting;
+            waiting = null;
+            if (taken is { } stale && stale.Version != version)
+            {
+                stale.Pixels.Dispose();
+                return null;
+            }
+            return taken?.Pixels;
+        }
+
+        public void DropWaiting()
+        {
+            waiting?.Pixels.Dispose();
+            waiting = null;
+        }
     }
 }

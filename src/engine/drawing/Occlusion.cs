@@ -9,6 +9,9 @@ internal sealed class Occlusion
     /// <summary>Beyond this, an uncovered remainder is taken to show, rather than cut up further.</summary>
     private const int MostPieces = 32;
 
+    /// <summary>The topmost rectangles that are looked under, so that a drawing of many costs no more.</summary>
+    private const int MostCovers = 64;
+
     private readonly List<Rect> covers = [];
     private List<Rect> pieces = [];
     private List<Rect> cut = [];
@@ -60,7 +63,7 @@ internal sealed class Occlusion
     /// <summary>The batch's quads that are upright rectangles of opaque colour, as the drawing list adds them.</summary>
     private void AddCovers(ReadOnlySpan<Vertex> corners, ReadOnlySpan<int> order, Rect scissor)
     {
-        for (int at = 0; at + 6 <= order.Length; at += 6)
+        for (int at = 0; at + 6 <= order.Length && covers.Count < MostCovers; at += 6)
         {
             int first = order[at];
             if (!order.Slice(at, 6).SequenceEqual([first, first + 1, first + 2, first, first + 2, first + 3])

@@ -1,3 +1,5 @@
+using static Lumadine.Tests.Pictures;
+
 namespace Lumadine.Engine.Tests;
 
 public class OcclusionTests : EngineTest
@@ -69,7 +71,7 @@ public class OcclusionTests : EngineTest
     [Fact]
     public void A_picture_under_a_closed_cover_goes_to_the_card_when_the_cover_opens_on_it()
     {
-        var red = new Texture(Filled(Color.FromHex("FF0000"), 32, 32));
+        var red = new Texture(Filled(32, 32, Color.FromHex("FF0000")));
         Show(new SceneObject("Picture", new SpriteRenderer(new Sprite(red))) { Scale = new(4) });
         var curtain = Show(new SceneObject("Cover", new SpriteRenderer(new Sprite(opaque)) { SortingOrder = 1 })
         {
@@ -122,21 +124,8 @@ public class OcclusionTests : EngineTest
     /// <summary>A texture whose pixels have been decoded once, so that it is known whether any is see-through.</summary>
     private static Texture Decoded(Color colour)
     {
-        var texture = new Texture(Filled(colour, 4, 4));
+        var texture = new Texture(Filled(4, 4, colour));
         texture.ForUpload(halvings: 0).Dispose();
         return texture;
-    }
-
-    private static Bitmap Filled(Color colour, int width, int height)
-    {
-        var bitmap = new Bitmap(width, height);
-        for (int x = 0; x < width; x++)
-        {
-            for (int y = 0; y < height; y++)
-            {
-                bitmap[x, y] = colour;
-            }
-        }
-        return bitmap;
     }
 }

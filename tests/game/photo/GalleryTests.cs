@@ -1,3 +1,5 @@
+using static Lumadine.Tests.Pictures;
+
 namespace Lumadine.Game.Tests;
 
 public sealed class GalleryTests
@@ -302,19 +304,6 @@ public sealed class GalleryTests
             File.WriteAllText(photo.CharacterPath, FieldJson.Write(SaveAndLoadData.ReadDefaultCharacterDataJson("Default_char7")!));
         }
         return photo;
-    }
-
-    private static Bitmap Filled(int width, int height, Color colour)
-    {
-        var bitmap = new Bitmap(width, height);
-        for (int y = 0; y < height; y++)
-        {
-            for (int x = 0; x < width; x++)
-            {
-                bitmap[x, y] = colour;
-            }
-        }
-        return bitmap;
     }
 
     private static void ChooseFrame(Player player, PhotoFileSet photo, int frame)

@@ -9,32 +9,30 @@ public class OcclusionTests : EngineTest
     private static readonly Rect screen = new(Vector2.Zero, new Vector2(Screen.Width, Screen.Height));
     private static readonly Rect picture = new(new Vector2(100, 100), new Vector2(300, 300));
 
-    /// <summary>How the cover is drawn over a picture of 200 by 200 pixels near the bottom left, and whether it hides it.</summary>
+    /// <summary>
+    /// How a cover is drawn over a picture of 200 by 200 pixels near the bottom left, and whether it hides it.
+    /// </summary>
     public static TheoryData<string, Action<DrawList>, bool> Covers => new()
     {
         { "the whole screen", list => Cover(list, screen), true },
-        { "two halves edge to edge", list => Cover(list, Below(640), new(new Vector2(0, 640), screen.Max)), true },
-        { "four sides of a window elsewhere", list => Cover(list, Window(new(new(400, 800), new(500, 900)))), true },
-        { "four sides of a window over a corner", list => Cover(list, Window(new(new(280, 280), new(380, 380)))), false },
-        { "the picture's own size", list => Cover(list, picture), true },
-        { "the picture's size, a pixel short", list => Cover(list, new Rect(picture.Min, picture.Max - Vector2.One)), false },
-        { "half the screen, not the half it is in", list => Cover(list, new Rect(new Vector2(0, 640), screen.Max)), false },
+        { "two halves edge to edge", list => Cover(list, Below(640), Above(640)), true },
+        { "a window elsewhere", list => Cover(list, Window(Rect.Around(new(450, 850), new(100)))), true },
+        { "a window over its corner", list => Cover(list, Window(Rect.Around(new(300, 300), new(80)))), false },
+        { "its own size", list => Cover(list, picture), true },
+        { "a pixel short of its size", list => Cover(list, new Rect(picture.Min, picture.Max - Vector2.One)), false },
+        { "the half of the screen it is not in", list => Cover(list, Above(640)), false },
+        { "a see-through colour", list => Cover(list, [screen], colour: new Color(1, 1, 1, 0.99f)), false },
+        { "a picture with see-through pixels", list => Cover(list, [screen], seeThrough), false },
         {
-            "a see-through colour",
-            list => list.AddQuad(opaque, screen, Rect.Unit, Matrix3x2.Identity, new Color(1, 1, 1, 0.99f)),
-            false
-        },
-        { "a picture with see-through pixels", list => list.AddQuad(seeThrough, screen, Rect.Unit, Matrix3x2.Identity, Color.White), false },
-        {
-            "the whole screen, turned a little",
-            list => list.AddQuad(opaque, Rect.Around(screen.Centre, 2 * screen.Size), Rect.Unit, Turned(0.01f), Color.White),
+            "more than the whole screen, turned a little",
+            list => Cover(list, [Rect.Around(screen.Centre, 2 * screen.Size)], toWorld: Turned(0.01f)),
             false
         },
         {
             "the whole screen, clipped to the top half",
             list =>
             {
-                list.NarrowClip(new Rect(new Vector2(0, 640), screen.Max), Matrix3x2.Identity);
+                list.NarrowClip(Above(640), Matrix3x2.Identity);
                 Cover(list, screen);
             },
             false
@@ -99,21 +97,26 @@ public class OcclusionTests : EngineTest
         Assert.True(Vector4.Distance(colour.ToVector(), middle.ToVector()) < 0.01f, $"{middle}");
     }
 
-    private static void Cover(DrawList list, params ReadOnlySpan<Rect> parts)
+    private static void Cover(DrawList list, params ReadOnlySpan<Rect> parts) => Cover(list, parts, opaque);
+
+    private static void Cover(
+        DrawList list, ReadOnlySpan<Rect> parts, Texture? texture = null, Color? colour = null, Matrix3x2? toWorld = null)
     {
         foreach (var part in parts)
         {
-            list.AddQuad(opaque, part, Rect.Unit, Matrix3x2.Identity, Color.White);
+            list.AddQuad(texture ?? opaque, part, Rect.Unit, toWorld ?? Matrix3x2.Identity, colour ?? Color.White);
         }
     }
 
     /// <summary>The screen below this height, in the world's coordinates, which count up from the bottom.</summary>
     private static Rect Below(float height) => new(Vector2.Zero, new Vector2(screen.Max.X, height));
 
+    private static Rect Above(float height) => new(new Vector2(0, height), screen.Max);
+
     private static Rect[] Window(Rect hole) =>
     [
         Below(hole.Min.Y),
-        new(new Vector2(0, hole.Max.Y), screen.Max),
+        Above(hole.Max.Y),
         new(new Vector2(0, hole.Min.Y), new Vector2(hole.Min.X, hole.Max.Y)),
         new(new Vector2(hole.Max.X, hole.Min.Y), new Vector2(screen.Max.X, hole.Max.Y)),
     ];
@@ -121,7 +124,7 @@ public class OcclusionTests : EngineTest
     private static Matrix3x2 Turned(float radians) =>
         Matrix3x2.CreateRotation(radians, screen.Centre);
 
-    /// <summary>A texture whose pixels have been decoded once, so that it is known whether any is see-through.</summary>
+    /// <summary>A texture decoded once, so that it is known whether any of its pixels is see-through.</summary>
     private static Texture Decoded(Color colour)
     {
         var texture = new Texture(Filled(4, 4, colour));

@@ -75,7 +75,7 @@ internal sealed class Occlusion
             var (a, b, c, d) = (quad[0].Position, quad[1].Position, quad[2].Position, quad[3].Position);
             bool isUpright = (a.Y == b.Y && b.X == c.X && c.Y == d.Y && d.X == a.X)
                 || (a.X == b.X && b.Y == c.Y && c.X == d.X && d.Y == a.Y);
-            if (isUpright && IsOpaque(quad))
+            if (isUpright && IsOfOpaqueColour(quad))
             {
                 var area = new Rect(Vector2.Min(a, c), Vector2.Max(a, c)).Intersect(scissor);
                 if (!area.IsEmpty)
@@ -86,7 +86,7 @@ internal sealed class Occlusion
         }
     }
 
-    private static bool IsOpaque(ReadOnlySpan<Vertex> quad)
+    private static bool IsOfOpaqueColour(ReadOnlySpan<Vertex> quad)
     {
         foreach (ref readonly var corner in quad)
         {

@@ -162,53 +162,27 @@ public sealed class Texture
         {
             return new Upload(pixels, new SKRectI(0, 0, pixels.Width, pixels.Height));
         }
-        if (!isOpaque && IsEveryPixelOpaque(pixels))
-        {
-            isOpaque = true;
-        }
-        return new Upload(pixels, ShownPart(pixels));
-    }
-
-    private static bool IsEveryPixelOpaque(SKBitmap pixels)
-    {
-        // Red, green, blue and alpha, a byte each, in that order.
-        var all = MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan());
-        uint alpha = BitConverter.IsLittleEndian ? 0xFF000000 : 0xFF;
-        var (width, rowLength, alphas) = (pixels.Width, pixels.RowBytes / sizeof(uint), new Vector<uint>(alpha));
-        for (int y = 0; y < pixels.Height; y++)
-        {
-            var row = all.Slice(y * rowLength, width);
-            int x = 0;
-            for (; x + Vector<uint>.Count <= row.Length; x += Vector<uint>.Count)
-            {
-                if ((new Vector<uint>(row[x..]) & alphas) != alphas)
-                {
-                    return false;
-                }
-            }
-            for (; x < row.Length; x++)
-            {
-                if ((row[x] & alpha) != alpha)
-                {
-                    return false;
-                }
-            }
-        }
-        return true;
+        var (shown, isEveryPixelOpaque) = Examine(pixels);
+        isOpaque |= isEveryPixelOpaque;
+        return new Upload(pixels, shown);
     }
 
     /// <summary>
-    /// The part of the pixels that is not see-through, with a see-through pixel around it where there is room: drawn
-    /// with its edges stretched, it shows what the whole would.
+    /// The part of the pixels that is not see-through, with a see-through pixel around it where there is room (drawn
+    /// with its edges stretched, it shows what the whole would), and whether no pixel is see-through at all.
     /// </summary>
-    private static SKRectI ShownPart(SKBitmap pixels)
+    private static (SKRectI Shown, bool IsOpaque) Examine(SKBitmap pixels)
     {
+        // Red, green, blue and alpha, a byte each: on a little-endian computer, an opaque pixel is a number this large.
+        const uint LeastOpaque = 0xFF000000;
         var all = MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan());
         var (width, height, rowLength) = (pixels.Width, pixels.Height, pixels.RowBytes / sizeof(uint));
         int top = -1, bottom = -1, left = width, right = -1;
+        bool isOpaque = BitConverter.IsLittleEndian;
         for (int y = 0; y < height; y++)
         {
             var row = all.Slice(y * rowLength, width);
+            isOpaque = isOpaque && !row.ContainsAnyExceptInRange(LeastOpaque, uint.MaxValue);
             int first = row.IndexOfAnyExcept(0u);
             if (first >= 0)
             {
@@ -216,9 +190,10 @@ public sealed class Texture
                 (left, right) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyExcept(0u)));
             }
         }
-        return top < 0
+        var shown = top < 0
             ? new SKRectI(0, 0, 1, 1)
             : new SKRectI(Math.Max(left - 1, 0), Math.Max(top - 1, 0), Math.Min(right + 2, width), Math.Min(bottom + 2, height));
+        return (shown, isOpaque);
     }
 
     /// <summary>Pixels for the graphics card, of which only a part may need to go.</summary>

@@ -84,10 +84,10 @@ static GameWindow Open(TaskCompletionSource<GameWindow> opening)
     }
 }
 
-/// <summary>Starts the engine and the game, and plays the first frame without showing it.</summary>
+/// <summary>Starts the engine and the game, and plays the first frame, or the first two, without showing them.</summary>
 /// <returns>
-/// The backend, the built-in server unless another was asked for, when the first frame began, and how long it took,
-/// in the stopwatch's ticks.
+/// The backend, the built-in server unless another was asked for, when the last frame played began, and how long
+/// the frames took to play, in the stopwatch's ticks.
 /// </returns>
 static (BackendClient Backend, Task<LumadineServer>? BuiltIn, long SteppedAt, long Stepped) Start(
     Options options, WindowToCome window)
@@ -119,6 +119,18 @@ static (BackendClient Backend, Task<LumadineServer>? BuiltIn, long SteppedAt, lo
     App.Call(() => LumadineGame.Start(backend));
     long steppedAt = Stopwatch.GetTimestamp();
     App.Step(0);
+    long stepped = Stopwatch.GetTimestamp() - steppedAt;
+
+    // In the second frame the backend hands over and the home screen's cover starts to open: played too while the
+    // window is still on its way, it starts the cover's half second that much sooner.
+    if (!window.IsOpen)
+    {
+        long secondAt = Stopwatch.GetTimestamp();
+        App.StepAhead((float)Stopwatch.GetElapsedTime(steppedAt, secondAt).TotalSeconds);
+        steppedAt = secondAt;
+        stepped += Stopwatch.GetTimestamp() - secondAt;
+    }
+    long decodingAt = Stopwatch.GetTimestamp();
     App.DecodeAhead();
-    return (backend, builtIn, steppedAt, Stopwatch.GetTimestamp() - steppedAt);
+    return (backend, builtIn, steppedAt, stepped + Stopwatch.GetTimestamp() - decodingAt);
 }

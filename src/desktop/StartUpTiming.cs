@@ -28,8 +28,9 @@ internal static class StartUpTiming
                 WriteFirstFrame();
             }
 
-            // Open once the frame after the one that built it has shown, with no picture or file still on its way.
-            if (!hasOpened && frames >= 2 && !App.IsBusy)
+            // Open once the frame after the one that built it has shown, with no picture or file still on its way. That
+            // frame may have been played before the window came, and shown first.
+            if (!hasOpened && Time.Frame >= 2 && !App.IsBusy)
             {
                 hasOpened = true;
                 Write(HomeOpening, Stopwatch.GetElapsedTime(openingSince));

@@ -129,7 +129,7 @@ public class TextureTests : EngineTest
     }
 
     [Fact]
-    public void A_new_scene_decodes_the_pictures_it_shows_and_lets_go_of_those_it_did_not_draw_a_frame_later()
+    public void A_new_scene_decodes_the_pictures_it_shows_and_lets_go_of_those_it_did_not_draw_a_shown_frame_later()
     {
         var shown = Texture.FromFile(picture.ToPng());
         var hidden = Texture.FromFile(picture.ToPng());
@@ -145,6 +145,10 @@ public class TextureTests : EngineTest
             App.Step(0);
             Assert.True(shown.IsDecodedAhead);
             Assert.False(hidden.IsDecodedAhead);
+
+            // A frame played before the first was shown is shown in its place, and still wants them.
+            App.StepAhead(1f / 60);
+            Assert.True(shown.IsDecodedAhead);
 
             lasting.DecodeAhead();
             App.Step(1f / 60);

@@ -62,11 +62,22 @@ public static class App
     /// <summary>Plays one frame, and leaves its triangles ready for <see cref="Present"/>.</summary>
     /// <param name="seconds">Real time since the last frame.</param>
     /// <param name="draw">False skips the triangles, for a frame that nobody will look at.</param>
-    public static void Step(float seconds, bool draw = true)
+    public static void Step(float seconds, bool draw = true) => Step(seconds, draw, hasShownLast: true);
+
+    /// <summary>
+    /// Plays one more frame before the last has been shown, as while the window opens: this one is shown in its place,
+    /// and the pictures decoded ahead for that one are kept for it.
+    /// </summary>
+    public static void StepAhead(float seconds) => Step(seconds, draw: true, hasShownLast: false);
+
+    private static void Step(float seconds, bool draw, bool hasShownLast)
     {
         using var scope = mainThread.Enter();
         Time.Advance(seconds);
-        PicturesAhead.DropUndrawn();
+        if (hasShownLast)
+        {
+            PicturesAhead.DropUndrawn();
+        }
         Pointer.TakeInput();
         Keyboard.TakeInput();
         Stage.FinishLoads();
@@ -96,14 +107,22 @@ public static class App
 
     /// <summary>
     /// Decodes side by side the pictures of the frame drawn last, or waits for them, so that showing it only uploads
-    /// them: for a first frame that is drawn before the window is there to show it.
+    /// them: for a first frame that is drawn before the window is there to show it. What the frame hides, such as a
+    /// scene under a closed cover, is decoded too but not waited for.
     /// </summary>
     public static void DecodeAhead()
     {
+        var triangles = drawer.Triangles;
+        var batches = triangles.Batches;
+        var hidden = new Occlusion().FindHidden(triangles);
         var decoding = new List<Task>();
-        foreach (var batch in drawer.Triangles.Batches)
+        for (int at = 0; at < batches.Length; at++)
         {
-            decoding.Add(batch.Texture.DecodeAhead(batch.Halvings));
+            var pixels = batches[at].Texture.DecodeAhead(batches[at].Halvings);
+            if (!hidden[at])
+            {
+                decoding.Add(pixels);
+            }
         }
         Task.WaitAll(decoding);
     }

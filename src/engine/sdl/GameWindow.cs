@@ -95,7 +95,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>Plays the started engine until the window is closed.</summary>
     /// <param name="steppedAt">
-    /// When the first frame was played elsewhere, while the window opened, the time it began: it is only shown.
+    /// When the first frames were played elsewhere, while the window opened, the time the last of them began: it is
+    /// only shown.
     /// </param>
     public void Run(long? steppedAt = null)
     {

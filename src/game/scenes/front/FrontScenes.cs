@@ -11,6 +11,5 @@ internal static class FrontScenes
         Resources.Register(HomeScripts.AgePopupPath, AgePopup.Build);
         Resources.Register(ConfirmPopup.TemplatePath, () => Kit.ConfirmPopup());
         Resources.Register(WarningPopup.TemplatePath, Kit.WarningPopup);
-        PromotionWall.Register();
     }
 }

@@ -9,19 +9,6 @@ internal static class PromotionWall
     private const float CardHeight = 840;
     private const float SideDistance = 470;
 
-    /// <summary>A template for each app that the packaged catalogue lists.</summary>
-    public static void Register()
-    {
-        var apps = MoreGame.ReadAll(Resources.Text(DefaultCatalogue), StoreLinks.Current)
-            .SelectMany(list => list.ItemPromotionalWalls)
-            .DistinctBy(app => app.Anim);
-        foreach (var app in apps)
-        {
-            Resources.Register(CrossPromotionManager.DefaultAnimPath + app.Anim, () => Carrier(app.Name).With(
-                new SkeletonImage(SkeletonData.Load(DefaultAnimations + app.Anim), CrossPromotionManager._animIdle)));
-        }
-    }
-
     /// <summary>Stays inactive until the button first opens it; from then on the button opens it again.</summary>
     public static UiRect Build(Button ourGames)
     {
@@ -42,7 +29,14 @@ internal static class PromotionWall
             new UiRect("PrevPos").At(-SideDistance, 92).As(out var previousPos));
         var panel = new UiRect("PromotionPanel", Kit.Shade("Shade", new SoundOnShow("Pop")), card).Sized(Screen.Width, Screen.Height);
         var wall = Kit.Group("PromotionWall", panel).Hidden();
-        ourGames.Clicked += () => wall.IsActive = true;
+        ourGames.Clicked += () =>
+        {
+            if (!wall.IsActive)
+            {
+                RegisterPackagedApps();
+                wall.IsActive = true;
+            }
+        };
         return wall.With(
             new CrossPromotionWeightManager(),
             new CrossPromotionManager
@@ -60,6 +54,22 @@ internal static class PromotionWall
                 AnimView = animations,
                 AppName = name.Get<Text>(),
             });
+    }
+
+    /// <summary>
+    /// A template for each app that the packaged catalogue lists. Read when the wall first opens rather than at the
+    /// start, which it would hold up by some milliseconds.
+    /// </summary>
+    private static void RegisterPackagedApps()
+    {
+        var apps = MoreGame.ReadAll(Resources.Text(DefaultCatalogue), StoreLinks.Current)
+            .SelectMany(list => list.ItemPromotionalWalls)
+            .DistinctBy(app => app.Anim);
+        foreach (var app in apps)
+        {
+            Resources.Register(CrossPromotionManager.DefaultAnimPath + app.Anim, () => Carrier(app.Name).With(
+                new SkeletonImage(SkeletonData.Load(DefaultAnimations + app.Anim), CrossPromotionManager._animIdle)));
+        }
     }
 
     private static UiRect Carrier(string name) => new UiRect(name).Sized(400);

@@ -100,7 +100,7 @@ public sealed class ContentTests : ServedTests
 
         Assert.Equal("new", File.ReadAllText(PathOf("ann/wall/apps/list.json")));
         Assert.Equal(["list.json", "old.json"], Directory.GetFiles(PathOf("ann/wall/apps")).Select(Path.GetFileName).Order());
-        Assert.Equal(["wall"], Directory.GetFileSystemEntries(PathOf("ann")).Select(Path.GetFileName));
+        Assert.Equal(["backend", "wall"], Directory.GetFileSystemEntries(PathOf("ann")).Select(Path.GetFileName).Order());
         Assert.False(File.Exists("/tmp/lumadine-escaped") || File.Exists(PathOf("escaped")), what);
 
         await Install(Zip(("apps/list.json", "newer")));

@@ -36,7 +36,7 @@ switch (Options.Parse(args))
 static void Play(Options options)
 {
     // Opening the window keeps the main thread busy for a while, in which the engine starts on another thread and
-    // plays the first frame; the window then shows it.
+    // plays the first frames; the window then shows the last of them.
     var opening = new TaskCompletionSource<GameWindow>(TaskCreationOptions.RunContinuationsAsynchronously);
     var starting = Task.Run(() => Start(options, new WindowToCome(opening.Task)));
     using var window = Open(opening);
@@ -50,7 +50,7 @@ static void Play(Options options)
         window.SetIcon(Resources.Texture("Ui/Icon"));
         if (options.ReportsTiming)
         {
-            // The first frame's time of waiting for the window is the window's, not the home screen's.
+            // The first frames' time of waiting for the window is the window's, not the home screen's.
             StartUpTiming.Follow(window, openingSince: Stopwatch.GetTimestamp() - stepped);
         }
         window.Run(steppedAt);
@@ -84,10 +84,10 @@ static GameWindow Open(TaskCompletionSource<GameWindow> opening)
     }
 }
 
-/// <summary>Starts the engine and the game, and plays the first frame, or the first two, without showing them.</summary>
+/// <summary>Starts the engine and the game, and plays the first two frames without showing them.</summary>
 /// <returns>
-/// The backend, the built-in server unless another was asked for, when the last frame played began, and how long
-/// the frames took to play, in the stopwatch's ticks.
+/// The backend, the built-in server unless another was asked for, when the second frame began, and how long the two
+/// took to play, in the stopwatch's ticks.
 /// </returns>
 static (BackendClient Backend, Task<LumadineServer>? BuiltIn, long SteppedAt, long Stepped) Start(
     Options options, WindowToCome window)
@@ -117,20 +117,14 @@ static (BackendClient Backend, Task<LumadineServer>? BuiltIn, long SteppedAt, lo
     });
     var backend = new BackendClient(LumadineGame.BackendOptionsFor(address));
     App.Call(() => LumadineGame.Start(backend));
-    long steppedAt = Stopwatch.GetTimestamp();
-    App.Step(0);
-    long stepped = Stopwatch.GetTimestamp() - steppedAt;
 
-    // In the second frame the backend hands over and the home screen's cover starts to open: played too while the
-    // window is still on its way, it starts the cover's half second that much sooner.
-    if (!window.IsOpen)
-    {
-        long secondAt = Stopwatch.GetTimestamp();
-        App.StepAhead((float)Stopwatch.GetElapsedTime(steppedAt, secondAt).TotalSeconds);
-        steppedAt = secondAt;
-        stepped += Stopwatch.GetTimestamp() - secondAt;
-    }
-    long decodingAt = Stopwatch.GetTimestamp();
+    // The first frame builds the home screen; in the second the backend hands over and the cover starts to open.
+    // Both are played while the window is on its way, which starts the cover's half second that much sooner, and only
+    // the second, which the window shows first, is drawn.
+    long firstAt = Stopwatch.GetTimestamp();
+    App.Step(0, draw: false);
+    long secondAt = Stopwatch.GetTimestamp();
+    App.StepAhead((float)Stopwatch.GetElapsedTime(firstAt, secondAt).TotalSeconds);
     App.DecodeAhead();
-    return (backend, builtIn, steppedAt, stepped + Stopwatch.GetTimestamp() - decodingAt);
+    return (backend, builtIn, secondAt, Stopwatch.GetTimestamp() - firstAt);
 }

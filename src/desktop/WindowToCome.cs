@@ -13,8 +13,6 @@ internal sealed class WindowToCome(Task<GameWindow> opening) : IGraphics, IDevic
     /// <summary>Ends once the window has opened and shown its first frame.</summary>
     public Task Shown => opening.ContinueWith(window => window.Result.Shown, TaskScheduler.Default).Unwrap();
 
-    public bool IsOpen => opening.IsCompleted;
-
     public string Language => Device.Language;
 
     /// <summary>

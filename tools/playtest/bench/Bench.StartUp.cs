@@ -82,8 +82,8 @@ internal sealed partial class Bench
             + "with the window on the display or on a virtual one. The bare window opens as the game's does and shows "
             + "one empty frame, with none of the game. In the window, the home screen's first opening runs from the "
             + "start of the frame that builds it to the end of the first frame after it at which no file or background "
-            + "work is pending, presenting included; the first frame is played while the window opens, and the time it "
-            + "then waits for the window is left out. The published build is looked for where the README's command "
+            + "work is pending, presenting included; the first two frames are played while the window opens, and the "
+            + "time they then wait for the window is left out. The published build is looked for where the README's command "
             + "puts it.");
     }
 

@@ -15,7 +15,6 @@ public sealed class BackendClient : IDisposable
     {
         string folder = Path.Combine(options.DataFolder, "backend");
         var key = new InstallationKey(Path.Combine(folder, "installation.key"));
-        key.ReadAhead();
         calls = new CallTracker(options.Clock, options.TimeLimit);
         Network = new Reachability(options.ServerAddress);
         connection = new Connection(options, Network, key, calls);

@@ -8,10 +8,15 @@ public sealed class DependencyCheck
     private readonly InstallationKey key;
     private readonly CallTracker calls;
 
+    /// <remarks>
+    /// The key is read, or made, at once on a worker, which on a first start takes some milliseconds (the random source
+    /// sets itself up): the first check then finds it read.
+    /// </remarks>
     internal DependencyCheck(InstallationKey key, CallTracker calls)
     {
         this.key = key;
         this.calls = calls;
+        _ = Task.Run(Check);
     }
 
     /// <summary>Never fails, and waits for neither the network nor the server.</summary>

@@ -1,6 +1,5 @@
 using System.Security.Cryptography;
 using System.Text;
-using Lumadine.Records;
 
 namespace Lumadine.Backend;
 
@@ -15,21 +14,6 @@ internal sealed class InstallationKey(string path)
     public string Read() => Load(replaceDamaged: false);
 
     public void Repair() => Load(replaceDamaged: true);
-
-    /// <summary>
-    /// Reads the key on a worker, or makes it, which on a first start takes some milliseconds (the random source sets
-    /// itself up): the first check then finds it read. A key that cannot be read is left for the check to report.
-    /// </summary>
-    public void ReadAhead() => Task.Run(() =>
-    {
-        try
-        {
-            Read();
-        }
-        catch (Exception failure) when (failure is BackendException || WholeFile.IsDiskFailure(failure))
-        {
-        }
-    });
 
     private string Load(bool replaceDamaged)
     {

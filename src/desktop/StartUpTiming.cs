@@ -19,17 +19,17 @@ internal static class StartUpTiming
     /// <param name="openingSince">When the first frame, which builds the home screen, began.</param>
     public static void Follow(GameWindow window, long openingSince)
     {
-        int frames = 0;
-        bool hasOpened = false, isReady = false;
+        bool hasShown = false, hasOpened = false, isReady = false;
         void OnPresented()
         {
-            if (++frames == 1)
+            if (!hasShown)
             {
+                hasShown = true;
                 WriteFirstFrame();
             }
 
-            // Open once the frame after the one that built it has shown, with no picture or file still on its way. That
-            // frame may have been played before the window came, and shown first.
+            // Open once the frame after the one that built it has shown, with no picture or file still on its way: that
+            // frame is played before the window comes, and shown first.
             if (!hasOpened && Time.Frame >= 2 && !App.IsBusy)
             {
                 hasOpened = true;

@@ -175,14 +175,13 @@ internal sealed unsafe class SdlTextures(SDL_Renderer* renderer)
         /// <summary>The waiting pixels, if they are of this version of the picture; they are let go of otherwise.</summary>
         public Texture.Upload? TakeWaiting(int version)
         {
-            var taken = waiting;
-            waiting = null;
-            if (taken is { } stale && stale.Version != version)
+            if (waiting is not { } held || held.Version != version)
             {
-                stale.Pixels.Dispose();
+                DropWaiting();
                 return null;
             }
-            return taken?.Pixels;
+            waiting = null;
+            return held.Pixels;
         }
 
         public void DropWaiting()

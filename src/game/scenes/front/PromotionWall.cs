@@ -29,13 +29,15 @@ internal static class PromotionWall
             new UiRect("PrevPos").At(-SideDistance, 92).As(out var previousPos));
         var panel = new UiRect("PromotionPanel", Kit.Shade("Shade", new SoundOnShow("Pop")), card).Sized(Screen.Width, Screen.Height);
         var wall = Kit.Group("PromotionWall", panel).Hidden();
+        bool hasRegistered = false;
         ourGames.Clicked += () =>
         {
-            if (!wall.IsActive)
+            if (!hasRegistered)
             {
                 RegisterPackagedApps();
-                wall.IsActive = true;
+                hasRegistered = true;
             }
+            wall.IsActive = true;
         };
         return wall.With(
             new CrossPromotionWeightManager(),
@@ -57,8 +59,8 @@ internal static class PromotionWall
     }
 
     /// <summary>
-    /// A template for each app that the packaged catalogue lists. Read when the wall first opens rather than at the
-    /// start, which it would hold up by some milliseconds.
+    /// A template for each app that the packaged catalogue lists. Read when the wall first opens, not again when it
+    /// opens once more, and not at the start, which it would hold up by some milliseconds.
     /// </summary>
     private static void RegisterPackagedApps()
     {

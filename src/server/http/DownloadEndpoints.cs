@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Lumadine.Records;
 
 namespace Lumadine.Server;
 
@@ -21,7 +20,13 @@ internal sealed class DownloadEndpoints(ContentStore content, string dataFolder)
     private void MapPromotion(IEndpointRouteBuilder routes, string route, string key, string contentType)
     {
         string file = Path.Combine(dataFolder, Path.GetFileName(route));
-        routes.MapGet(route, context => context.Answer(WholeFile.TryRead(file) ?? Item(key), contentType));
+        routes.MapGet(route, async context =>
+        {
+            if (!await context.TryAnswerFile(file, contentType))
+            {
+                await context.Answer(Item(key), contentType);
+            }
+        });
     }
 
     private byte[] Item(string key) => content.Read(key) ?? throw RefusedException.NotFound("There is no such item.");

@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
+using Lumadine.Records;
 
 namespace Lumadine.Server;
 
@@ -106,6 +107,37 @@ internal static class Exchange
         context.Response.ContentLength = bytes.Length;
         context.Response.Headers.XContentTypeOptions = "nosniff";
         return context.Response.Body.WriteAsync(bytes).AsTask();
+    }
+
+    /// <summary>
+    /// Sends a file as it is read from the disk, so that many readers at once hold little memory; false when there is
+    /// no such file. A file put in its place meanwhile does not spoil the answer: the reader keeps the one it opened.
+    /// </summary>
+    public static async Task<bool> TryAnswerFile(this HttpContext context, string path, string contentType)
+    {
+        FileStream file;
+        try
+        {
+            var sharing = FileShare.Read | FileShare.Delete;
+            var reading = FileOptions.Asynchronous | FileOptions.SequentialScan;
+            file = new FileStream(path, FileMode.Open, FileAccess.Read, sharing, bufferSize: 0, reading);
+        }
+        catch (Exception missing) when (WholeFile.IsDiskFailure(missing))
+        {
+            return false;
+        }
+
+        await using (file)
+        {
+            context.Response.ContentType = contentType;
+            context.Response.ContentLength = file.Length;
+            context.Response.Headers.XContentTypeOptions = "nosniff";
+            if (!HttpMethods.IsHead(context.Request.Method))
+            {
+                await file.CopyToAsync(context.Response.Body, context.RequestAborted);
+            }
+        }
+        return true;
     }
 
     private static RefusedException TooLarge(int limit) =>

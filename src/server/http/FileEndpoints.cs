@@ -34,11 +34,13 @@ internal sealed class FileEndpoints(RecordStore records, string folder)
         return (new RecordId(branch, key), Path.Combine(folder, path));
     }
 
-    private Task Get(HttpContext context)
+    private async Task Get(HttpContext context)
     {
         string file = Locate(context).File;
-        byte[] bytes = WholeFile.TryRead(file) ?? throw RefusedException.NotFound("There is no such file.");
-        return context.Answer(bytes, Path.GetExtension(file) == ".jpg" ? "image/jpeg" : "text/plain");
+        if (!await context.TryAnswerFile(file, Path.GetExtension(file) == ".jpg" ? "image/jpeg" : "text/plain"))
+        {
+            throw RefusedException.NotFound("There is no such file.");
+        }
     }
 
     /// <summary>The body goes straight to its file, so that many large uploads at once hold little memory.</summary>

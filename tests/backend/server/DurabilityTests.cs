@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Diagnostics;
 
 namespace Lumadine.Backend.Tests;
 
@@ -13,19 +12,11 @@ public sealed class DurabilityTests : ServedTests
         ConcurrentBag<int> acknowledged = [];
         var busy = new TaskCompletionSource();
         int next = 0;
-        using var process = StartProgram(PathOf("killed"));
         Task[] writers;
-        try
+        await using (var killed = await ServerProgram.StartAsync(PathOf("killed")))
         {
-            string listening = (await process.StandardOutput.ReadLineAsync().WaitAsync(Patience))!;
-            var address = new Uri(listening.Split(' ')[^1]);
-            writers = [.. Enumerable.Range(0, 16).Select(_ => KeepWriting(LaunchAt(address)))];
+            writers = [.. Enumerable.Range(0, 16).Select(_ => KeepWriting(LaunchAt(killed.Address)))];
             await busy.Task.WaitAsync(Patience);
-        }
-        finally
-        {
-            process.Kill();
-            await process.WaitForExitAsync();
         }
         await Task.WhenAll(writers.Select(Fails));
 
@@ -77,11 +68,4 @@ public sealed class DurabilityTests : ServedTests
         Assert.Equal(1, likes.Count(like => like.IsCompletedSuccessfully));
         Assert.Equal((Id(0), -1), (board[0].Key, board[0].Child("lc").Number));
     }
-
-    private static Process StartProgram(string dataFolder) => Process.Start(new ProcessStartInfo(
-        Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
-        [typeof(LumadineServer).Assembly.Location, "--data", dataFolder, "--urls", "http://127.0.0.1:0"])
-    {
-        RedirectStandardOutput = true,
-    })!;
 }

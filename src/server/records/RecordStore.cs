@@ -52,6 +52,7 @@ internal sealed class RecordStore(SqlStore sql, TimeProvider clock)
             if (record.Count > 0)
             {
                 RequireSameLikes(before, record);
+                RequireBoardsKept(id, before, record, attributes);
             }
             return owner is null && record.Count == 0 ? null : SaveOwn(session, id, record, caller);
         });
@@ -71,7 +72,13 @@ internal sealed class RecordStore(SqlStore sql, TimeProvider clock)
             }
 
             var after = Changed(id.Branch, before ?? [], changes);
-            if (before is not null && LikeRules.IsOneLike(before, after))
+            RequireBoardsKept(id, before, after, changes);
+            if (before is not null && JsonNode.DeepEquals(before, after) && changes.Keys.All(PictureRules.IsPeriodKey))
+            {
+                // An older game writes the keys after each like, as the server has already written them.
+                return before;
+            }
+            if (before is not null && PictureRules.IsOneLike(before, after))
             {
                 long likeCount = (long)before[Schema.LikeCount]!;
                 LikeLedger.Note(session, id, caller, liked: (long)after[Schema.LikeCount]! < likeCount, likeCount);
@@ -102,7 +109,7 @@ internal sealed class RecordStore(SqlStore sql, TimeProvider clock)
             record[Schema.Timestamp] = picture.Timestamp;
             if (picture.LikeCount != 0)
             {
-                LikeRules.RewriteKeys(record);
+                PictureRules.RewriteKeys(record);
             }
             Save(session, new(Branch.Images, picture.Id), record, Nobody);
         }
@@ -127,6 +134,15 @@ internal sealed class RecordStore(SqlStore sql, TimeProvider clock)
         if (((long?)after[Schema.LikeCount] ?? 0) != ((long?)before?[Schema.LikeCount] ?? 0))
         {
             throw RefusedException.Invalid($"\"{Schema.LikeCount}\" changes by one like at a time.");
+        }
+    }
+
+    private static void RequireBoardsKept(
+        RecordId id, JsonObject? before, JsonObject after, Dictionary<string, JsonElement> sent)
+    {
+        if (id.Branch == Branch.Images)
+        {
+            PictureRules.Require(before, after, sent);
         }
     }
 
@@ -175,7 +191,10 @@ internal sealed class RecordStore(SqlStore sql, TimeProvider clock)
     private JsonObject Changed(Branch branch, JsonObject before, Dictionary<string, JsonElement> changes)
     {
         long now = clock.GetUtcNow().ToUnixTimeMilliseconds();
-        var values = changes.ToDictionary(
+
+        // The period keys are the server's to write; what was sent is only held against them.
+        var sent = changes.Where(change => branch != Branch.Images || !PictureRules.IsPeriodKey(change.Key));
+        var values = sent.ToDictionary(
             change => branch.FieldNamed(change.Key).Name,
             change => change.Value.ValueKind == JsonValueKind.Null
                 ? null
@@ -185,7 +204,7 @@ internal sealed class RecordStore(SqlStore sql, TimeProvider clock)
         if (before.ContainsKey(Schema.LikeCount) && values.GetValueOrDefault(Schema.LikeCount) is { } likeCount)
         {
             after[Schema.LikeCount] = (long)likeCount;
-            LikeRules.RewriteKeys(after);
+            PictureRules.RewriteKeys(after);
         }
         foreach (var (name, value) in values)
         {

@@ -34,6 +34,9 @@ public sealed class BackendClient : IDisposable
 
     public Reachability Network { get; }
 
+    /// <summary>The server's time, which the boards go by. It is the device's until an answer says otherwise.</summary>
+    public ServerClock ServerClock => connection.Clock;
+
     public DependencyCheck Dependencies { get; }
 
     public Database Database { get; }

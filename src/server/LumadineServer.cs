@@ -28,6 +28,12 @@ public sealed class LumadineServer : IAsyncDisposable, IDisposable
 
         app = CreateApp(options.Urls);
         app.Use(Exchange.AnswerFailures);
+        app.Use((context, next) =>
+        {
+            // Every answer says the server's time, by which a game whose own clock is off reads the boards.
+            context.Response.Headers.Date = options.Clock.GetUtcNow().ToString("R");
+            return next(context);
+        });
         new DatabaseEndpoints(records).Map(app);
         new FileEndpoints(records, files).Map(app);
         new JournalEndpoints(journal, records).Map(app);

@@ -81,8 +81,9 @@ public abstract class ServedTests : IAsyncLifetime
         return clients[^1];
     }
 
-    protected BackendClient LaunchAt(Uri address, string name = "ann") =>
-        Launch(name, options => options with { ServerAddress = Task.FromResult(address) });
+    protected BackendClient LaunchAt(
+        Uri address, string name = "ann", Func<BackendOptions, BackendOptions>? change = null) => Launch(
+        name, options => (change ?? (same => same)).Invoke(options with { ServerAddress = Task.FromResult(address) }));
 
     private void Stock(params (string Key, string Text)[] items) => File.WriteAllBytes(PathOf("store.zip"), Zip(items));
 }

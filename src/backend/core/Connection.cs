@@ -6,6 +6,9 @@ namespace Lumadine.Backend;
 internal sealed class Connection(BackendOptions options, Reachability network, InstallationKey key, CallTracker calls)
     : IDisposable
 {
+    /// <summary>The server's time, learnt from every answer.</summary>
+    public ServerClock Clock { get; } = new(options.Clock);
+
     private const int MaxAnswerBytes = 64 << 20;
 
     private readonly Lock gate = new();
@@ -62,6 +65,11 @@ internal sealed class Connection(BackendOptions options, Reachability network, I
         }
 
         using var response = await ClientFor(await ServerAsync(cancel)).SendAsync(request, cancel).WaitAsync(cancel);
+        if (response.Headers.Date is { } answered)
+        {
+            Clock.Heard(answered);
+        }
+
         byte[] answer = await response.Content.ReadAsByteArrayAsync(cancel);
         return response.IsSuccessStatusCode ? answer : throw new BackendException(ReasonOf(response, answer))
         {

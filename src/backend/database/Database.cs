@@ -10,7 +10,10 @@ namespace Lumadine.Backend;
 /// </summary>
 public sealed class Database
 {
+    private const int LongestQuery = 1000;
+
     private readonly Connection connection;
+    private readonly ServerClock clock;
     private readonly Lock gate = new();
     private readonly Dictionary<string, bool> synced = [];
     private Task lastWrite = Task.CompletedTask;
@@ -18,6 +21,7 @@ public sealed class Database
     internal Database(Connection connection)
     {
         this.connection = connection;
+        clock = connection.Clock;
     }
 
     /// <summary>Whether records may be kept on the device. It is a permission that this client never uses.</summary>
@@ -48,6 +52,32 @@ public sealed class Database
     public Task<DataSnapshot> QueryAsync(DatabaseQuery query) =>
         Send(HttpMethod.Get, query.Branch, query: query.ToQueryString());
 
+    /// <summary>
+    /// The most liked pictures uploaded in the current period by the server's clock, most likes last, as one query
+    /// gives them. Should the answers tell of a clock that is off, and so of another period, it is read again. The
+    /// two parts of a week that spans New Year are read both and merged; as the December part's key is also that of
+    /// the first week of the same year's January, each part is read at its longest and kept to the week's uploads.
+    /// </summary>
+    public async Task<DataSnapshot> QueryBoardAsync(LikePeriod period, int count)
+    {
+        for (int reading = 0; ; reading++)
+        {
+            var now = clock.GetUtcNow();
+            var queries = DatabaseQuery.Boards(period, now, count);
+            if (queries.Count > 1)
+            {
+                queries = [.. queries.Select(query => query with { Last = Math.Max(count, LongestQuery) })];
+            }
+
+            var parts = await Task.WhenAll(queries.Select(QueryAsync)).ConfigureAwait(false);
+            if (reading == 0 && period.StartAt(clock.GetUtcNow()) != period.StartAt(now))
+            {
+                continue;
+            }
+            return parts.Length == 1 ? parts[0] : Merged(parts, period, period.Days(now), count);
+        }
+    }
+
     public Task SetAsync(string path, JsonNode value) => SetRawJsonAsync(path, value.ToJsonString());
 
     public Task SetRawJsonAsync(string path, string json) => Write(HttpMethod.Put, path, json);
@@ -61,6 +91,27 @@ public sealed class Database
     /// <summary>Gives or takes back one like. The server rewrites the period keys in the same step.</summary>
     public Task<DataSnapshot> LikeAsync(string pictureId, bool liked) =>
         UpdateAsync($"{Schema.Images}/{pictureId}", new() { [Schema.LikeCount] = ServerValue.Add(liked ? -1 : 1) });
+
+    private static DataSnapshot Merged(
+        DataSnapshot[] parts, LikePeriod period, (DateTime First, DateTime End) days, int count)
+    {
+        long from = new DateTimeOffset(days.First, TimeSpan.Zero).ToUnixTimeMilliseconds();
+        long end = new DateTimeOffset(days.End, TimeSpan.Zero).ToUnixTimeMilliseconds();
+        var merged = new JsonObject();
+        var inWeek = parts.SelectMany(part => part.Children)
+            .Where(record => record.Child(Schema.Timestamp).Number is long uploaded && uploaded >= from && uploaded < end);
+        foreach (var record in inWeek
+            .OrderBy(record => LikesIn(record.Child(period.Attribute).Text))
+            .ThenBy(record => record.Key, StringComparer.Ordinal)
+            .TakeLast(count))
+        {
+            merged[record.Key] = JsonNode.Parse(record.RawJson);
+        }
+        return new DataSnapshot(Schema.Images, JsonElement.Parse(merged.ToJsonString()));
+    }
+
+    private static long LikesIn(string periodKey) => periodKey.Length >= LikePeriod.MaxLikes.Length
+        && long.TryParse(periodKey[^LikePeriod.MaxLikes.Length..], out long likes) ? likes : 0;
 
     private Task<DataSnapshot> Write(HttpMethod method, string path, string? json)
     {

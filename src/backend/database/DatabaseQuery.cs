@@ -32,6 +32,15 @@ public sealed record DatabaseQuery(string Branch, string OrderBy)
     public static DatabaseQuery Board(LikePeriod period, DateTimeOffset now, int count) =>
         new(Schema.Images, period.Attribute) { StartAt = period.StartAt(now), EndAt = period.EndAt(now), Last = count };
 
+    /// <summary>A board's query for each calendar year of the current period: two for a week over New Year.</summary>
+    public static IReadOnlyList<DatabaseQuery> Boards(LikePeriod period, DateTimeOffset now, int count) =>
+        [.. period.Parts(now).Select(part => new DatabaseQuery(Schema.Images, period.Attribute)
+        {
+            StartAt = part.StartAt,
+            EndAt = part.EndAt,
+            Last = count,
+        })];
+
     internal string ToQueryString()
     {
         (string Name, string? Value)[] terms =

@@ -37,5 +37,31 @@ public sealed class LikePeriod
 
     public string EndAt(DateTimeOffset now) => Prefix(now) + MaxLikes;
 
+    /// <summary>
+    /// The days of the period in which a moment falls, from its first to the day after its last. A week that spans
+    /// New Year has its days filed under two years, each with the week's number.
+    /// </summary>
+    public (DateTime First, DateTime End) Days(DateTimeOffset now)
+    {
+        var date = now.UtcDateTime.Date;
+        if (this == Week)
+        {
+            var monday = date.AddDays(-(((int)date.DayOfWeek + 6) % 7));
+            return (monday, monday.AddDays(7));
+        }
+        return this == Month
+            ? (date.AddDays(1 - date.Day), date.AddDays(1 - date.Day).AddMonths(1))
+            : (date, date.AddDays(1));
+    }
+
+    /// <summary>The bounds of each calendar year's part of the period, the earlier year first.</summary>
+    public IReadOnlyList<(string StartAt, string EndAt)> Parts(DateTimeOffset now)
+    {
+        var (first, end) = Days(now);
+        string number = Number(now.UtcDateTime);
+        return [.. new[] { first.Year, end.AddDays(-1).Year }.Distinct()
+            .Select(year => ($"{year}{number}{MinLikes}", $"{year}{number}{MaxLikes}"))];
+    }
+
     private string Prefix(DateTimeOffset time) => $"{time.UtcDateTime.Year}{Number(time.UtcDateTime)}";
 }

@@ -43,12 +43,15 @@ public abstract class PictureGrid : Component
     }
 
     /// <summary>Asks behind the loading panel. Only the latest request counts; a failed one answers null.</summary>
-    protected void Request(DatabaseQuery query, Action<DataSnapshot?> show)
+    protected void Request(DatabaseQuery query, Action<DataSnapshot?> show) =>
+        Request(database => database.QueryAsync(query), show);
+
+    protected void Request(Func<Database, Task<DataSnapshot>> read, Action<DataSnapshot?> show)
     {
         request?.Stop();
         if (Social.RequireInternet())
         {
-            request = StartRoutine(Fetch(query, show));
+            request = StartRoutine(Fetch(read, show));
         }
     }
 
@@ -66,10 +69,10 @@ public abstract class PictureGrid : Component
 
     protected override void OnDestroy() => Singleton<SocialManager>.OrNull?.LikeChanged -= FollowLike;
 
-    private static IEnumerator<Wait> Fetch(DatabaseQuery query, Action<DataSnapshot?> show)
+    private static IEnumerator<Wait> Fetch(Func<Database, Task<DataSnapshot>> reading, Action<DataSnapshot?> show)
     {
         Social.ShowLoading(hasTimeOut: true);
-        var read = Services.Backend.Database.QueryAsync(query).OrNull();
+        var read = reading(Services.Backend.Database).OrNull();
         yield return Wait.For(read);
 
         // The watchdog may have told the player already.

@@ -15,8 +15,10 @@ public sealed class RankGridAdapter : PictureGrid
         }
         else
         {
-            var query = DatabaseQuery.Board(LikePeriod.All[(int)rankType], App.Clock.GetUtcNow(), BoardLength);
-            Request(query, result => SetItems(ImageDetail.AllIn(result).Reverse()));
+            var period = LikePeriod.All[(int)rankType];
+            Request(
+                database => database.QueryBoardAsync(period, BoardLength),
+                result => SetItems(ImageDetail.AllIn(result).Reverse()));
         }
     }
 }

@@ -60,8 +60,7 @@ public sealed class Rank : Component
         }
 
         var period = LikePeriod.All[rankType is RankType.WEEK or RankType.MONTH ? (int)rankType : (int)RankType.DAY];
-        var query = DatabaseQuery.Board(period, App.Clock.GetUtcNow(), BoardLength);
-        var read = currTask = Services.Backend.Database.QueryAsync(query).OrNull();
+        var read = currTask = Services.Backend.Database.QueryBoardAsync(period, BoardLength).OrNull();
         yield return Wait.For(read);
         coroutine_StartTimeOut_OpenLoading?.Stop();
         InitiateItems(read.Result is { } board ? Keep(ImageDetail.AllIn(board).Reverse()) : Failed());

@@ -30,17 +30,20 @@ public sealed partial class SocialManager
 
     public static string GetMonthLikeCount(int lc, long timestamp) => LikePeriod.Month.Key(lc, timestamp);
 
-    public static string GetDayStartAtQuery() => LikePeriod.Day.StartAt(App.Clock.GetUtcNow());
+    public static string GetDayStartAtQuery() => LikePeriod.Day.StartAt(ServerNow);
 
-    public static string GetDayEndAtQuery() => LikePeriod.Day.EndAt(App.Clock.GetUtcNow());
+    public static string GetDayEndAtQuery() => LikePeriod.Day.EndAt(ServerNow);
 
-    public static string GetWeekStartAtQuery() => LikePeriod.Week.StartAt(App.Clock.GetUtcNow());
+    public static string GetWeekStartAtQuery() => LikePeriod.Week.StartAt(ServerNow);
 
-    public static string GetWeekEndAtQuery() => LikePeriod.Week.EndAt(App.Clock.GetUtcNow());
+    public static string GetWeekEndAtQuery() => LikePeriod.Week.EndAt(ServerNow);
 
-    public static string GetMonthStartAtQuery() => LikePeriod.Month.StartAt(App.Clock.GetUtcNow());
+    public static string GetMonthStartAtQuery() => LikePeriod.Month.StartAt(ServerNow);
 
-    public static string GetMonthEndAtQuery() => LikePeriod.Month.EndAt(App.Clock.GetUtcNow());
+    public static string GetMonthEndAtQuery() => LikePeriod.Month.EndAt(ServerNow);
+
+    /// <summary>The boards go by the server's clock, which may not be the device's.</summary>
+    private static DateTimeOffset ServerNow => Services.Backend.ServerClock.GetUtcNow();
 
     public static string GetYear(DateTime date) => $"{date.Year:00}";
 

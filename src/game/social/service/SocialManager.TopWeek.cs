@@ -56,7 +56,7 @@ public sealed partial class SocialManager
     private async Task DownloadPlaces()
     {
         var now = App.Clock.GetUtcNow();
-        if (await Database.QueryAsync(DatabaseQuery.Board(LikePeriod.Week, now, places.Length)).OrNull() is not { } top)
+        if (await Database.QueryBoardAsync(LikePeriod.Week, places.Length).OrNull() is not { } top)
         {
             OnDownloadTopWeekFailed?.Invoke();
             return;

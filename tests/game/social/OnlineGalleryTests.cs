@@ -89,6 +89,27 @@ public sealed partial class OnlineGalleryTests : IDisposable
         }
     }
 
+    [Fact]
+    public void AFanWhoseClockIsDaysAheadFindsTheirLikeOnTheBoardsOfTheServersDayAndWeek()
+    {
+        using (var owner = Launch(Owner))
+        {
+            owner.GoOnline();
+            Share(owner);
+        }
+
+        var ahead = new ManualClock();
+        ahead.Advance(TimeSpan.FromDays(5));
+        using var fan = Launch(Fan, ahead);
+        fan.GoOnline();
+        Press(fan, "Like");
+        foreach (string page in (string[])["Rank", "Week", "Month"])
+        {
+            Press(fan, page);
+            Assert.Equal(1, Assert.Single(Listed).Likes);
+        }
+    }
+
     [Theory]
     [InlineData("_small.jpg")]
     [InlineData(".txt")]
@@ -281,11 +302,11 @@ public sealed partial class OnlineGalleryTests : IDisposable
         Assert.Single(Listed);
     }
 
-    private Player Launch(string installation) => new(new()
+    private Player Launch(string installation, ManualClock? device = null) => new(new()
     {
         DataFolder = Path.Combine(folder, installation),
         Server = server.Address,
-        Clock = clock,
+        Clock = device ?? clock,
         Prepare = () => App.Settings.SetInt(GlobalValue.HasReachGalleryScene, 1),
         WrapHandler = network => new Saboteur(request => fails(request), () => forged) { InnerHandler = network },
     });

@@ -54,7 +54,9 @@ internal static class PictureRules
             }
         }
 
-        if (sent.TryGetValue(Schema.Timestamp, out var time) && (!IsNow(time) || before?[Schema.Timestamp] is not null))
+        // A null is a removal, which the last rule answers.
+        if (sent.TryGetValue(Schema.Timestamp, out var time) && time.ValueKind != JsonValueKind.Null
+            && (!IsNow(time) || before?[Schema.Timestamp] is not null))
         {
             throw RefusedException.Forbidden(
                 $"\"{Schema.Timestamp}\" is the server's time, stamped once as a picture is shared: {{\"$now\":true}}.");

@@ -4,38 +4,29 @@ using System.Security.Cryptography;
 namespace Lumadine.Playtest;
 
 /// <summary>
-/// A crowd of players sharing big pictures at the same moment, against a server in a process of its own, so that
-/// its peak resident memory is its own alone.
+/// A crowd of players sharing big pictures at the same moment, then reading them over and over, against a server in a
+/// process of its own, so that its peak resident memory is its own alone.
 /// </summary>
 internal sealed class Crowd : IAsyncDisposable
 {
     public const int Players = 200;
     public const int PictureBytes = 4 << 20;
+    public const int ReadingRounds = 5;
 
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("lumadine-crowd-");
-    private readonly Process server;
-
-    private Crowd() => server = Process.Start(new ProcessStartInfo(
-        Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
-        [typeof(LumadineServer).Assembly.Location, "--data", folder.FullName, "--urls", "http://127.0.0.1:0"])
-    {
-        RedirectStandardOutput = true,
-    })!;
+    private readonly byte[] picture = RandomNumberGenerator.GetBytes(PictureBytes);
+    private readonly List<string> stored = [];
+    private Process? server;
 
     /// <summary>How many pictures the server stored, how many it refused, and its peak resident memory in bytes.</summary>
-    public static async Task<(int Stored, int Refused, long PeakResident)> ShareAsync()
+    public async Task<(int Stored, int Refused, long PeakResident)> ShareAsync()
     {
-        await using var crowd = new Crowd();
-        string listening = await crowd.server.StandardOutput.ReadLineAsync().WaitAsync(Patience)
-            ?? throw new InvalidOperationException("The server did not start.");
-        var address = new Uri(listening.Split(' ')[^1]);
-
-        byte[] picture = RandomNumberGenerator.GetBytes(PictureBytes);
+        var address = await StartServerAsync();
         var players = Enumerable.Range(0, Players).Select(player => new BackendClient(new()
         {
-            DataFolder = Path.Combine(crowd.folder.FullName, $"player{player}"),
+            DataFolder = Path.Combine(folder.FullName, $"player{player}"),
             ServerAddress = Task.FromResult(address),
         })).ToList();
         try
@@ -43,16 +34,18 @@ internal sealed class Crowd : IAsyncDisposable
             var go = new TaskCompletionSource();
             var shares = players.Select(async player =>
             {
+                string path = StoragePaths.LargePicture(Sharer.NewId());
                 await go.Task;
-                await player.Storage.PutAsync(StoragePaths.LargePicture(Sharer.NewId()), picture);
+                await player.Storage.PutAsync(path, picture);
+                return path;
             }).ToList();
             go.SetResult();
             await Task.WhenAll(shares).ContinueWith(_ => { }).WaitAsync(Patience);
 
-            crowd.server.Refresh();
-            return (shares.Count(share => share.IsCompletedSuccessfully),
+            stored.AddRange(shares.Where(share => share.IsCompletedSuccessfully).Select(share => share.Result));
+            return (stored.Count,
                 shares.Count(share => share.Exception?.InnerException is BackendException { Status: not null }),
-                crowd.server.PeakWorkingSet64);
+                PeakResident());
         }
         finally
         {
@@ -60,11 +53,63 @@ internal sealed class Crowd : IAsyncDisposable
         }
     }
 
+    /// <summary>
+    /// Every player reads the stored pictures in turn, all at once, from a server started afresh on them: how many
+    /// came whole, how many did not, and the server's peak resident memory in bytes.
+    /// </summary>
+    public async Task<(int Whole, int Broken, long PeakResident)> ReadAsync()
+    {
+        var address = await StartServerAsync();
+        byte[] expected = SHA256.HashData(picture);
+        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+        var reads = Enumerable.Range(0, Players * ReadingRounds).Select(async read =>
+        {
+            string path = stored[(read % Players + read / Players) % stored.Count];
+            using var answer = await http.GetAsync(new Uri(address, $"{Protocol.Files}/{path}"),
+                HttpCompletionOption.ResponseHeadersRead);
+            await using var body = await answer.Content.ReadAsStreamAsync();
+            return answer.IsSuccessStatusCode && (await SHA256.HashDataAsync(body)).SequenceEqual(expected);
+        }).ToList();
+        await Task.WhenAll(reads).ContinueWith(_ => { }).WaitAsync(Patience);
+
+        int whole = reads.Count(read => read.IsCompletedSuccessfully && read.Result);
+        return (whole, reads.Count - whole, PeakResident());
+    }
+
     public async ValueTask DisposeAsync()
     {
-        server.Kill();
-        await server.WaitForExitAsync();
-        server.Dispose();
+        await StopServerAsync();
         folder.Delete(recursive: true);
+    }
+
+    private async Task<Uri> StartServerAsync()
+    {
+        await StopServerAsync();
+        server = Process.Start(new ProcessStartInfo(
+            Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
+            [typeof(LumadineServer).Assembly.Location, "--data", folder.FullName, "--urls", "http://127.0.0.1:0"])
+        {
+            RedirectStandardOutput = true,
+        })!;
+        string listening = await server.StandardOutput.ReadLineAsync().WaitAsync(Patience)
+            ?? throw new InvalidOperationException("The server did not start.");
+        return new Uri(listening.Split(' ')[^1]);
+    }
+
+    private long PeakResident()
+    {
+        server!.Refresh();
+        return server.PeakWorkingSet64;
+    }
+
+    private async Task StopServerAsync()
+    {
+        if (server is not null)
+        {
+            server.Kill();
+            await server.WaitForExitAsync();
+            server.Dispose();
+            server = null;
+        }
     }
 }

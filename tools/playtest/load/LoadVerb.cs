@@ -48,16 +48,24 @@ internal static class LoadVerb
         return missed == 0 ? 0 : 1;
     }
 
-    /// <summary>Every picture of the crowd is stored, and the server's memory stays within its budget meanwhile.</summary>
+    /// <summary>
+    /// Every picture of the crowd is stored, then read whole, again and again, and the server's memory stays within its
+    /// budget meanwhile.
+    /// </summary>
     private static async Task<bool[]> MeasureCrowdAsync()
     {
+        await using var crowd = new Crowd();
         Console.WriteLine($"{Crowd.Players} players sharing {Crowd.PictureBytes >> 20} MB pictures at once...");
-        var (stored, refused, peak) = await Crowd.ShareAsync();
-        long megabytes = peak >> 20;
+        var (stored, refused, sharing) = await crowd.ShareAsync();
+        Console.WriteLine($"{Crowd.Players} players reading them {Crowd.ReadingRounds} times over at once...");
+        var (whole, broken, reading) = await crowd.ReadAsync();
+        const int Reads = Crowd.Players * Crowd.ReadingRounds;
         return
         [
             Report("crowd's pictures", $"{stored} stored, {refused} refused", $"all {Crowd.Players}", stored == Crowd.Players),
-            Report("  peak resident", $"{megabytes:N0} MB", $"at most {CrowdMegabytes}", megabytes <= CrowdMegabytes),
+            Report("  peak resident", $"{sharing >> 20:N0} MB", $"at most {CrowdMegabytes}", sharing >> 20 <= CrowdMegabytes),
+            Report("crowd's downloads", $"{whole:N0} whole, {broken} not", $"all {Reads:N0}", whole == Reads),
+            Report("  peak resident", $"{reading >> 20:N0} MB", $"at most {CrowdMegabytes}", reading >> 20 <= CrowdMegabytes),
         ];
     }
 

@@ -6,13 +6,13 @@ namespace Lumadine.Backend;
 internal sealed class Connection(BackendOptions options, Reachability network, InstallationKey key, CallTracker calls)
     : IDisposable
 {
-    /// <summary>The server's time, learnt from every answer.</summary>
-    public ServerClock Clock { get; } = new(options.Clock);
-
     private const int MaxAnswerBytes = 64 << 20;
 
     private readonly Lock gate = new();
     private HttpClient? http;
+
+    /// <summary>The server's time, learnt from every answer.</summary>
+    public ServerClock Clock { get; } = new(options.Clock);
 
     /// <summary>The address of a path below one of the server's services.</summary>
     public static string Route(string service, string path)

@@ -55,8 +55,8 @@ public sealed class Database
     /// <summary>
     /// The most liked pictures uploaded in the current period by the server's clock, most likes last, as one query
     /// gives them. Should the answers tell of a clock that is off, and so of another period, it is read again. The
-    /// two parts of a week that spans New Year are read both and merged; as the December part's key is also that of
-    /// the first week of the same year's January, each part is read at its longest and kept to the week's uploads.
+    /// two parts of a week that spans New Year are read both and merged by likes. A week whose key other days of its
+    /// year share, at the other end of that year, is read at its longest and kept to its own uploads.
     /// </summary>
     public async Task<DataSnapshot> QueryBoardAsync(LikePeriod period, int count)
     {
@@ -64,7 +64,8 @@ public sealed class Database
         {
             var now = clock.GetUtcNow();
             var queries = DatabaseQuery.Boards(period, now, count);
-            if (queries.Count > 1)
+            bool isMixed = queries.Count > 1 || period.IsShared(now);
+            if (isMixed)
             {
                 queries = [.. queries.Select(query => query with { Last = Math.Max(count, LongestQuery) })];
             }
@@ -74,7 +75,7 @@ public sealed class Database
             {
                 continue;
             }
-            return parts.Length == 1 ? parts[0] : Merged(parts, period, period.Days(now), count);
+            return isMixed ? Merged(parts, period, period.Days(now), count) : parts[0];
         }
     }
 
@@ -98,9 +99,9 @@ public sealed class Database
         long from = new DateTimeOffset(days.First, TimeSpan.Zero).ToUnixTimeMilliseconds();
         long end = new DateTimeOffset(days.End, TimeSpan.Zero).ToUnixTimeMilliseconds();
         var merged = new JsonObject();
-        var inWeek = parts.SelectMany(part => part.Children)
-            .Where(record => record.Child(Schema.Timestamp).Number is long uploaded && uploaded >= from && uploaded < end);
-        foreach (var record in inWeek
+        var inPeriod = parts.SelectMany(part => part.Children).Where(
+            record => record.Child(Schema.Timestamp).Number is long uploaded && uploaded >= from && uploaded < end);
+        foreach (var record in inPeriod
             .OrderBy(record => LikesIn(record.Child(period.Attribute).Text))
             .ThenBy(record => record.Key, StringComparer.Ordinal)
             .TakeLast(count))

@@ -63,5 +63,19 @@ public sealed class LikePeriod
             .Select(year => ($"{year}{number}{MinLikes}", $"{year}{number}{MaxLikes}"))];
     }
 
+    /// <summary>
+    /// Whether days of other periods share this one's keys, as the days at one end of a year do with those of the other
+    /// end that have the same week number.
+    /// </summary>
+    public bool IsShared(DateTimeOffset now)
+    {
+        var (first, end) = Days(now);
+        string number = Number(now.UtcDateTime);
+        return this == Week && Enumerable.Range(first.Year, end.AddDays(-1).Year - first.Year + 1)
+            .SelectMany(year => Enumerable.Range(0, 7).SelectMany(day =>
+                new[] { new DateTime(year, 1, 1).AddDays(day), new DateTime(year, 12, 31).AddDays(-day) }))
+            .Any(day => (day < first || day >= end) && Number(day) == number);
+    }
+
     private string Prefix(DateTimeOffset time) => $"{time.UtcDateTime.Year}{Number(time.UtcDateTime)}";
 }

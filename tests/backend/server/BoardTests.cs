@@ -106,12 +106,14 @@ public sealed class BoardTests : ServedTests
     [Fact]
     public async Task AWeekOverNewYearIsReadUnderTheKeysOfBothItsYears()
     {
-        // 28 December 2026 to 3 January 2027 is the 53rd week; 30 December 2024 to 5 January 2025 the first.
+        // 28 December 2026 to 3 January 2027 is the 53rd week; 30 December 2024 to 5 January 2025 the first. The
+        // 52nd week of 2023 is in December, but 1 January 2023 has its number too.
         (int Number, string Uploaded, int Likes)[] pictures =
         [
             (1, "2026-12-28", 5), (2, "2026-12-31T23:59", 2), (3, "2027-01-01", 4), (4, "2027-01-03T23:59", 1),
             (5, "2026-12-27T23:59", 9), (6, "2027-01-04", 7), (7, "2026-12-29", 0),
             (11, "2024-01-02", 50), (12, "2024-12-30", 3), (13, "2025-01-02", 6), (14, "2025-01-06", 8),
+            (21, "2023-01-01", 40), (22, "2023-12-26", 1), (23, "2023-12-31T23:59", 1),
         ];
         await Server.ImportAsync(pictures.Select(picture => new PictureRecord(
             Id(picture.Number), Ann, Bunny, -picture.Likes, DateTimeOffset.Parse(picture.Uploaded + "Z").ToUnixTimeMilliseconds())));
@@ -125,6 +127,8 @@ public sealed class BoardTests : ServedTests
             ("2024-12-31", [13, 12], [12, 13]),
             ("2025-01-05", [13, 12], [12, 13]),
             ("2025-01-07", [14], [14]),
+            ("2023-12-27", [23, 22], [22, 23]),
+            ("2023-01-01", [21], [21]),
         ];
 
         var database = Launch().Database;

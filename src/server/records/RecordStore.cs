@@ -201,7 +201,8 @@ internal sealed class RecordStore(SqlStore sql, TimeProvider clock)
                 : branch.FieldNamed(change.Key).Resolve(change.Value, before[change.Key], now));
 
         var after = before.DeepClone().AsObject();
-        if (before.ContainsKey(Schema.LikeCount) && values.GetValueOrDefault(Schema.LikeCount) is { } likeCount)
+        if (before.ContainsKey(Schema.LikeCount) && values.GetValueOrDefault(Schema.LikeCount) is { } likeCount
+            && (long)likeCount != (long?)before[Schema.LikeCount])
         {
             after[Schema.LikeCount] = (long)likeCount;
             PictureRules.RewriteKeys(after);

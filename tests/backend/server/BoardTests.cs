@@ -71,6 +71,10 @@ public sealed class BoardTests : ServedTests
         Assert.InRange(shared, start, DateTimeOffset.UtcNow.ToUnixTimeMilliseconds());
         string Keys(int likes) => string.Join(' ', LikePeriod.All.Select(period => period.Key(-likes, shared)));
 
+        // The count written as it stands is no like: the picture stays without keys.
+        await owner.Database.UpdateAsync(Picture(1), new() { ["lc"] = 0 });
+        Assert.False((await owner.Database.GetAsync(Picture(1) + "/dlc_")).Exists);
+
         // An older game sets the count, then each key, from its copy of the record.
         Task OlderLike(Database database, int likes) => Task.WhenAll(
         [

@@ -9,56 +9,50 @@ public sealed class BoardTests : ServedTests
     private const string Bunny = "Sunny";
 
     [Fact]
-    public async Task NobodyForgesThePeriodKeysOrTheTimeOrTakesAPictureOffTheBoards()
+    public Task ThePeriodKeysAreTheServersWhoeverSendsThem() => AssertForbidden(liked =>
     {
-        await using var program = await ServerProgram.StartAsync(PathOf("program"));
-        var owner = LaunchAt(program.Address, "ann");
-        var stranger = LaunchAt(program.Address, "bob");
-        await Upload(owner, 1);
-        await LaunchAt(program.Address, "fan").Database.LikeAsync(Id(1), liked: true);
-        long shared = (await owner.Database.GetAsync(Picture(1) + "/ts")).Number!.Value;
-        string day = LikePeriod.Day.Key(-99_999, shared);
-        string week = LikePeriod.Week.Key(-99_999, shared);
-        string month = LikePeriod.Month.Key(-99_999, shared);
-        string share = $$"""{"ui":"{{Ann}}","un":"{{Bunny}}","lc":0,"ts":{"$now":true},"uits":"{{Ann}}_1""" + "\"";
-        const string Later = "4102444800000";
-
-        (BackendClient Who, string Method, string Path, string? Body)[] cases =
+        var (owner, stranger) = (liked.Owner, liked.Stranger);
+        string day = LikePeriod.Day.Key(-99_999, liked.Shared);
+        string week = LikePeriod.Week.Key(-99_999, liked.Shared);
+        string month = LikePeriod.Month.Key(-99_999, liked.Shared);
+        return
         [
-            (owner, "PUT", Picture(2), share + $$""","dlc_":"{{day}}","wlc_":"{{week}}","mlc_":"{{month}}"}"""),
-            (owner, "PUT", Picture(2), share + ""","wlc_":"00000000000"}"""),
-            (owner, "PUT", Picture(1), share.Replace("\"lc\":0", "\"lc\":-1") + $$""","dlc_":"{{day}}"}"""),
+            (owner, "PUT", Picture(2), liked.Share + $$""","dlc_":"{{day}}","wlc_":"{{week}}","mlc_":"{{month}}"}"""),
+            (owner, "PUT", Picture(2), liked.Share + ""","wlc_":"00000000000"}"""),
+            (owner, "PUT", Picture(1), liked.Share.Replace("\"lc\":0", "\"lc\":-1") + $$""","dlc_":"{{day}}"}"""),
             (owner, "PATCH", Picture(1), $$"""{"dlc_":"{{day}}","wlc_":"{{week}}","mlc_":"{{month}}"}"""),
             (owner, "PUT", Picture(1) + "/wlc_", $"\"{week}\""),
             (owner, "DELETE", Picture(1) + "/mlc_", null),
             (owner, "PATCH", Picture(1), $$"""{"lc":{"$add":-1},"dlc_":"{{day}}"}"""),
             (stranger, "PATCH", Picture(1), $$"""{"lc":{"$add":-1},"dlc_":"{{day}}"}"""),
             (stranger, "PUT", Picture(1) + "/dlc_", $"\"{day}\""),
-            (owner, "PUT", Picture(2), share.Replace("""{"$now":true}""", Later) + "}"),
-            (owner, "PUT", Picture(2), share.Replace("""{"$now":true}""", """{"$now":false}""") + "}"),
-            (owner, "PUT", Picture(1) + "/ts", Later),
-            (owner, "PATCH", Picture(1), """{"ts":{"$now":true}}"""),
-            (owner, "PATCH", Picture(1), """{"ts":{"$add":86400000}}"""),
-            (owner, "DELETE", Picture(1) + "/lc", null),
-            (owner, "PATCH", Picture(1), """{"lc":null}"""),
-            (owner, "DELETE", Picture(1) + "/ts", null),
-            (owner, "DELETE", Picture(1) + "/ui", null),
-            (owner, "DELETE", Picture(1) + "/un", null),
         ];
+    });
 
-        foreach (var (who, method, path, body) in cases)
-        {
-            string before = await Boards(owner);
-            var refused = await Fails(Send(who.Database, method, path, body));
-            Assert.Equal((method, path, body, HttpStatusCode.Forbidden), (method, path, body, refused.Status));
-            Assert.NotEmpty(refused.Message);
-            Assert.Equal(before, await Boards(owner));
-        }
+    [Fact]
+    public Task APicturesTimeIsTheServersStampedOnce() => AssertForbidden(liked =>
+    {
+        const string Later = "4102444800000";
+        return
+        [
+            (liked.Owner, "PUT", Picture(2), liked.Share.Replace("""{"$now":true}""", Later) + "}"),
+            (liked.Owner, "PUT", Picture(2), liked.Share.Replace("""{"$now":true}""", """{"$now":false}""") + "}"),
+            (liked.Owner, "PUT", Picture(1) + "/ts", Later),
+            (liked.Owner, "PATCH", Picture(1), """{"ts":{"$now":true}}"""),
+            (liked.Owner, "PATCH", Picture(1), """{"ts":{"$add":86400000}}"""),
+        ];
+    });
 
-        // The fan's like still counts, and strangers may still like the picture.
-        await stranger.Database.LikeAsync(Id(1), liked: true);
-        Assert.Equal(-2, (await owner.Database.GetAsync(Picture(1) + "/lc")).Number);
-    }
+    [Fact]
+    public Task NothingButItsRemovalTakesAPictureOffTheBoards() => AssertForbidden(liked =>
+    [
+        (liked.Owner, "DELETE", Picture(1) + "/lc", null),
+        (liked.Owner, "DELETE", Picture(3) + "/lc", null),
+        (liked.Owner, "PATCH", Picture(1), """{"lc":null}"""),
+        (liked.Owner, "DELETE", Picture(1) + "/ts", null),
+        (liked.Owner, "DELETE", Picture(1) + "/ui", null),
+        (liked.Owner, "PATCH", Picture(1), """{"un":null,"uits":null}"""),
+    ]);
 
     [Fact]
     public async Task TheGameAndOlderGamesStillShareLikeAndRename()
@@ -191,6 +185,34 @@ public sealed class BoardTests : ServedTests
         }
     }
 
+    /// <summary>
+    /// Each write, to Ann's picture that a fan likes or to her other one, is refused with 403 and a reason and changes nothing; the fan's
+    /// like still counts, and a stranger may still like the picture.
+    /// </summary>
+    private async Task AssertForbidden(Func<Liked, (BackendClient Who, string Method, string Path, string? Body)[]> cases)
+    {
+        await using var program = await ServerProgram.StartAsync(PathOf("program"));
+        var owner = LaunchAt(program.Address, "ann");
+        var stranger = LaunchAt(program.Address, "bob");
+        await Upload(owner, 1);
+        await Upload(owner, 3);
+        await LaunchAt(program.Address, "fan").Database.LikeAsync(Id(1), liked: true);
+        long shared = (await owner.Database.GetAsync(Picture(1) + "/ts")).Number!.Value;
+        string share = $$"""{"ui":"{{Ann}}","un":"{{Bunny}}","lc":0,"ts":{"$now":true},"uits":"{{Ann}}_1""" + "\"";
+
+        foreach (var (who, method, path, body) in cases(new(owner, stranger, shared, share)))
+        {
+            string before = await Boards(owner);
+            var refused = await Fails(Send(who.Database, method, path, body));
+            Assert.Equal((method, path, body, HttpStatusCode.Forbidden), (method, path, body, refused.Status));
+            Assert.NotEmpty(refused.Message);
+            Assert.Equal(before, await Boards(owner));
+        }
+
+        await stranger.Database.LikeAsync(Id(1), liked: true);
+        Assert.Equal(-2, (await owner.Database.GetAsync(Picture(1) + "/lc")).Number);
+    }
+
     private static Task Send(Database database, string method, string path, string? body) => method switch
     {
         "PUT" => database.SetRawJsonAsync(path, body!),
@@ -209,11 +231,15 @@ public sealed class BoardTests : ServedTests
     [
         (await client.Database.GetAsync(Picture(1))).RawJson,
         (await client.Database.GetAsync(Picture(2))).RawJson,
+        (await client.Database.GetAsync(Picture(3))).RawJson,
         (await client.Database.QueryAsync(DatabaseQuery.AllTimeBoard(100))).RawJson,
         (await client.Database.QueryAsync(DatabaseQuery.Feed(100))).RawJson,
         .. await Task.WhenAll(LikePeriod.All.Select(async period =>
             (await client.Database.QueryBoardAsync(period, 100)).RawJson)),
     ]);
+
+    /// <summary>Ann's picture, shared at a time, that a fan likes; and the body of a share as the game sends it.</summary>
+    private sealed record Liked(BackendClient Owner, BackendClient Stranger, long Shared, string Share);
 
     /// <summary>A device's clock that is off the real time.</summary>
     private sealed class OffClock(TimeSpan off) : TimeProvider

@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Lumadine.Backend.Tests;
 
-/// <summary>The server's program in a process of its own on loopback, as players meet it, with its real clock.</summary>
+/// <summary>
+/// The server's program in a process of its own on loopback, as players meet it, on the real clock.
+/// </summary>
 public sealed class ServerProgram : IAsyncDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);

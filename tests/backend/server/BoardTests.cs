@@ -3,7 +3,9 @@ using System.Text.Json.Nodes;
 
 namespace Lumadine.Backend.Tests;
 
-/// <summary>What puts a picture on the boards, tried against the server's program as players, fair or not, meet it.</summary>
+/// <summary>
+/// What puts a picture on the boards, tried against the server's program as players, fair or not, meet it.
+/// </summary>
 public sealed class BoardTests : ServedTests
 {
     private const string Bunny = "Sunny";
@@ -73,7 +75,8 @@ public sealed class BoardTests : ServedTests
         Task OlderLike(Database database, int likes) => Task.WhenAll(
         [
             database.SetAsync(Picture(1) + "/lc", -likes),
-            .. LikePeriod.All.Select(period => database.SetAsync($"{Picture(1)}/{period.Attribute}", period.Key(-likes, shared))),
+            .. LikePeriod.All.Select(period =>
+                database.SetAsync($"{Picture(1)}/{period.Attribute}", period.Key(-likes, shared))),
         ]);
 
         (string Who, Func<Database, Task> Write, int Likes)[] steps =
@@ -113,8 +116,8 @@ public sealed class BoardTests : ServedTests
             (11, "2024-01-02", 50), (12, "2024-12-30", 3), (13, "2025-01-02", 6), (14, "2025-01-06", 8),
             (21, "2023-01-01", 40), (22, "2023-12-26", 1), (23, "2023-12-31T23:59", 1),
         ];
-        await Server.ImportAsync(pictures.Select(picture => new PictureRecord(
-            Id(picture.Number), Ann, Bunny, -picture.Likes, DateTimeOffset.Parse(picture.Uploaded + "Z").ToUnixTimeMilliseconds())));
+        await Server.ImportAsync(pictures.Select(picture => new PictureRecord(Id(picture.Number), Ann, Bunny,
+            -picture.Likes, DateTimeOffset.Parse(picture.Uploaded + "Z").ToUnixTimeMilliseconds())));
 
         (string Today, int[] Board, int[] TopTwo)[] cases =
         [
@@ -178,18 +181,21 @@ public sealed class BoardTests : ServedTests
             foreach (var period in LikePeriod.All)
             {
                 var board = await fan.Database.QueryBoardAsync(period, 100);
-                Assert.Equal((off, period.Attribute, Id(1)), (off, period.Attribute, Assert.Single(board.Children).Key));
+                var listed = Assert.Single(board.Children);
+                Assert.Equal((off, period.Attribute, Id(1)), (off, period.Attribute, listed.Key));
             }
             var offset = fan.ServerClock.Offset;
-            Assert.True(isTaken ? (offset + off).Duration() < TimeSpan.FromSeconds(5) : offset == TimeSpan.Zero, $"{off}: {offset}");
+            bool isServers = isTaken ? (offset + off).Duration() < TimeSpan.FromSeconds(5) : offset == TimeSpan.Zero;
+            Assert.True(isServers, $"{off}: {offset}");
         }
     }
 
     /// <summary>
-    /// Each write, to Ann's picture that a fan likes or to her other one, is refused with 403 and a reason and changes nothing; the fan's
-    /// like still counts, and a stranger may still like the picture.
+    /// Each write, to Ann's picture that a fan likes or to her other one, is refused with 403 and a reason and changes
+    /// nothing; the fan's like still counts, and a stranger may still like the picture.
     /// </summary>
-    private async Task AssertForbidden(Func<Liked, (BackendClient Who, string Method, string Path, string? Body)[]> cases)
+    private async Task AssertForbidden(
+        Func<Liked, (BackendClient Who, string Method, string Path, string? Body)[]> cases)
     {
         await using var program = await ServerProgram.StartAsync(PathOf("program"));
         var owner = LaunchAt(program.Address, "ann");
@@ -238,7 +244,9 @@ public sealed class BoardTests : ServedTests
             (await client.Database.QueryBoardAsync(period, 100)).RawJson)),
     ]);
 
-    /// <summary>Ann's picture, shared at a time, that a fan likes; and the body of a share as the game sends it.</summary>
+    /// <summary>
+    /// Ann's picture, shared at a time, that a fan likes, and the body of a share as the game sends it.
+    /// </summary>
     private sealed record Liked(BackendClient Owner, BackendClient Stranger, long Shared, string Share);
 
     /// <summary>A device's clock that is off the real time.</summary>

@@ -54,26 +54,38 @@ internal sealed class Crowd : IAsyncDisposable
     }
 
     /// <summary>
-    /// Every player reads the stored pictures in turn, all at once, from a server started afresh on them: how many
-    /// came whole, how many did not, and the server's peak resident memory in bytes.
+    /// Every player reads one stored picture after another, all players at once, from a server started afresh on them:
+    /// how many came whole, how many did not, and the server's peak resident memory in bytes.
     /// </summary>
     public async Task<(int Whole, int Broken, long PeakResident)> ReadAsync()
     {
-        var address = await StartServerAsync();
+        var served = await StartServerAsync();
         byte[] expected = SHA256.HashData(picture);
         using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
-        var reads = Enumerable.Range(0, Players * ReadingRounds).Select(async read =>
+        var readers = Enumerable.Range(0, Players).Select(async reader =>
         {
-            string path = stored[(read % Players + read / Players) % stored.Count];
-            using var answer = await http.GetAsync(new Uri(address, $"{Protocol.Files}/{path}"),
-                HttpCompletionOption.ResponseHeadersRead);
-            await using var body = await answer.Content.ReadAsStreamAsync();
-            return answer.IsSuccessStatusCode && (await SHA256.HashDataAsync(body)).SequenceEqual(expected);
+            int came = 0;
+            for (int round = 0; round < ReadingRounds; round++)
+            {
+                var address = new Uri(served, $"{Protocol.Files}/{stored[(reader + round) % stored.Count]}");
+                try
+                {
+                    using var answer = await http.GetAsync(address, HttpCompletionOption.ResponseHeadersRead);
+                    await using var body = await answer.Content.ReadAsStreamAsync();
+                    bool isWhole = (await SHA256.HashDataAsync(body)).SequenceEqual(expected);
+                    came += answer.IsSuccessStatusCode && isWhole ? 1 : 0;
+                }
+                catch (Exception failure) when (failure is HttpRequestException or IOException)
+                {
+                    // Counted as a download that did not come whole.
+                }
+            }
+            return came;
         }).ToList();
-        await Task.WhenAll(reads).ContinueWith(_ => { }).WaitAsync(Patience);
+        await Task.WhenAll(readers).ContinueWith(_ => { }).WaitAsync(Patience);
 
-        int whole = reads.Count(read => read.IsCompletedSuccessfully && read.Result);
-        return (whole, reads.Count - whole, PeakResident());
+        int whole = readers.Sum(reader => reader.IsCompletedSuccessfully ? reader.Result : 0);
+        return (whole, Players * ReadingRounds - whole, PeakResident());
     }
 
     public async ValueTask DisposeAsync()

@@ -36,20 +36,21 @@ public static class Keyboard
     }
 
     /// <summary>Reports letters, <see cref="Backspace"/> and <see cref="Enter"/>.</summary>
-    public static void Feed(string text) => fed.Enqueue(new Typing(text, null, null));
+    public static void Feed(string text) => fed.Enqueue(new Typing(Typed.Letters, text));
 
     public static void Press(KeyboardKey key) => pressed.Enqueue(key);
 
-    public static void Press(EditingKey key) => fed.Enqueue(new Typing("", key, null));
+    public static void Press(EditingKey key) => fed.Enqueue(new Typing(Typed.Key, "", Key: key));
 
     /// <summary>Reports text from the clipboard, which goes in as far as the field has room for whole letters.</summary>
-    public static void Paste(string text) => fed.Enqueue(new Typing(text, null, -1));
+    public static void Paste(string text) => fed.Enqueue(new Typing(Typed.Paste, text));
 
     /// <summary>
-    /// Reports what an input method has composed so far, not yet typed, with its own caret after so many characters
-    /// of it; an empty text when the composition is over.
+    /// Reports what an input method has composed so far, not yet typed, with its own caret after so many code points
+    /// of it (at its end when negative); an empty text when the composition is over.
     /// </summary>
-    public static void Compose(string text, int caret) => fed.Enqueue(new Typing(text, null, Math.Max(0, caret)));
+    public static void Compose(string text, int caret) =>
+        fed.Enqueue(new Typing(Typed.Composition, text, Caret: caret < 0 ? int.MaxValue : caret));
 
     /// <summary>The key was pressed since the frame before.</summary>
     public static bool WentDown(KeyboardKey key) => wentDown.Contains(key);
@@ -83,16 +84,16 @@ public static class Keyboard
             return;
         }
 
-        switch (typing)
+        switch (typing.Kind)
         {
-            case { Key: { } key }:
-                field.Press(key);
+            case Typed.Key:
+                field.Press(typing.Key);
                 break;
-            case { Caret: -1 }:
+            case Typed.Paste:
                 field.Paste(typing.Text);
                 break;
-            case { Caret: { } caret }:
-                field.Compose(typing.Text, caret);
+            case Typed.Composition:
+                field.Compose(typing.Text, typing.Caret);
                 break;
             default:
                 field.Type(typing.Text);
@@ -100,6 +101,13 @@ public static class Keyboard
         }
     }
 
-    /// <summary>One report: text, a key, a paste (caret -1) or a composition.</summary>
-    private readonly record struct Typing(string Text, EditingKey? Key, int? Caret);
+    private enum Typed
+    {
+        Letters,
+        Key,
+        Paste,
+        Composition,
+    }
+
+    private readonly record struct Typing(Typed Kind, string Text, EditingKey Key = default, int Caret = 0);
 }

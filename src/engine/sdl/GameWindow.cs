@@ -36,6 +36,9 @@ public sealed unsafe class GameWindow : IDisposable
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // The game draws what an input method composes in its own field; the method shows its choices beside it.
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
         {
             throw new PlatformException("There is no display to open a window on.");
@@ -173,10 +176,12 @@ public sealed unsafe class GameWindow : IDisposable
                 Keyboard.Feed(next.text.GetText() ?? "");
                 break;
             case SDL_EventType.SDL_EVENT_TEXT_EDITING:
-                Keyboard.Compose(next.edit.GetText() ?? "", next.edit.start);
+                // The caret stands after what the method has selected of its composition, such as a syllable.
+                Keyboard.Compose(
+                    next.edit.GetText() ?? "", next.edit.start < 0 ? -1 : next.edit.start + Math.Max(0, next.edit.length));
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN when next.key.key is SDL_Keycode.SDLK_V
-                && (next.key.mod & SDL_Keymod.SDL_KMOD_CTRL) != 0:
+                && (next.key.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0:
                 Keyboard.Paste(SDL_GetClipboardText() ?? "");
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN when EditingKeyOf(next.key.key) is { } key:

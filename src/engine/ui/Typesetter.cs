@@ -263,7 +263,7 @@ internal static class Typesetter
                     if (left < right)
                     {
                         float x = line.Origin.X + run.X - centre.X;
-                        yield return (x + left, x + right, line.Origin.Y + (Baseline + 0.1f) * Size - centre.Y);
+                        yield return (x + left, x + right, line.Origin.Y + (Baseline + 0.18f) * Size - centre.Y);
                     }
                 }
             }

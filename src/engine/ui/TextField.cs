@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text;
 
 namespace Lumadine.Engine;
@@ -173,7 +172,7 @@ public sealed class TextField : Component, IPressHandler
         foreach (int end in ends)
         {
             string edited = Value.Insert(CaretIndex, text[..end]);
-            if (LetterCount(edited) <= MaxLetters && edited.EnumerateRunes().Count() <= MaxCodePoints)
+            if (Letters.Count(edited) <= MaxLetters && edited.EnumerateRunes().Count() <= MaxCodePoints)
             {
                 Edit(edited, CaretIndex + end);
                 return;
@@ -239,17 +238,5 @@ public sealed class TextField : Component, IPressHandler
         return places.Count > 1 ? places : [];
     }
 
-    private static int LetterCount(string text) => new StringInfo(text).LengthInTextElements;
-
-    /// <summary>Where each letter starts, and the end.</summary>
-    private static List<int> Boundaries(string text)
-    {
-        List<int> boundaries = [0];
-        for (int at = 0; at < text.Length;)
-        {
-            at += Math.Max(1, StringInfo.GetNextTextElementLength(text, at));
-            boundaries.Add(Math.Min(at, text.Length));
-        }
-        return boundaries;
-    }
+    private static List<int> Boundaries(string text) => Letters.Boundaries(text);
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using SkiaSharp;
 
 namespace Lumadine.Engine;
@@ -172,13 +171,7 @@ internal static class Typesetter
     /// <summary>The longest start of the line, in whole letters, that fits with an ellipsis after it.</summary>
     private static ShapedLine Ellipsized(ShapedLine line, float size, float width, bool mayKeepAll)
     {
-        List<int> ends = [0];
-        for (int at = 0; at < line.Text.Length;)
-        {
-            at = Math.Min(line.Text.Length, at + Math.Max(1, StringInfo.GetNextTextElementLength(line.Text, at)));
-            ends.Add(at);
-        }
-
+        var ends = Letters.Boundaries(line.Text);
         ShapedLine With(int letters) => Shape(line.Text[..ends[letters]].TrimEnd() + Ellipsis, size, line.RightToLeft);
 
         // The widths grow with the letters kept, so the most that fit are found by halving.

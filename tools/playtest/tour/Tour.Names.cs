@@ -6,11 +6,14 @@ namespace Lumadine.Playtest;
 // composes a Korean syllable in it.
 internal sealed partial class Tour
 {
-    /// <summary>Newest first: the first, which mixes two directions, heads the feed and the picture panel.</summary>
+    /// <summary>
+    /// Newest first: the first, which mixes two directions, heads the feed and the picture panel; the last is too wide
+    /// for a cell even at the smallest size.
+    /// </summary>
     private static readonly string[] scriptNames =
     [
         "Sara سارة 7", "민지민지", "さくらこ", "سارة", "דניאל", "Chloe\u0308", "अनामिका", "สมชาย", "小美小美",
-        "WWWWWWWWWWWWWWWW",
+        "WWWWWWWWWWWWWWWW", "小美小美小美小美小美小美小美小美",
     ];
 
     /// <summary>How far two rows of the feed and four of a board reach, in screen pixels.</summary>
@@ -26,6 +29,11 @@ internal sealed partial class Tour
         player.Release();
         player.Wait(1);
     }
+
+    private static Vector2? PictureOf(string name) => Stage.FindAll<PictureCell>()
+        .Where(cell => cell.imageDetail?.un == name)
+        .Select(cell => Player.AimAt(cell.imageBtn.Object))
+        .FirstOrDefault(point => point is not null);
 
     private void NamesInTheirScripts(Neighbours neighbours, List<Bitmap> photos)
     {
@@ -79,11 +87,17 @@ internal sealed partial class Tour
             screens.Add(App.Screenshot());
         }
 
-        // The page opens at its top again, where the first name heads the feed.
+        // The first name's picture, wherever it came in the feed among those shared in the same second.
         player.Tap("World");
         player.UntilPageLoaded();
         player.Wait(1);
-        player.Tap("Picture");
+        for (int scrolls = 0; PictureOf(accepted[0]) is null && scrolls < scriptNames.Length / 4; scrolls++)
+        {
+            Scroll(FeedRows);
+            player.Wait(2);
+        }
+
+        player.Tap(PictureOf(accepted[0]) ?? throw new PlaytestException($"\"{accepted[0]}\" is not in the feed."));
         player.UntilPageLoaded();
         player.Wait(0.5f);
         screens.Add(App.Screenshot());

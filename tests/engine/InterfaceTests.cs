@@ -44,26 +44,113 @@ public class InterfaceTests : EngineTest
     }
 
     [Fact]
-    public void A_tap_shorter_than_a_frame_focuses_a_field_which_keeps_to_its_length()
+    public void A_tap_shorter_than_a_frame_focuses_a_field_which_keeps_to_its_length_in_whole_letters()
     {
-        var field = new TextField { Label = new Text(), MaxLength = 4 };
-        canvas.Add(new UiRect("Field", new Image { CatchesPointer = true }, field).Sized(300));
+        var field = Field(300, maxLetters: 4);
         Pointer.Feed(Screen.Size / 2, isDown: true);
         Pointer.Feed(Screen.Size / 2, isDown: false);
         Play(0.1f);
 
-        Keyboard.Feed("Mi🙂x\bas!\nafter");
+        // A mark joins the letter before it, so it is taken even when the field is full.
+        Keyboard.Feed("Mi🙂x\bas\u0301!\nafter");
         Play();
 
-        Assert.Equal("Mias", field.Value);
+        Assert.Equal("Mi🙂a\u0301", field.Value);
         Assert.False(field.HasFocus);
+    }
+
+    /// <summary>
+    /// Steps, each typed text or a key: "<" and ">" for Left and Right, "^" and "$" for Home and End, "~" for Delete,
+    /// "+" and a text for a paste. The field takes 6 letters. Then the value, with "|" where the caret is.
+    /// </summary>
+    [Theory]
+    [InlineData("abc < < X", "aX|bc")]
+    [InlineData("abc ^ ~ > \b", "|c")]
+    [InlineData("abc < < $ d", "abcd|")]
+    [InlineData("Chloe\u0308 \b ^ ~", "|hlo")]
+    [InlineData("Chloe\u0308 < X", "ChloX|e\u0308")]
+    [InlineData("سارة > > X", "ساX|رة")]
+    [InlineData("سارة < X ^ < Y", "سY|ارةX")]
+    [InlineData("Mi ^ +An\na\u0301b", "An a\u0301|Mi")]
+    [InlineData("abcdef < +xyz", "abcde|f")]
+    public void The_caret_moves_as_the_text_looks_and_letters_go_in_and_out_whole_around_it(string steps, string after)
+    {
+        var field = Field(600, maxLetters: 6);
+        field.BeginEditing();
+        foreach (string step in steps.Split(' '))
+        {
+            _ = step switch
+            {
+                "<" => Do(() => Keyboard.Press(EditingKey.Left)),
+                ">" => Do(() => Keyboard.Press(EditingKey.Right)),
+                "^" => Do(() => Keyboard.Press(EditingKey.Home)),
+                "$" => Do(() => Keyboard.Press(EditingKey.End)),
+                "~" => Do(() => Keyboard.Press(EditingKey.Delete)),
+                ['+', .. var pasted] => Do(() => Keyboard.Paste(pasted)),
+                _ => Do(() => Keyboard.Feed(step)),
+            };
+            Play();
+        }
+
+        Assert.Equal(after, field.Value.Insert(field.CaretIndex, "|"));
+
+        static bool Do(Action action)
+        {
+            action();
+            return true;
+        }
+    }
+
+    [Fact]
+    public void A_click_puts_the_caret_between_the_letters_nearest_to_it()
+    {
+        var field = Field(600, maxLetters: 20);
+        field.Label.Alignment = TextAlignment.Left;
+        field.Value = "WWWWWWWW";
+        Play();
+        float left = Screen.Width / 2f - 300 + 1, right = Screen.Width / 2f + 299;
+
+        foreach (var (x, caret) in ((float, int)[])[(left, 0), (right, 8), (CaretX(field, 3) + 2, 3)])
+        {
+            Pointer.Feed(new Vector2(x, Screen.Height / 2f), isDown: true);
+            Pointer.Feed(new Vector2(x, Screen.Height / 2f), isDown: false);
+            Play(0.1f);
+            Assert.Equal(caret, field.CaretIndex);
+        }
+
+        Keyboard.Feed("x");
+        Play();
+        Assert.Equal("WWWxWWWWW", field.Value);
+    }
+
+    [Fact]
+    public void A_composition_shows_underlined_at_the_caret_until_the_input_method_types_it()
+    {
+        var field = Field(600, maxLetters: 6);
+        field.BeginEditing();
+        Keyboard.Feed("ab");
+        Keyboard.Press(EditingKey.Left);
+        Keyboard.Compose("ㅎ", 1);
+        Play();
+        Assert.Equal(("ab", "aㅎb", (1, 2)), (field.Value, field.Label.Value, field.Label.Underline));
+
+        // Keys belong to the input method while it composes.
+        Keyboard.Compose("한", 1);
+        Keyboard.Press(EditingKey.Home);
+        Keyboard.Feed("\b");
+        Play();
+        Assert.Equal(("ab", "a한b"), (field.Value, field.Label.Value));
+
+        Keyboard.Feed("한");
+        Keyboard.Compose("", 0);
+        Play();
+        Assert.Equal(("a한b", 2, null), (field.Value, field.CaretIndex, field.Label.Underline));
     }
 
     [Fact]
     public void A_field_blinks_its_caret_after_the_last_letter_without_putting_it_into_the_text()
     {
-        var field = new TextField { Label = new Text() };
-        canvas.Add(new UiRect("Field", new Image { CatchesPointer = true }, field).Sized(300));
+        var field = Field(300);
         field.BeginEditing();
         Keyboard.Feed("سارة");
         HashSet<int?> carets = [];
@@ -96,6 +183,19 @@ public class InterfaceTests : EngineTest
 
         Assert.Equal(("b", false), (dropdown.Caption.Value, dropdown.Sheet.IsActive));
     }
+
+    /// <summary>A field across the middle of the screen, its label filling it.</summary>
+    private TextField Field(float width, int maxLetters = 100)
+    {
+        var label = new UiRect("Label", new Text()).Stretched();
+        var field = new TextField { Label = label.Get<Text>(), MaxLetters = maxLetters };
+        canvas.Add(new UiRect("Field", new Image { CatchesPointer = true }, field, label).Sized(width, 100));
+        return field;
+    }
+
+    /// <summary>Where on the screen the caret after so many characters stands.</summary>
+    private static float CaretX(TextField field, int index) =>
+        Camera.Main.WorldToScreen(field.Label.Object.ToWorld(field.Label.CaretPlace(index)!.Value)).X;
 
     private static void Drag(float fromY, float toY, float rest = 0)
     {

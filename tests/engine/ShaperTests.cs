@@ -1,3 +1,4 @@
+using System.Globalization;
 using HarfBuzzSharp;
 using SkiaSharp.HarfBuzz;
 using Buffer = HarfBuzzSharp.Buffer;
@@ -16,6 +17,8 @@ public class ShaperTests
         { "अनामिका", ["अनामिका"] },
         { "สมชาย", ["สมชาย"] },
         { "小美小美", ["小美小美"] },
+        { "민지민지", ["민지민지"] },
+        { "さくらこ", ["さくらこ"] },
         { "Sara سارة 7", ["Sara ", "7", "سارة "] },
         { "WWWWWWWWWWWWWWWW", ["WWWWWWWWWWWWWWWW"] },
         { "Mia 🙂 x", ["Mia ", "🙂 ", "x"] },
@@ -111,6 +114,48 @@ public class ShaperTests
             mixed.Lines[0].Origin.X + mixed.Lines[0].Shaped.Width, mixed.Lines[1].Origin.X + mixed.Lines[1].Shaped.Width, tolerance: 0.01f);
         var squeezed = Typesetter.Set(new Typesetter.Job("WWWWWWWWWWWWWWWW", 38, new Vector2(220, 44), TextAlignment.Left, 0))!;
         Assert.True(squeezed.Width <= 220);
+    }
+
+    /// <summary>Names that are too long for their box at the smallest size end in an ellipsis after whole letters.</summary>
+    [Theory]
+    [InlineData("अनामिकाअनामिकाअनामिकाअनमि")]
+    [InlineData("سارةسارةسارةسارةسارة")]
+    [InlineData("WWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWW")]
+    [InlineData("Ann Ann Ann Ann Ann Ann Ann Ann Ann Ann")]
+    public void A_name_too_long_for_its_box_ends_in_an_ellipsis_after_whole_letters(string name)
+    {
+        var print = Typesetter.Set(new Typesetter.Job(name, 30, new Vector2(90, 16), TextAlignment.Centre, 2))!;
+
+        var line = Assert.Single(print.Lines).Shaped;
+        Assert.EndsWith("\u2026", line.Text);
+        string kept = line.Text[..^1].TrimEnd();
+        Assert.StartsWith(kept, name);
+        Assert.Contains(kept.Length, StringInfo.ParseCombiningCharacters(name).Skip(1));
+        Assert.True(line.Width <= 90, $"{line.Width} is wider than its box.");
+    }
+
+    [Fact]
+    public void A_letter_that_no_font_has_is_a_box_and_is_told_once()
+    {
+        const string unassigned = "\u0378";
+        var log = new StringWriter();
+        Log.Open(log);
+        try
+        {
+            var line = Shaper.Shape($"A{unassigned}B", 40);
+            Shaper.Shape($"{unassigned}{unassigned}", 40);
+            Assert.Equal(1, log.ToString().Split("U+0378").Length - 1);
+            Assert.Contains(line.Runs.SelectMany(run => run.Glyphs.Zip(run.Advances)), glyph => glyph is (0, >= 20));
+        }
+        finally
+        {
+            Log.Open(null);
+        }
+
+        // The box has ink where the letter would be.
+        static int Ink(string text) => Typesetter.Set(new Typesetter.Job(text, 40, new Vector2(400, 60), TextAlignment.Left, 0))!
+            .Letters.Bitmap is var picture ? Enumerable.Range(0, picture.Width * picture.Height).Count(i => picture[i % picture.Width, i / picture.Width].A > 0.5f) : 0;
+        Assert.True(Ink($"A{unassigned}B") > Ink("AB") + 100);
     }
 
     private static ushort[] Alone(SkiaSharp.SKTypeface typeface, string text)

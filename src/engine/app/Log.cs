@@ -18,6 +18,9 @@ public static class Log
 
     public static void Error(string line) => Write("error", line);
 
+    /// <summary>What the computer lacks to show the game as it should: written even while the game's own lines are off.</summary>
+    public static void Lack(string line) => Output.WriteLine($"warning: {line}");
+
     /// <summary>Lets a task run on unawaited, with its failure reported like a component's.</summary>
     public static async void Forget(this Task task) => await task;
 

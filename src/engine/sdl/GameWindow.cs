@@ -22,6 +22,8 @@ public sealed unsafe class GameWindow : IDisposable
     private Vector2 pointer;
     private bool isPointerDown;
     private bool isTyping;
+    private SDL_Rect typedArea;
+    private int typedCaret = -1;
     private volatile bool isClosed;
     private Texture? icon;
     private Task iconDecoding = Task.CompletedTask;
@@ -34,6 +36,9 @@ public sealed unsafe class GameWindow : IDisposable
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // The game draws what an input method composes in its own field; the method shows its choices beside it.
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
         {
             throw new PlatformException("There is no display to open a window on.");
@@ -170,6 +175,18 @@ public sealed unsafe class GameWindow : IDisposable
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
                 Keyboard.Feed(next.text.GetText() ?? "");
                 break;
+            case SDL_EventType.SDL_EVENT_TEXT_EDITING:
+                // The caret stands after what the method has selected of its composition, such as a syllable.
+                Keyboard.Compose(
+                    next.edit.GetText() ?? "", next.edit.start < 0 ? -1 : next.edit.start + Math.Max(0, next.edit.length));
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when next.key.key is SDL_Keycode.SDLK_V
+                && (next.key.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0:
+                Keyboard.Paste(SDL_GetClipboardText() ?? "");
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when EditingKeyOf(next.key.key) is { } key:
+                Keyboard.Press(key);
+                break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN when next.key.key is SDL_Keycode.SDLK_BACKSPACE:
                 Keyboard.Feed($"{Keyboard.Backspace}");
                 break;
@@ -208,12 +225,45 @@ public sealed unsafe class GameWindow : IDisposable
         Pointer.Feed(pointer, isDown);
     }
 
+    private static EditingKey? EditingKeyOf(SDL_Keycode key) => key switch
+    {
+        SDL_Keycode.SDLK_LEFT => EditingKey.Left,
+        SDL_Keycode.SDLK_RIGHT => EditingKey.Right,
+        SDL_Keycode.SDLK_HOME => EditingKey.Home,
+        SDL_Keycode.SDLK_END => EditingKey.End,
+        SDL_Keycode.SDLK_DELETE => EditingKey.Delete,
+        _ => null,
+    };
+
     private void FollowKeyboardFocus()
     {
         if (isTyping != Keyboard.Focus is not null)
         {
             isTyping = !isTyping;
+            typedCaret = -1;
             _ = isTyping ? SDL_StartTextInput(graphics.Window) : SDL_StopTextInput(graphics.Window);
+        }
+
+        if (Keyboard.Focus is { } field)
+        {
+            ShowWhereTextGoes(field);
+        }
+    }
+
+    /// <summary>Tells the input method where the field is, so that the letters it offers stand beside it.</summary>
+    private void ShowWhereTextGoes(TextField field)
+    {
+        var (area, caret) = field.OnScreen();
+        float left, top, right, bottom;
+        SDL_RenderCoordinatesToWindow(graphics.Renderer, area.Min.X, Screen.Height - area.Max.Y, &left, &top);
+        SDL_RenderCoordinatesToWindow(graphics.Renderer, area.Max.X, Screen.Height - area.Min.Y, &right, &bottom);
+        var rect = new SDL_Rect { x = (int)left, y = (int)top, w = (int)(right - left), h = (int)(bottom - top) };
+        int cursor = (int)(caret * (right - left) / Math.Max(1, area.Width));
+        if (rect.x != typedArea.x || rect.y != typedArea.y || rect.w != typedArea.w || rect.h != typedArea.h
+            || cursor != typedCaret)
+        {
+            (typedArea, typedCaret) = (rect, cursor);
+            SDL_SetTextInputArea(graphics.Window, &rect, cursor);
         }
     }
 }

@@ -14,6 +14,9 @@ namespace Lumadine.Engine;
 /// </summary>
 internal static class Shaper
 {
+    /// <summary>Of the size, the room for a letter that no font has.</summary>
+    private const float MissingWidth = 0.6f;
+
     private static readonly SKFont house =
         FontOf(SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, "content", "OpenSans-Bold.ttf")));
 
@@ -121,7 +124,9 @@ internal static class Shaper
             glyphs[g] = (ushort)infos[g].Codepoint;
             clusters[g] = (int)infos[g].Cluster;
             positions[g] = new SKPoint(pen + places[g].XOffset * scale, -places[g].YOffset * scale);
-            advances[g] = places[g].XAdvance * scale;
+
+            // A letter that no font has is drawn as a box, which needs room whatever the font gives its missing glyph.
+            advances[g] = glyphs[g] == 0 ? Math.Max(places[g].XAdvance * scale, MissingWidth * size) : places[g].XAdvance * scale;
             pen += advances[g];
         }
 
@@ -210,6 +215,11 @@ internal static class Shaper
                 {
                     fonts.Add(font = FontOf(typeface));
                 }
+            }
+
+            if (font is null && !Rune.IsWhiteSpace(new Rune(letter)) && letter != 0x200B)
+            {
+                Log.Lack($"No font on this computer has the letter U+{letter:X4} \"{char.ConvertFromUtf32(letter)}\"; it shows as a box.");
             }
 
             fontOfLetter[letter] = font ??= house;

@@ -20,55 +20,77 @@ public sealed class Text(string value = "", float fontSize = 32) : UiGraphic
     /// <summary>Draws a caret after this many characters of the value, where a reader of its script looks for it.</summary>
     public int? Caret { get; set; }
 
+    /// <summary>Draws a line under the characters from Start up to End of the value.</summary>
+    public (int Start, int End)? Underline { get; set; }
+
+    /// <summary>
+    /// The middle of a caret after the first index characters of the value, in the object's own units; null while it
+    /// has no room.
+    /// </summary>
+    public Vector2? CaretPlace(int index)
+    {
+        var area = UiRect.Bounds;
+        if (area.Width < 1)
+        {
+            return null;
+        }
+
+        if (Current() is not { } set)
+        {
+            // Nothing to see yet: the caret stands where the first letter will.
+            return new Vector2(area.Min.X + area.Width * (int)Alignment / 2, area.Centre.Y);
+        }
+
+        var (top, bottom) = set.CaretAt(index);
+        return Middle(set, area) + new Vector2(top.X, -(top.Y + bottom.Y) / 2);
+    }
+
     protected internal override void Draw(DrawList list)
     {
         var area = UiRect.Bounds;
-        var job = new Typesetter.Job(Value, FontSize, area.Size, Alignment, OutlineWidth);
-        if (job != setFor)
+        if (Current() is { } set)
         {
-            (setFor, print) = (job, Typesetter.Set(job));
-        }
-
-        if (print is not null)
-        {
-            float shift = (area.Width - print.Width) * ((int)print.Alignment - 1) / 2;
-            var place = Rect.Around(area.Centre + new Vector2(shift, 0), print.Letters.Size / Typesetter.Resolution);
-            if (print.Outline is { } outline)
+            var place = Rect.Around(Middle(set, area), set.Letters.Size / Typesetter.Resolution);
+            if (set.Outline is { } outline)
             {
                 var color = OutlineColor with { A = OutlineColor.A * Color.A };
                 list.AddQuad(outline, place, Rect.Unit, Object.LocalToWorld, color);
             }
 
-            list.AddQuad(print.Letters, place, Rect.Unit, Object.LocalToWorld, Color);
+            list.AddQuad(set.Letters, place, Rect.Unit, Object.LocalToWorld, Color);
+            if (Underline is var (start, end))
+            {
+                float thickness = Math.Max(2, FontSize / 16);
+                foreach (var (left, right, y) in set.UnderlineOf(start, end))
+                {
+                    var at = Middle(set, area) + new Vector2(0, -y);
+                    var line = new Rect(at + new Vector2(left, -thickness / 2), at + new Vector2(right, thickness / 2));
+                    list.AddQuad(Texture.White, line, Rect.Unit, Object.LocalToWorld, Color);
+                }
+            }
         }
 
-        if (Caret is { } caret)
+        if (Caret is { } caret && CaretPlace(caret) is { } middle)
         {
-            DrawCaret(list, area, caret);
+            float thickness = Math.Max(2, FontSize / 12);
+            float half = (print?.LineHeight ?? FontSize * 1.2f) / 2;
+            var bar = new Rect(middle - new Vector2(thickness / 2, half), middle + new Vector2(thickness / 2, half));
+            list.AddQuad(Texture.White, bar, Rect.Unit, Object.LocalToWorld, Color);
         }
     }
 
-    private void DrawCaret(DrawList list, Rect area, int index)
+    /// <summary>The value as set for the rectangle as it is now, set again only when either changed.</summary>
+    private Typesetter.Print? Current()
     {
-        float thickness = Math.Max(2, FontSize / 12);
-        Vector2 top, bottom;
-        if (print is null)
+        var job = new Typesetter.Job(Value, FontSize, UiRect.Bounds.Size, Alignment, OutlineWidth);
+        if (job != setFor)
         {
-            // Nothing typed yet: the caret stands where the first letter will.
-            float x = area.Min.X + area.Width * (int)Alignment / 2;
-            (top, bottom) = (new Vector2(x, area.Centre.Y - FontSize * 0.6f), new Vector2(x, area.Centre.Y + FontSize * 0.6f));
+            (setFor, print) = (job, Typesetter.Set(job));
         }
-        else
-        {
-            float shift = (area.Width - print.Width) * ((int)print.Alignment - 1) / 2;
-            var centre = area.Centre + new Vector2(shift, 0);
-            var (from, to) = print.CaretAt(index);
-
-            // The canvas's y runs up, the picture's down.
-            (top, bottom) = (centre + new Vector2(from.X, -from.Y), centre + new Vector2(to.X, -to.Y));
-        }
-
-        var bar = new Rect(Vector2.Min(top, bottom) - new Vector2(thickness / 2, 0), Vector2.Max(top, bottom) + new Vector2(thickness / 2, 0));
-        list.AddQuad(Texture.White, bar, Rect.Unit, Object.LocalToWorld, Color);
+        return print;
     }
+
+    /// <summary>The middle of the pictures, placed in the rectangle as the alignment says.</summary>
+    private static Vector2 Middle(Typesetter.Print set, Rect area) =>
+        area.Centre + new Vector2((area.Width - set.Width) * ((int)set.Alignment - 1) / 2, 0);
 }

@@ -11,6 +11,7 @@ internal static class Typesetter
     private const float LineHeight = 1.25f;
     private const float Baseline = 0.98f;
     private const float SmallestSize = 12;
+    private const string Ellipsis = "\u2026";
 
     /// <summary>Longer texts, which only a stranger would send, are cut off.</summary>
     private const int MostLetters = 1000;
@@ -78,7 +79,9 @@ internal static class Typesetter
                     using var builder = new SKTextBlobBuilder();
                     builder.AddPositionedRun(run.Glyphs, run.Font, run.Positions);
                     using var blob = builder.Build();
-                    canvas.DrawText(blob, line.Origin.X + run.X, line.Origin.Y + Baseline * size, paint);
+                    var origin = new SKPoint(line.Origin.X + run.X, line.Origin.Y + Baseline * size);
+                    canvas.DrawText(blob, origin.X, origin.Y, paint);
+                    DrawBoxes(canvas, run, origin, size, paint.Style == SKPaintStyle.Fill ? 0 : paint.StrokeWidth);
                 }
             }
 
@@ -87,7 +90,28 @@ internal static class Typesetter
 
         return new Print(
             Paint(SKPaintStyle.Fill), job.OutlineWidth > 0 ? Paint(SKPaintStyle.StrokeAndFill) : null, width, alignment,
-            placed, size * LineHeight);
+            placed, size * LineHeight, size);
+    }
+
+    /// <summary>A letter that no font has shows as an empty box, so that the reader sees that something is there.</summary>
+    private static void DrawBoxes(SKCanvas canvas, ShapedLine.Run run, SKPoint origin, float size, float outline)
+    {
+        using var pen = new SKPaint
+        {
+            IsAntialias = true,
+            Color = SKColors.White,
+            Style = SKPaintStyle.Stroke,
+            StrokeWidth = Math.Max(1, size / 14) + outline,
+        };
+        float x = 0;
+        for (int g = 0; g < run.Glyphs.Length; x += run.Advances[g], g++)
+        {
+            if (run.Glyphs[g] == 0)
+            {
+                float inset = run.Advances[g] * 0.12f;
+                canvas.DrawRect(origin.X + x + inset, origin.Y - size * 0.72f, run.Advances[g] - 2 * inset, size * 0.72f, pen);
+            }
+        }
     }
 
     private static TextAlignment AlignmentFor(ShapedLine line, TextAlignment alignment) =>
@@ -111,12 +135,54 @@ internal static class Typesetter
             }
 
             int mostLines = Math.Max(1, (int)(job.Room.Y / (size * LineHeight)));
-            if (size <= SmallestSize
-                || (lines.Count <= mostLines && lines.TrueForAll(line => line.Shaped.Width <= job.Room.X)))
+            if (lines.Count <= mostLines && lines.TrueForAll(line => line.Shaped.Width <= job.Room.X))
             {
-                return ([.. lines.Take(mostLines)], size);
+                return (lines, size);
+            }
+
+            if (size <= SmallestSize)
+            {
+                return (Shortened(lines, mostLines, size, job.Room.X), size);
             }
         }
+    }
+
+    /// <summary>
+    /// The lines that there is room for, each that is too wide, and the last when there are more, ending in an
+    /// ellipsis after the whole letters that fit before it.
+    /// </summary>
+    private static List<(int Start, ShapedLine Shaped)> Shortened(
+        List<(int Start, ShapedLine Shaped)> lines, int mostLines, float size, float width)
+    {
+        List<(int Start, ShapedLine Shaped)> kept = [.. lines.Take(mostLines)];
+        for (int row = 0; row < kept.Count; row++)
+        {
+            var (start, line) = kept[row];
+            bool isCut = row == kept.Count - 1 && lines.Count > mostLines;
+            if (line.Width > width || isCut)
+            {
+                kept[row] = (start, Ellipsized(line, size, width, isCut));
+            }
+        }
+
+        return kept;
+    }
+
+    /// <summary>The longest start of the line, in whole letters, that fits with an ellipsis after it.</summary>
+    private static ShapedLine Ellipsized(ShapedLine line, float size, float width, bool mayKeepAll)
+    {
+        var ends = Letters.Boundaries(line.Text);
+        ShapedLine With(int letters) => Shape(line.Text[..ends[letters]].TrimEnd() + Ellipsis, size, line.RightToLeft);
+
+        // The widths grow with the letters kept, so the most that fit are found by halving.
+        int fewest = 0, most = mayKeepAll ? ends.Count - 1 : ends.Count - 2;
+        while (fewest < most)
+        {
+            int middle = (fewest + most + 1) / 2;
+            (fewest, most) = With(middle).Width <= width ? (middle, most) : (fewest, middle - 1);
+        }
+
+        return With(fewest);
     }
 
     /// <summary>
@@ -163,8 +229,39 @@ internal static class Typesetter
     /// the alignment says.
     /// </summary>
     public sealed record Print(
-        Texture Letters, Texture? Outline, float Width, TextAlignment Alignment, IReadOnlyList<PlacedLine> Lines, float LineHeight)
+        Texture Letters, Texture? Outline, float Width, TextAlignment Alignment, IReadOnlyList<PlacedLine> Lines,
+        float LineHeight, float Size)
     {
+        /// <summary>
+        /// Under the characters from start up to end: the left and right of each stretch, and how far below the
+        /// middle of the pictures it runs, in canvas units with y down.
+        /// </summary>
+        public IEnumerable<(float Left, float Right, float Y)> UnderlineOf(int start, int end)
+        {
+            var centre = Letters.Size / Resolution / 2;
+            foreach (var line in Lines)
+            {
+                int from = start - line.Start, to = end - line.Start;
+                foreach (var run in line.Shaped.Runs)
+                {
+                    float pen = 0, left = float.MaxValue, right = float.MinValue;
+                    for (int g = 0; g < run.Glyphs.Length; pen += run.Advances[g], g++)
+                    {
+                        if (run.Clusters[g] >= from && run.Clusters[g] < to)
+                        {
+                            (left, right) = (Math.Min(left, pen), Math.Max(right, pen + run.Advances[g]));
+                        }
+                    }
+
+                    if (left < right)
+                    {
+                        float x = line.Origin.X + run.X - centre.X;
+                        yield return (x + left, x + right, line.Origin.Y + (Baseline + 0.18f) * Size - centre.Y);
+                    }
+                }
+            }
+        }
+
         /// <summary>
         /// The top and bottom of a caret after the first index characters, from the middle of the pictures, in canvas
         /// units with y down.

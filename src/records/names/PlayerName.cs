@@ -6,27 +6,37 @@ namespace Lumadine.Records;
 /// <summary>
 /// What a player may be called, the same in the game and on the server: once composed and trimmed, 4 to 16 letters,
 /// digits, underscores or spaces of any script. Characters are counted as a reader sees them, so a letter with its
-/// combining marks, however it was typed, is one letter. Nothing invisible gets in: no control, format, direction or
-/// zero-width character, and no filler that draws as nothing.
+/// combining marks, however it was typed, is one letter; the code points are bounded too, so that a letter cannot
+/// grow without end from joining letters such as Hangul's jamo. Nothing invisible gets in: no control, format,
+/// direction or zero-width character, and no filler that draws as nothing.
 /// </summary>
 public static class PlayerName
 {
     public const int ShortestLength = 4;
     public const int LongestLength = 16;
 
+    /// <summary>Code points in a whole name, once composed and trimmed.</summary>
+    public const int MostCodePoints = 64;
+
+    /// <summary>Code points in one letter: a conjunct of an Indian script, or a syllable of old Hangul, needs no more.</summary>
+    public const int MostCodePointsInALetter = 10;
+
     // Enough for the stacked vowels and tones of any script; more only piles up over the text around the name.
     private const int MostMarksOnALetter = 4;
 
     /// <summary>The refusal that the server gives, in the words of the rule.</summary>
-    public const string Rule = "A name is 4 to 16 letters, digits, underscores or spaces.";
+    public const string Rule = "A name is 4 to 16 letters, digits, underscores or spaces, of at most 64 code points and "
+        + "at most 10 in one letter.";
 
     /// <summary>The name as it is kept: composed, without space at either end.</summary>
     public static string Tidy(string typed) => ComposedForm.Of(typed).Trim();
 
     public static NameFault FaultOf(string typed)
     {
-        var characters = CharactersOf(Tidy(typed));
-        return characters.Count is < ShortestLength or > LongestLength ? NameFault.Length
+        string name = Tidy(typed);
+        var characters = CharactersOf(name);
+        return characters.Count is < ShortestLength or > LongestLength || CodePoints(name) > MostCodePoints
+            ? NameFault.Length
             : characters.All(IsNameCharacter) ? NameFault.None
             : NameFault.Character;
     }
@@ -47,6 +57,8 @@ public static class PlayerName
             or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator))
         .Select(rune => rune.ToString()));
 
+    private static int CodePoints(string text) => text.EnumerateRunes().Count();
+
     private static List<string> CharactersOf(string text)
     {
         List<string> characters = [];
@@ -65,7 +77,7 @@ public static class PlayerName
     private static bool IsNameCharacter(string character)
     {
         var runes = character.EnumerateRunes().ToList();
-        if (runes.Any(IsInvisible))
+        if (runes.Count > MostCodePointsInALetter || runes.Any(IsInvisible))
         {
             return false;
         }

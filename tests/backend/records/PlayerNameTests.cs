@@ -4,6 +4,9 @@ namespace Lumadine.Backend.Tests;
 
 public sealed class PlayerNameTests
 {
+    /// <summary>A letter with four marks below it, which compose with nothing: five code points.</summary>
+    private const string Marked = "a\u0316\u0317\u0318\u0319";
+
     [Theory]
     [InlineData("سارة")]
     [InlineData("דניאל")]
@@ -17,6 +20,11 @@ public sealed class PlayerNameTests
     [InlineData("क्षत्रिय")]
     [InlineData("𠮷野家の")]
     [InlineData("Ё\u0301\u0301nna")]
+    [InlineData("민지민지")]
+    [InlineData("さくらこ")]
+    [InlineData("अनामिकाअनामिकाअनामिकाअनमि")]
+    [InlineData("\u1100\u1100\u1100\u1100\u1100\u1100\u1100\u1100\u1100\u1100abc")]
+    [InlineData(Marked + Marked + Marked + Marked + Marked + Marked + Marked + Marked + Marked + Marked + Marked + Marked + "abcd")]
     public void NamesInAnyScriptPassCountedAsTheyAreSeen(string name) =>
         Assert.Equal(NameFault.None, PlayerName.FaultOf(name));
 
@@ -38,8 +46,15 @@ public sealed class PlayerNameTests
     [InlineData("Z\u0316\u0317\u0318\u0319\u031Aoey", NameFault.Character)]
     [InlineData("7\u20E3 Ann", NameFault.Character)]
     [InlineData("Ann😀", NameFault.Character)]
+    [InlineData("\u1100\u1100\u1100\u1100\u1100\u1100\u1100\u1100\u1100\u1100\u1100abc", NameFault.Character)]
+    [InlineData(Marked + Marked + Marked + Marked + Marked + Marked + Marked + Marked + Marked + Marked + Marked + Marked + "abcd\u0316", NameFault.Length)]
     public void WhatIsNotANameIsRefusedWithItsFault(string name, NameFault fault) =>
         Assert.Equal(fault, PlayerName.FaultOf(name));
+
+    /// <summary>Conjoining jamo join into one letter however many they are, so the code points bound them.</summary>
+    [Fact]
+    public void ARunOfJamoIsOneLetterButTooLongAName() =>
+        Assert.Equal(NameFault.Length, PlayerName.FaultOf(new string('\u1100', 1200) + "abc"));
 
     [Theory]
     [InlineData("  Chloe\u0308 ", "Chlo\u00EB")]

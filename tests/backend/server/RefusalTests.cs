@@ -1,4 +1,5 @@
 using System.Net;
+using Lumadine.Records;
 
 namespace Lumadine.Backend.Tests;
 
@@ -106,6 +107,14 @@ public sealed class RefusalTests : ServedTests
     }
 
     [Fact]
+    public async Task AnEndlessLetterIsRefusedWithTheNamesRule()
+    {
+        string name = new string('\u1100', 1200) + "abc";
+        string reason = await AssertRefused(400, "PUT", $"db/Image/{Unused}", $$"""{"ts":1,"un":"{{name}}"}""");
+        Assert.Equal($"\"un\": {PlayerName.Rule}", reason);
+    }
+
+    [Fact]
     public Task EvenALikeNeedsAnInstallationKey()
     {
         stranger.DefaultRequestHeaders.Clear();
@@ -125,7 +134,7 @@ public sealed class RefusalTests : ServedTests
         Assert.Equal(HttpStatusCode.NotFound, missing.Status);
     }
 
-    private async Task AssertRefused(int status, string method, string route, string? body)
+    private async Task<string> AssertRefused(int status, string method, string route, string? body)
     {
         string before = await Everything();
         var asWritten = new UriCreationOptions { DangerousDisablePathAndQueryCanonicalization = true };
@@ -135,8 +144,10 @@ public sealed class RefusalTests : ServedTests
         using var response = await stranger.SendAsync(request);
 
         Assert.Equal(status, (int)response.StatusCode);
-        Assert.NotEmpty(Protocol.Parse<Refusal>(await response.Content.ReadAsByteArrayAsync()).Reason);
+        string reason = Protocol.Parse<Refusal>(await response.Content.ReadAsByteArrayAsync()).Reason;
+        Assert.NotEmpty(reason);
         Assert.Equal(before, await Everything());
+        return reason;
     }
 
     private async Task<string> Everything() => string.Join('\n',

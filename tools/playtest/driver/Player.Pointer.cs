@@ -91,6 +91,14 @@ public sealed partial class Player
         Step();
     }
 
+    /// <summary>Types over what a field holds, wherever a tap put its caret.</summary>
+    public void TypeOver(string text)
+    {
+        Keyboard.Press(EditingKey.End);
+        Keyboard.Feed(new string(Keyboard.Backspace, 100) + text);
+        Step();
+    }
+
     public static Vector2? AimAt(string name) =>
         Stage.ActiveObjects().Where(target => target.Name == name).Select(AimAt).FirstOrDefault(point => point is not null);
 

@@ -89,12 +89,13 @@ public static partial class Kit
 
     public static UiRect Spinner() => Picture("Spinner", "Ui/Spinner", new Spinner());
 
-    public static UiRect TextField(string name, string placeholder, int maxLength, float width = 440)
+    /// <summary>A field for so many whole letters, and so many code points in them.</summary>
+    public static UiRect TextField(string name, string placeholder, int maxLetters, int maxCodePoints, float width = 440)
     {
         var label = Label("Text", "").Stretched(24, 8, 24, 8);
         var hint = Label("Placeholder", placeholder).Stretched(24, 8, 24, 8);
         hint.Tint = Color.White with { A = 0.4f };
-        var field = new TextField { Label = label.Get<Text>(), Placeholder = hint, MaxLength = maxLength };
+        var field = new TextField { Label = label.Get<Text>(), Placeholder = hint, MaxLetters = maxLetters, MaxCodePoints = maxCodePoints };
         return Picture(name, "Ui/Field", field, hint, label).Sized(width, 88).Catching();
     }
 }

@@ -3,8 +3,11 @@ namespace Lumadine.Game;
 /// <summary>The popups for the nickname and the avatar.</summary>
 internal static class ProfilePopups
 {
-    /// <summary>More than a nickname may have, so that the player is told the rule.</summary>
-    private const int FieldLength = 24;
+    /// <summary>
+    /// More letters and code points than a nickname may have, so that the player is told the rule rather than cut
+    /// short; a name within the rule always fits whole, however its letters were typed.
+    /// </summary>
+    private const int FieldLetters = 24, FieldCodePoints = 4 * PlayerName.MostCodePoints;
     private const float ViewSide = 500;
 
     public static void Register()
@@ -48,7 +51,7 @@ internal static class ProfilePopups
         var panel = Card("Name", LocalizationManager.GetLocalizedText(LocalizationKeyEnum.UserName), 660, out var ends).With(
             picture.At(0, 115),
             Kit.Label("Hint", hint, 30).At(0, -62),
-            Kit.TextField("NameField", hint, FieldLength, width: 420).At(-54, -140).As(out var field),
+            Kit.TextField("NameField", hint, FieldLetters, FieldCodePoints, width: 420).At(-54, -140).As(out var field),
             Kit.Button("RandomName", "Replay", Plate.Sun, size: 96).At(218, -140).As(out var random));
         card = (field.Get<TextField>(), ends.Close, ends.Accept, random.Get<Button>());
         return Kit.Shade(name, panel, new SoundOnShow("Pop"));

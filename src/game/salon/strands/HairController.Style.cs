@@ -37,6 +37,8 @@ public partial class HairController
         }
 
         lineRenderer.WidthCurve = WidthCurve;
+        lineRenderer.TextureLength = TextureManager.TextureLengthOf(Look.Style);
+        lineRenderer.TextureRootLength = TextureManager.PatternRootLength;
         lineRenderer.Material.MainTexture = store.TexturesOf(Look, isThinningHair)[slot];
     }
 

@@ -74,6 +74,40 @@ public sealed partial class Player
         Wait(0.6f);
     }
 
+    /// <summary>Drags the dye panel's picker to the panel's colour nearest to the one wanted, and lets go.</summary>
+    public void PickDye(Color wanted)
+    {
+        var panel = Stage.FindAll<ColorPicker>().Single();
+        var texture = panel.colorPanelTexture;
+        var (nearest, closest) = (Vector2.Zero, float.MaxValue);
+        for (int y = 0; y < texture.Height; y++)
+        {
+            for (int x = 0; x < texture.Width; x++)
+            {
+                float distance = Vector4.DistanceSquared(texture[x, y].ToVector(), wanted.ToVector());
+                (nearest, closest) = distance < closest ? (new Vector2(x, y), distance) : (nearest, closest);
+            }
+        }
+        DragPicker(panel, nearest + new Vector2(0.5f));
+    }
+
+    /// <summary>Drags the dye panel's picker over to one of its rainbows, and lets go.</summary>
+    public void PickRainbow(int rainbow)
+    {
+        var panel = Stage.FindAll<ColorPicker>().Single();
+        var size = new Vector2(panel.colorPanelTexture.Width, panel.colorPanelTexture.Height);
+        DragPicker(panel, new Vector2((rainbow + 0.5f) / TextureManager.instance.rainbowGradient.Count * size.X, size.Y / 2));
+    }
+
+    /// <summary>Pixels of the panel's picture count from its bottom left, as the picker reads them.</summary>
+    private void DragPicker(ColorPicker panel, Vector2 pixel)
+    {
+        var area = panel.colorPanelRectTrans;
+        var target = Vector2.Transform(area.Bounds.Min + pixel, area.LocalToWorld);
+        Drag(PointOf(area.WorldBounds.At(new Vector2(0.5f))), PointOf(target));
+        Step();
+    }
+
     /// <summary>Saves the character to a file and builds it again from there, as a replay does.</summary>
     public void Rebuild(string file)
     {

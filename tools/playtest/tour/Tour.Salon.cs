@@ -24,6 +24,7 @@ internal sealed partial class Tour
         player.Release();
         Use(ToolGroupEnum.Scissors, Tool_GrowHair, Tool_Spray);
         TryOnAWig();
+        EveryStyle();
         ShaveSanta();
         RinseEveryLongCut();
         UnderANotch();

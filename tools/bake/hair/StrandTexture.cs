@@ -115,10 +115,21 @@ internal sealed class StrandTexture
     private void RootAndPattern(string family, float wave)
     {
         float root = PatternRootLength * PixelsPerUnit;
-        float half = family switch { "Braid" => 15, "StrongWavy" => 17, "Puffy" => 10, _ => 13 };
+        float half = family switch { "Braid" => 14, "StrongWavy" => 13, "Puffy" => 10, _ => 12 };
         canvas.Save();
         canvas.ClipRect(new SKRect(-width, 0, width, root));
-        Lock(y => 0, half, 0, root + 4, tapers: false, tip: 1, pitch: 0, rootLength: root);
+        canvas.SaveLayer();
+        Lock(y => 0, half, 0, root + 4, tapers: false, tip: 1, pitch: 0, rootLength: root, edge: 0.5f);
+
+        // It fades as it meets the pattern, so that the two show no seam across the strand.
+        using var fade = new SKPaint
+        {
+            BlendMode = SKBlendMode.DstIn,
+            Shader = SKShader.CreateLinearGradient(
+                new SKPoint(0, root * 0.45f), new SKPoint(0, root), [SKColors.White, SKColors.White.WithAlpha(40)], SKShaderTileMode.Clamp),
+        };
+        canvas.DrawRect(new SKRect(-width, 0, width, root), fade);
+        canvas.Restore();
         canvas.Restore();
 
         canvas.Save();
@@ -330,13 +341,13 @@ internal sealed class StrandTexture
     private void Plait()
     {
         const float Reach = 16, Pitch = 15, Thick = 15;
-        float tie = length - 44;
+        float tie = length - 40;
         float Narrowing(float y) => Math.Clamp(0.5f + (tie - y) / 90, 0.5f, 1);
 
         // The tuft below the tie: fine locks that spread and end in points.
-        foreach (float spread in (float[])[-9, 9, -4.5f, 4.5f, 0])
+        foreach (float spread in (float[])[-6, 6, 0])
         {
-            Lock(y => spread * Math.Clamp((y - tie) / 40, 0, 1), 3.4f, tie - 4, length - 1 - Math.Abs(spread) * 0.6f, true, 24, 0);
+            Lock(y => spread * Math.Clamp((y - tie) / 30, 0, 1), 4.2f, tie - 4, length - 8 - Math.Abs(spread), true, 20, 0);
         }
 
         // Each lock is a lens along a curve, from the outer edge down and across to the far side of the middle.
@@ -382,9 +393,9 @@ internal sealed class StrandTexture
         Fill(Circle(0, tie + 2, 9.5f, 4.5f), tones.Edge);
         canvas.Restore();
         using var paint = new SKPaint { IsAntialias = true, Shader = band };
-        canvas.DrawRoundRect(new SKRect(-8, tie - 3, 8, tie + 4), 3, 2, paint);
-        Stroke([new SKPoint(-8, tie - 3), new SKPoint(8, tie - 3)], tones.Edge, 0.8f);
-        Stroke([new SKPoint(-8, tie + 4), new SKPoint(8, tie + 4)], tones.Edge, 0.8f);
+        canvas.DrawRoundRect(new SKRect(-9, tie - 4, 9, tie + 5), 3, 2, paint);
+        Stroke([new SKPoint(-9, tie - 4), new SKPoint(9, tie - 4)], tones.Edge, 1);
+        Stroke([new SKPoint(-9, tie + 5), new SKPoint(9, tie + 5)], tones.Edge, 1);
     }
 
     /// <summary>Crimped hair: fine zigzag hairs over a soft body, that cross one another in a net.</summary>

@@ -8,16 +8,19 @@ internal sealed partial class Tour
     private const int StyleWidth = 400;
     private const int StyleHeight = 620;
 
-    /// <summary>Each style with its tool and dye, in the order of the grid: straight first, noodles last.</summary>
+    /// <summary>
+    /// Each style with its tool and dye, in the order of the grid: straight first, noodles last. A dye is a flat colour,
+    /// the roots' and the tips' colours of an ombre, or the first rainbow.
+    /// </summary>
     private static readonly (ToolEnum Tool, string Dye)[] styles =
     [
         (Tool_Straightener, "5A3524"),
         (Tool_Scissors_Straight, ""),
-        (Tool_Wavy, "B25FD0"),
+        (Tool_Wavy, "E868B8 9A58D8"),
         (Tool_Wavy_Strong, "rainbow"),
         (Tool_Curl, "E0602A"),
         (Tool_Braid, "9C6B3C"),
-        (Tool_PuffyHair, "3B2B30"),
+        (Tool_PuffyHair, "4A2A45"),
         (Tool_Noodle, "86CDEE"),
     ];
 
@@ -72,17 +75,21 @@ internal sealed partial class Tour
             return;
         }
 
-        var tool = colour == "rainbow" ? Tool_Colors_Rainbow : Tool_Colors_Flat;
+        var tool = colour switch { "rainbow" => Tool_Colors_Rainbow, _ when colour.Contains(' ') => Tool_Colors_Ombre, _ => Tool_Colors_Flat };
         player.Pick(ToolGroupEnum.Dye, tool);
-        if (tool == Tool_Colors_Rainbow)
+        switch (tool)
         {
-            player.PickRainbow(0);
+            case Tool_Colors_Rainbow:
+                player.PickRainbow(0);
+                break;
+            case Tool_Colors_Ombre:
+                player.PickOmbre(Color.FromHex(colour[..6]), Color.FromHex(colour[^6..]));
+                break;
+            default:
+                player.PickDye(Color.FromHex(colour));
+                break;
         }
-        else
-        {
-            player.PickDye(Color.FromHex(colour));
-        }
-        player.Scrub();
+        player.Scrub(bottom: 880);
         player.Release();
     }
 }

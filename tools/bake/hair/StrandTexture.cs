@@ -161,7 +161,7 @@ internal sealed class StrandTexture
                 Plait();
                 break;
             default:
-                Twist(radius: 5, pitch: 26, rope: 10.5f);
+                Twist(radius: 5.5f, pitch: 34, rope: 12);
                 break;
         }
     }
@@ -403,7 +403,7 @@ internal sealed class StrandTexture
     {
         const float Pitch = 13, Swing = 4.2f, Half = 2.4f;
         float end = length - 1;
-        Lock(y => 0, 11, 0, end * 0.99f, tapers: true, tip: 60, pitch: 0);
+        Lock(y => 0, 9, 0, end * 0.99f, tapers: true, tip: 60, pitch: 0, edge: 0.5f);
 
         (float Offset, float Phase, float End)[] hairs =
             [(-7.5f, 0, 0.975f), (7.5f, 0.5f, 0.985f), (-2.6f, 0.5f, 0.995f), (2.6f, 0, 1), (0, 0.25f, 0.97f)];
@@ -417,7 +417,7 @@ internal sealed class StrandTexture
                 return offset * Math.Clamp((stop - y) / 30, 0.5f, 1) + Swing * fade * MathF.Sign(wave) * MathF.Pow(MathF.Abs(wave), 0.55f);
             }
 
-            Lock(Zigzag, Half, 0, stop, tapers: true, tip: 30, pitch: Pitch / 2);
+            Lock(Zigzag, Half, 0, stop, tapers: true, tip: 30, pitch: Pitch / 2, edge: 0.75f);
         }
     }
 

@@ -92,13 +92,11 @@ internal sealed class StrandTexture
         canvas.Scale(Width / width, Height / length);
         canvas.Translate(width / 2, 0);
         var texture = new StrandTexture(canvas, effects[effect], width, length);
-        if (family is "Thining" or "Straight")
+        texture.Draw(family, (frame + 1f) / WaveFrames);
+        if (family is not ("Thining" or "Straight"))
         {
-            texture.Draw(family, 0);
-        }
-        else
-        {
-            texture.RootAndPattern(family, (frame + 1f) / WaveFrames);
+            canvas.Flush();
+            NarrowRoot(picture.Bitmap, length);
         }
         if (effect != "Normal")
         {
@@ -109,33 +107,43 @@ internal sealed class StrandTexture
     }
 
     /// <summary>
-    /// The top rows are the strand's start, a plain lock growing out of the scalp; below them the pattern runs down to
-    /// the tip. The game shows the two apart, so they need not meet.
+    /// The top rows are the strand's start: the pattern squeezed toward the middle, as it grows narrow out of the scalp.
+    /// The game shows them apart from the rest, so they need not meet the pattern below them.
     /// </summary>
-    private void RootAndPattern(string family, float wave)
+    private static void NarrowRoot(SKBitmap bitmap, float length)
     {
-        float root = PatternRootLength * PixelsPerUnit;
-        float half = family switch { "Braid" => 14, "StrongWavy" => 13, "Puffy" => 10, _ => 12 };
-        canvas.Save();
-        canvas.ClipRect(new SKRect(-width, 0, width, root));
-        canvas.SaveLayer();
-        Lock(y => 0, half, 0, root + 4, tapers: false, tip: 1, pitch: 0, rootLength: root, edge: 0.5f);
-
-        // It fades as it meets the pattern, so that the two show no seam across the strand.
-        using var fade = new SKPaint
+        int rows = (int)MathF.Ceiling(PatternRootLength * PixelsPerUnit / length * bitmap.Height);
+        var row = new SKColor[bitmap.Width];
+        float middle = bitmap.Width / 2f;
+        for (int y = 0; y < rows; y++)
         {
-            BlendMode = SKBlendMode.DstIn,
-            Shader = SKShader.CreateLinearGradient(
-                new SKPoint(0, root * 0.45f), new SKPoint(0, root), [SKColors.White, SKColors.White.WithAlpha(40)], SKShaderTileMode.Clamp),
-        };
-        canvas.DrawRect(new SKRect(-width, 0, width, root), fade);
-        canvas.Restore();
-        canvas.Restore();
+            float share = Narrowing((y + 0.5f) * length / bitmap.Height, PatternRootLength * PixelsPerUnit);
+            for (int x = 0; x < row.Length; x++)
+            {
+                row[x] = bitmap.GetPixel(x, y);
+            }
+            for (int x = 0; x < row.Length; x++)
+            {
+                float from = middle + (x + 0.5f - middle) / share - 0.5f;
+                int left = (int)MathF.Floor(from);
+                float right = from - left;
+                SKColor At(int at) => at >= 0 && at < row.Length ? row[at] : SKColors.Transparent;
+                bitmap.SetPixel(x, y, Blend(At(left), At(left + 1), right));
+            }
+        }
+    }
 
-        canvas.Save();
-        canvas.ClipRect(new SKRect(-width, root, width, length));
-        Draw(family, wave);
-        canvas.Restore();
+    private static SKColor Blend(SKColor from, SKColor to, float t)
+    {
+        // Weighted by coverage, so that a clear neighbour thins the edge rather than darkening it.
+        float alpha = float.Lerp(from.Alpha, to.Alpha, t);
+        if (alpha <= 0)
+        {
+            return SKColors.Transparent;
+        }
+        byte Channel(byte a, byte b) =>
+            (byte)Math.Clamp(MathF.Round(float.Lerp(a * from.Alpha, b * to.Alpha, t) / alpha), 0, 255);
+        return new SKColor(Channel(from.Red, to.Red), Channel(from.Green, to.Green), Channel(from.Blue, to.Blue), (byte)MathF.Round(alpha));
     }
 
     private void Draw(string family, float wave)

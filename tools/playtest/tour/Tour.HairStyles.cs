@@ -19,7 +19,7 @@ internal sealed partial class Tour
         (Tool_Wavy, "E868B8 9A58D8"),
         (Tool_Wavy_Strong, "rainbow"),
         (Tool_Curl, "E0602A"),
-        (Tool_Braid, "9C6B3C"),
+        (Tool_Braid, "8A5530"),
         (Tool_PuffyHair, "4A2A45"),
         (Tool_Noodle, "86CDEE"),
     ];

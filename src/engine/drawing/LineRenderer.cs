@@ -11,6 +11,9 @@ public sealed class LineRenderer : Renderer
     private static float[] distances = [];
     private static int[] order = [];
 
+    /// <summary>The square of the share of its width that a ribbon with a <see cref="RootLength"/> starts at.</summary>
+    private const float RootWidth = 0.2f;
+
     private Vector2[] points = [];
 
     public Material Material { get; set; } = new();
@@ -30,10 +33,10 @@ public sealed class LineRenderer : Renderer
     public float TextureLength { get; set; }
 
     /// <summary>
-    /// With a <see cref="TextureLength"/>: how much of it, at its top, is not pattern but the ribbon's start, which every
-    /// ribbon shows over its own first stretch of this length, or over its first third when it is short.
+    /// How far from its first point the ribbon grows to its full width, in world units at scale 1, as hair grows narrow
+    /// out of the scalp; at most over a fifth of a short ribbon. Zero starts it at its full width.
     /// </summary>
-    public float TextureRootLength { get; set; }
+    public float RootLength { get; set; }
 
     /// <summary>Points that are added lie on the last one until they are set.</summary>
     public int PointCount
@@ -75,50 +78,27 @@ public sealed class LineRenderer : Renderer
 
         float scale = Math.Abs(Object.Scale.X);
         float width = Width * scale;
-        bool isLaid = TextureLength > 0;
-        float textureLength = isLaid ? TextureLength * scale : length;
-        float rootShare = isLaid ? Math.Clamp(TextureRootLength / TextureLength, 0, 1) : 0;
-
-        // The root's rows end on the first point past the root, where the ribbon starts its pattern afresh.
-        int rootEnd = 0;
-        float root = Math.Min(TextureRootLength * scale, length / 3);
-        while (rootShare > 0 && rootEnd < count - 1 && distances[rootEnd] < root)
-        {
-            rootEnd++;
-        }
-
+        float textureLength = TextureLength > 0 ? TextureLength * scale : length;
+        float root = Math.Min(RootLength * scale, length / 5);
         var tint = Color * Material.Color;
         var across = Vector2.UnitX;
-        int pairs = 0;
         for (int i = 0; i < count; i++)
         {
             var heading = (points[Math.Min(i + 1, count - 1)] - points[Math.Max(i - 1, 0)]).Normalized();
             across = heading == Vector2.Zero ? across : new Vector2(-heading.Y, heading.X);
             float along = distances[i] / length;
-            var edge = across * (width * WidthCurve.Evaluate(along) / 2);
+            float narrowing = root > 0 ? MathF.Sqrt(Math.Clamp(RootWidth + distances[i] / root, 0, 1)) : 1;
+            var edge = across * (width * WidthCurve.Evaluate(along) * narrowing / 2);
             var color = Gradient.Evaluate(along) * tint;
-            if (i == rootEnd && rootEnd > 0)
-            {
-                // Twice through the same point: the quad between is empty, so no rows are squeezed in between.
-                Corners(pairs++, points[i], edge, color, 1 - rootShare);
-            }
-
-            float up = i < rootEnd
-                ? 1 - rootShare * distances[i] / distances[rootEnd]
-                : Math.Min((length - distances[i]) / textureLength, 1 - rootShare);
-            Corners(pairs++, points[i], edge, color, up);
+            float up = Math.Min((length - distances[i]) / textureLength, 1);
+            corners[2 * i] = new Vertex(points[i] - edge, color, new Vector2(0, up));
+            corners[2 * i + 1] = new Vertex(points[i] + edge, color, new Vector2(1, up));
         }
 
         var texture = Material.MainTexture ?? Texture.White;
         float unitsPerTexel = Math.Max(width / texture.Width, textureLength / texture.Height);
         list.AddTriangles(
-            texture, corners.AsSpan(0, 2 * pairs), order.AsSpan(0, 6 * (pairs - 1)), Matrix3x2.Identity, unitsPerTexel);
-    }
-
-    private static void Corners(int pair, Vector2 point, Vector2 edge, Color color, float up)
-    {
-        corners[2 * pair] = new Vertex(point - edge, color, new Vector2(0, up));
-        corners[2 * pair + 1] = new Vertex(point + edge, color, new Vector2(1, up));
+            texture, corners.AsSpan(0, 2 * count), order.AsSpan(0, 6 * (count - 1)), Matrix3x2.Identity, unitsPerTexel);
     }
 
     private static void Reserve(int count)

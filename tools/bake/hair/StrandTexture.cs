@@ -21,9 +21,6 @@ internal sealed class StrandTexture
     /// <summary>The length of strand that the game lays a patterned texture over, in world units.</summary>
     private const float PatternLength = 4.8f;
 
-    /// <summary>How much of a patterned texture, at its top, shows where the strand grows out of the scalp.</summary>
-    private const float PatternRootLength = 0.2f;
-
     /// <summary>How far a straight lock grows narrow out of the scalp, in pixels of its stretched texture.</summary>
     private const float StraightRoot = 24;
 
@@ -93,57 +90,12 @@ internal sealed class StrandTexture
         canvas.Translate(width / 2, 0);
         var texture = new StrandTexture(canvas, effects[effect], width, length);
         texture.Draw(family, (frame + 1f) / WaveFrames);
-        if (family is not ("Thining" or "Straight"))
-        {
-            canvas.Flush();
-            NarrowRoot(picture.Bitmap, length);
-        }
         if (effect != "Normal")
         {
             texture.Sparkle();
         }
 
         return picture.ToPng();
-    }
-
-    /// <summary>
-    /// The top rows are the strand's start: the pattern squeezed toward the middle, as it grows narrow out of the scalp.
-    /// The game shows them apart from the rest, so they need not meet the pattern below them.
-    /// </summary>
-    private static void NarrowRoot(SKBitmap bitmap, float length)
-    {
-        int rows = (int)MathF.Ceiling(PatternRootLength * PixelsPerUnit / length * bitmap.Height);
-        var row = new SKColor[bitmap.Width];
-        float middle = bitmap.Width / 2f;
-        for (int y = 0; y < rows; y++)
-        {
-            float share = Narrowing((y + 0.5f) * length / bitmap.Height, PatternRootLength * PixelsPerUnit);
-            for (int x = 0; x < row.Length; x++)
-            {
-                row[x] = bitmap.GetPixel(x, y);
-            }
-            for (int x = 0; x < row.Length; x++)
-            {
-                float from = middle + (x + 0.5f - middle) / share - 0.5f;
-                int left = (int)MathF.Floor(from);
-                float right = from - left;
-                SKColor At(int at) => at >= 0 && at < row.Length ? row[at] : SKColors.Transparent;
-                bitmap.SetPixel(x, y, Blend(At(left), At(left + 1), right));
-            }
-        }
-    }
-
-    private static SKColor Blend(SKColor from, SKColor to, float t)
-    {
-        // Weighted by coverage, so that a clear neighbour thins the edge rather than darkening it.
-        float alpha = float.Lerp(from.Alpha, to.Alpha, t);
-        if (alpha <= 0)
-        {
-            return SKColors.Transparent;
-        }
-        byte Channel(byte a, byte b) =>
-            (byte)Math.Clamp(MathF.Round(float.Lerp(a * from.Alpha, b * to.Alpha, t) / alpha), 0, 255);
-        return new SKColor(Channel(from.Red, to.Red), Channel(from.Green, to.Green), Channel(from.Blue, to.Blue), (byte)MathF.Round(alpha));
     }
 
     private void Draw(string family, float wave)
@@ -154,10 +106,10 @@ internal sealed class StrandTexture
                 FineLocks(spread: 6.5f, half: 7, swing: 0, pitch: 1, tapers: family == "Thining", tip: 0.17f * length);
                 break;
             case "WavyThining" or "WavyStraight":
-                FineLocks(6.5f - 1.5f * wave, 7 - 1.5f * wave, 5.5f * wave, pitch: 70, family == "WavyThining", tip: 70);
+                FineLocks(6.5f - 1.5f * wave, 7 - 1.5f * wave, 5.5f * wave, pitch: 70, family == "WavyThining", tip: 40);
                 break;
             case "StrongWavy":
-                FineLocks(spread: 8, half: 9, swing: 11, pitch: 92, tapers: true, tip: 80);
+                FineLocks(spread: 8, half: 9, swing: 11, pitch: 92, tapers: true, tip: 55);
                 break;
             case "Noodle":
                 Crimp();

@@ -38,7 +38,7 @@ public partial class HairController
 
         lineRenderer.WidthCurve = WidthCurve;
         lineRenderer.TextureLength = TextureManager.TextureLengthOf(Look.Style);
-        lineRenderer.TextureRootLength = TextureManager.PatternRootLength;
+        lineRenderer.RootLength = TextureManager.RootLengthOf(Look.Style);
         lineRenderer.Material.MainTexture = store.TexturesOf(Look, isThinningHair)[slot];
     }
 

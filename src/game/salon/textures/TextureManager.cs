@@ -13,7 +13,10 @@ public sealed class TextureManager : Component
     /// </summary>
     public const float PatternLength = 4.8f;
 
-    /// <summary>How much of a patterned texture, at its top, is where the strand grows narrow out of the scalp.</summary>
+    /// <summary>
+    /// How far a patterned strand grows to its full width out of the scalp, in world units. Straight hair's own texture
+    /// grows narrow at its top, as it is stretched with its strand.
+    /// </summary>
     public const float PatternRootLength = 0.2f;
 
     private const int Lengths = 4;
@@ -80,6 +83,8 @@ public sealed class TextureManager : Component
 
     /// <summary>Straight hair is stretched over its strand, so that its end is cut or thinned in proportion.</summary>
     public static float TextureLengthOf(HairStyle style) => style == HairStyle.Straight ? 0 : PatternLength;
+
+    public static float RootLengthOf(HairStyle style) => style == HairStyle.Straight ? 0 : PatternRootLength;
 
     /// <summary>One for each length, or for wavy hair one for each frame of the wave.</summary>
     public IReadOnlyList<Texture?> TexturesOf(HairLook look, bool isThinned)

@@ -1,8 +1,8 @@
 namespace Lumadine.Engine;
 
 /// <summary>
-/// Draws a ribbon through world points. The texture's top lies at the first point and its bottom at the last; width and
-/// colour follow the distance along the ribbon.
+/// Draws a ribbon through world points. The texture's top lies at the first point and its bottom at the last, unless it
+/// is given a length of its own; width and colour follow the distance along the ribbon.
 /// </summary>
 public sealed class LineRenderer : Renderer
 {
@@ -10,6 +10,9 @@ public sealed class LineRenderer : Renderer
     private static Vertex[] corners = [];
     private static float[] distances = [];
     private static int[] order = [];
+
+    /// <summary>The square of the share of its width that a ribbon with a <see cref="RootLength"/> starts at.</summary>
+    private const float RootWidth = 0.2f;
 
     private Vector2[] points = [];
 
@@ -21,6 +24,19 @@ public sealed class LineRenderer : Renderer
     public Curve WidthCurve { get; set; } = Curve.One;
 
     public Gradient Gradient { get; set; } = new();
+
+    /// <summary>
+    /// Zero stretches the texture over the whole ribbon. Otherwise the texture covers this length of the ribbon, in world
+    /// units at scale 1, with its bottom at the last point, so that a pattern keeps its size on a short ribbon; a
+    /// ribbon longer than that shows the texture's top row over the rest.
+    /// </summary>
+    public float TextureLength { get; set; }
+
+    /// <summary>
+    /// How far from its first point the ribbon grows to its full width, in world units at scale 1, as hair grows narrow
+    /// out of the scalp; at most over a fifth of a short ribbon. Zero starts it at its full width.
+    /// </summary>
+    public float RootLength { get; set; }
 
     /// <summary>Points that are added lie on the last one until they are set.</summary>
     public int PointCount
@@ -60,7 +76,10 @@ public sealed class LineRenderer : Renderer
             return;
         }
 
-        float width = Width * Math.Abs(Object.Scale.X);
+        float scale = Math.Abs(Object.Scale.X);
+        float width = Width * scale;
+        float textureLength = TextureLength > 0 ? TextureLength * scale : length;
+        float root = Math.Min(RootLength * scale, length / 5);
         var tint = Color * Material.Color;
         var across = Vector2.UnitX;
         for (int i = 0; i < count; i++)
@@ -68,14 +87,16 @@ public sealed class LineRenderer : Renderer
             var heading = (points[Math.Min(i + 1, count - 1)] - points[Math.Max(i - 1, 0)]).Normalized();
             across = heading == Vector2.Zero ? across : new Vector2(-heading.Y, heading.X);
             float along = distances[i] / length;
-            var edge = across * (width * WidthCurve.Evaluate(along) / 2);
+            float narrowing = root > 0 ? MathF.Sqrt(Math.Clamp(RootWidth + distances[i] / root, 0, 1)) : 1;
+            var edge = across * (width * WidthCurve.Evaluate(along) * narrowing / 2);
             var color = Gradient.Evaluate(along) * tint;
-            corners[2 * i] = new Vertex(points[i] - edge, color, new Vector2(0, 1 - along));
-            corners[2 * i + 1] = new Vertex(points[i] + edge, color, new Vector2(1, 1 - along));
+            float up = Math.Min((length - distances[i]) / textureLength, 1);
+            corners[2 * i] = new Vertex(points[i] - edge, color, new Vector2(0, up));
+            corners[2 * i + 1] = new Vertex(points[i] + edge, color, new Vector2(1, up));
         }
 
         var texture = Material.MainTexture ?? Texture.White;
-        float unitsPerTexel = Math.Max(width / texture.Width, length / texture.Height);
+        float unitsPerTexel = Math.Max(width / texture.Width, textureLength / texture.Height);
         list.AddTriangles(
             texture, corners.AsSpan(0, 2 * count), order.AsSpan(0, 6 * (count - 1)), Matrix3x2.Identity, unitsPerTexel);
     }

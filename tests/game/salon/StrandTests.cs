@@ -29,6 +29,22 @@ public sealed class StrandTests : IDisposable
     }
 
     [Fact]
+    public void EveryStyleInEveryEffectHasAPictureForEachLengthOrWaveFrame()
+    {
+        player.Choose(1);
+        var store = TextureManager.instance;
+        foreach (var look in from style in Enum.GetValues<HairStyle>() from effect in Enum.GetValues<HairEffect>() select new HairLook(style, effect))
+        {
+            foreach (bool isThinned in (bool[])[true, false])
+            {
+                var set = store.TexturesOf(look, isThinned);
+                Assert.Equal(look.Style == HairStyle.Wavy ? TextureManager.WaveFrames : 4, set.Count);
+                Assert.All(set, texture => Assert.Equal(new Vector2(64, 512), texture?.Size));
+            }
+        }
+    }
+
+    [Fact]
     public void ARebuiltStrandIsThinnedAgainWhateverScissorsCutItLast()
     {
         player.RideToVisited(1, "CutScene");

@@ -28,14 +28,14 @@ public sealed partial class Player
         }
     }
 
-    /// <summary>Zigzags down over the head between two heights, and keeps the pointer down.</summary>
-    public void Scrub(float top = 280, float bottom = 700)
+    /// <summary>Zigzags down over the head, or over one side of it, between two heights, and keeps the pointer down.</summary>
+    public void Scrub(float top = 280, float bottom = 700, float left = HeadLeft, float right = HeadRight)
     {
         const float Step = 35;
-        Press(new Vector2(HeadLeft, top));
+        Press(new Vector2(left, top));
         for (int pass = 0; top + pass * Step <= bottom; pass++)
         {
-            MoveTo(new Vector2(pass % 2 == 0 ? HeadRight : HeadLeft, top + pass * Step), seconds: 0.35f);
+            MoveTo(new Vector2(pass % 2 == 0 ? right : left, top + pass * Step), seconds: 0.35f);
         }
     }
 
@@ -72,6 +72,56 @@ public sealed partial class Player
         MoveTo(new Vector2(360, 110), seconds: 0.6f);
         MoveTo(end, seconds: 0.4f);
         Wait(0.6f);
+    }
+
+    /// <summary>Drags the dye panel's picker to the panel's colour nearest to the one wanted, and lets go.</summary>
+    public void PickDye(Color wanted)
+    {
+        var panel = Stage.FindAll<ColorPicker>().Single();
+        DragPicker(panel, panel.picker_1, NearestPixel(panel, wanted));
+    }
+
+    /// <summary>Takes the ombre's pickers one after the other to the colours nearest to those wanted, roots first.</summary>
+    public void PickOmbre(Color roots, Color tips)
+    {
+        var panel = Stage.FindAll<ColorPicker>().Single();
+        DragPicker(panel, panel.picker_1, NearestPixel(panel, roots));
+        DragPicker(panel, panel.picker_2, NearestPixel(panel, tips));
+    }
+
+    private static Vector2 NearestPixel(ColorPicker panel, Color wanted)
+    {
+        var texture = panel.colorPanelTexture;
+        var (nearest, closest) = (Vector2.Zero, float.MaxValue);
+        for (int y = 0; y < texture.Height; y++)
+        {
+            for (int x = 0; x < texture.Width; x++)
+            {
+                float distance = Vector4.DistanceSquared(texture[x, y].ToVector(), wanted.ToVector());
+                (nearest, closest) = distance < closest ? (new Vector2(x, y), distance) : (nearest, closest);
+            }
+        }
+        return nearest + new Vector2(0.5f);
+    }
+
+    /// <summary>Drags the dye panel's picker over to one of its rainbows, and lets go.</summary>
+    public void PickRainbow(int rainbow)
+    {
+        var panel = Stage.FindAll<ColorPicker>().Single();
+        var size = new Vector2(panel.colorPanelTexture.Width, panel.colorPanelTexture.Height);
+        DragPicker(panel, panel.picker_1, new Vector2((rainbow + 0.5f) / TextureManager.instance.rainbowGradient.Count * size.X, size.Y / 2));
+    }
+
+    /// <summary>
+    /// Takes hold of a picker where it stands and drags it to a pixel of the panel's picture, counted from its bottom
+    /// left as the picker reads it.
+    /// </summary>
+    private void DragPicker(ColorPicker panel, SceneObject picker, Vector2 pixel)
+    {
+        var area = panel.colorPanelRectTrans;
+        var target = Vector2.Transform(area.Bounds.Min + pixel, area.LocalToWorld);
+        Drag(PointOf(picker.Position), PointOf(target));
+        Step();
     }
 
     /// <summary>Saves the character to a file and builds it again from there, as a replay does.</summary>

@@ -15,7 +15,7 @@ internal sealed partial class Tour
         player.Wait(0.5f);
         Shot();
         Use(ToolGroupEnum.Curl, Tool_Wavy, Tool_Wavy_Strong, Tool_Braid, Tool_Curl, Tool_PuffyHair, Tool_Noodle);
-        Use(ToolGroupEnum.Curl, Tool_Straightener);
+        StraightenOneSide();
         Use(ToolGroupEnum.Dye, Tool_Colors_Flat, Tool_Colors_Ombre, Tool_Colors_Rainbow);
         Use(ToolGroupEnum.Magic, Tool_Magic_Ice, Tool_Magic_Sun, Tool_Magic_Butterfly, Tool_Magic_Star);
         player.Pick(ToolGroupEnum.Scissors, Tool_Scissors_Straight);
@@ -24,9 +24,20 @@ internal sealed partial class Tour
         player.Release();
         Use(ToolGroupEnum.Scissors, Tool_GrowHair, Tool_Spray);
         TryOnAWig();
+        EveryStyle();
         ShaveSanta();
         RinseEveryLongCut();
         UnderANotch();
+    }
+
+    /// <summary>The straightener down one side only, so that the picture shows the noodles it irons out beside the rest.</summary>
+    private void StraightenOneSide()
+    {
+        player.Pick(ToolGroupEnum.Curl, Tool_Straightener);
+        player.Scrub(bottom: 860, left: 150, right: 350);
+        Shot(ToolLook.NameOf(Tool_Straightener));
+        player.Release();
+        player.Wait(1);
     }
 
     /// <summary>A screen whose top 60 pixels a notch covers: the buttons along the top stand below it.</summary>

@@ -7,6 +7,18 @@ public sealed class TextureManager : Component
 {
     public const int WaveFrames = 22;
 
+    /// <summary>
+    /// How much strand a patterned texture covers, in world units up from the tip: a little more than the longest
+    /// strand, so that a pattern has one pitch at every length and a braid always ends in its tie.
+    /// </summary>
+    public const float PatternLength = 4.8f;
+
+    /// <summary>
+    /// How far a patterned strand grows to its full width out of the scalp, in world units. Straight hair's own texture
+    /// grows narrow at its top, as it is stretched with its strand.
+    /// </summary>
+    public const float PatternRootLength = 0.2f;
+
     private const int Lengths = 4;
 
     /// <summary>Each has a set of textures for every effect.</summary>
@@ -68,6 +80,11 @@ public sealed class TextureManager : Component
         HairStyle.StrongWavy => lineRendererCurve_DoubleWidth,
         _ => lineRendererCurve_Normal,
     };
+
+    /// <summary>Straight hair is stretched over its strand, so that its end is cut or thinned in proportion.</summary>
+    public static float TextureLengthOf(HairStyle style) => style == HairStyle.Straight ? 0 : PatternLength;
+
+    public static float RootLengthOf(HairStyle style) => style == HairStyle.Straight ? 0 : PatternRootLength;
 
     /// <summary>One for each length, or for wavy hair one for each frame of the wave.</summary>
     public IReadOnlyList<Texture?> TexturesOf(HairLook look, bool isThinned)

@@ -1,0 +1,64 @@
+namespace Lumadine.Engine.Tests;
+
+public class LineRendererTests : EngineTest
+{
+    private const float Step = 0.1f;
+
+    /// <summary>For each point from the first to the last: the texture's height above its bottom edge, and the width.</summary>
+    private static (float Row, float Width)[] Draw(float length, float textureLength = 0, float rootLength = 0)
+    {
+        var line = new LineRenderer { TextureLength = textureLength, RootLength = rootLength };
+        Show(new SceneObject("Ribbon", line));
+        line.PointCount = (int)MathF.Round(length / Step) + 1;
+        for (int i = 0; i < line.PointCount; i++)
+        {
+            line.Points[i] = new Vector2(0, -i * Step);
+        }
+
+        var list = new DrawList();
+        var world = new Rect(new Vector2(-5), new Vector2(5));
+        list.Begin(Screen.Width, Screen.Height, world, Color.White);
+        line.Draw(list);
+        var corners = list.Vertices.ToArray();
+        float pixelsPerUnit = Screen.Width / world.Width;
+        return [.. Enumerable.Range(0, corners.Length / 2).Select(pair =>
+            (1 - corners[2 * pair].Uv.Y, Vector2.Distance(corners[2 * pair].Position, corners[2 * pair + 1].Position) / pixelsPerUnit))];
+    }
+
+    [Fact]
+    public void A_texture_without_a_length_of_its_own_is_stretched_from_the_first_point_to_the_last()
+    {
+        var points = Draw(length: 2);
+
+        Assert.Equal(21, points.Length);
+        Assert.Equal(1, points[0].Row, 4);
+        Assert.Equal(0.5f, points[10].Row, 4);
+        Assert.Equal(0, points[^1].Row, 4);
+        Assert.All(points, point => Assert.Equal(1, point.Width, 3));
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(1)]
+    public void A_texture_with_a_length_keeps_its_size_and_ends_at_the_tip_on_a_ribbon_of_any_length(float length)
+    {
+        var points = Draw(length, textureLength: 4);
+
+        Assert.Equal(length / 4, points[0].Row, 4);
+        Assert.Equal(0.5f / 4, points[^6].Row, 4);
+        Assert.Equal(0, points[^1].Row, 4);
+    }
+
+    [Theory]
+    [InlineData(3, 0.25f)]
+    [InlineData(1, 0.2f)]
+    public void A_ribbon_grows_from_a_narrow_root_to_its_full_width_over_its_root_or_its_first_fifth(float length, float root)
+    {
+        var points = Draw(length, textureLength: 4, rootLength: 0.25f);
+
+        Assert.Equal(MathF.Sqrt(0.2f), points[0].Width, 3);
+        Assert.Equal(MathF.Sqrt(0.2f + Step / root), points[1].Width, 3);
+        Assert.Equal(1, points[(int)MathF.Round(root / Step)].Width, 3);
+        Assert.Equal(1, points[^1].Width, 3);
+    }
+}

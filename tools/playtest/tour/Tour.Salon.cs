@@ -26,6 +26,7 @@ internal sealed partial class Tour
         TryOnAWig();
         ShaveSanta();
         RinseEveryLongCut();
+        EveryCharacterWashed();
         UnderANotch();
     }
 

@@ -99,11 +99,30 @@ public sealed class HairCoverTests : IDisposable
         var nodes = front.SelectMany(strand => strand.hairNodeList.Take(strand.currentHairNodeQty).Select(node => Drawn(node.Object)));
         Assert.DoesNotContain(nodes, node => Math.Abs(node.X) < 72 && node.Y is > -30 and < 100);
 
-        // Both sides fall past the shoulders.
-        var tips = front.Where(strand => strand.currentHairNodeQty > 0)
+        // Both sides fall past the shoulders, behind them or in front.
+        var tips = Hair.Where(strand => strand.currentHairNodeQty > 0)
             .Select(strand => Drawn(strand.hairNodeList[strand.currentHairNodeQty - 1].Object)).ToList();
         Assert.True(tips.Count(tip => tip.X < -80 && tip.Y > 140) >= 4, "too little hair on the left");
         Assert.True(tips.Count(tip => tip.X > 80 && tip.Y > 140) >= 4, "too little hair on the right");
+    }
+
+    /// <summary>The dryer held beside the head blows the hair away over the crown and behind it, not down over an eye.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(6)]
+    public void TheDryerLeavesTheEyesClear(int character)
+    {
+        player.RideToVisited(character, "CleanScene");
+        player.Pick(ToolGroupEnum.None, ToolEnum.Tool_Wind);
+        player.Blow(end: new Vector2(90, 360));
+
+        var face = Stage.FindAll<CharacterReferenceData>().Single().hairCircleColliderPos;
+        Vector2 Drawn(Vector2 point) => (point - face.Position) / face.Scale.X * new Vector2(128, -128);
+        var drawn = Hair.FindAll(strand => !strand.isBackHair).SelectMany(strand => strand.lineRenderer.Points.ToArray()).Select(Drawn);
+        Vector2[] eyes = [new(-54, 27), new(54, 27)];
+        Assert.DoesNotContain(drawn, point => eyes.Any(eye => Vector2.Distance(point, eye) < 28));
+        player.Release();
     }
 
     /// <summary>The big trimmer leaves short bristles, not slabs as wide as a lock, and the hair grows back full.</summary>

@@ -125,6 +125,46 @@ public sealed class HairCoverTests : IDisposable
         player.Release();
     }
 
+    /// <summary>Washed, dried, towelled and combed, no lock below the chin bends out sideways into a point.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(6)]
+    public void WashedHairFallsWithoutAWing(int character)
+    {
+        player.RideToVisited(character, "CleanScene");
+        player.Pick(ToolGroupEnum.None, ToolEnum.Tool_Shower);
+        player.Scrub();
+        player.Release();
+        player.Wait(1);
+        player.Pick(ToolGroupEnum.None, ToolEnum.Tool_Wind);
+        player.Blow(end: new Vector2(90, 360));
+        player.Release();
+        player.Wait(4);
+        foreach (var tool in (ToolEnum[])[ToolEnum.Tool_Towel, ToolEnum.Tool_Comb])
+        {
+            player.Pick(ToolGroupEnum.None, tool);
+            player.Comb();
+            player.Release();
+        }
+        player.Wait(0.5f);
+
+        var face = Stage.FindAll<CharacterReferenceData>().Single().hairCircleColliderPos;
+        Vector2 Drawn(SceneObject node) => (node.Position - face.Position) / face.Scale.X * new Vector2(128, -128);
+        var below = Hair.SelectMany(strand =>
+        {
+            var nodes = strand.hairNodeList.Take(strand.currentHairNodeQty).Select(node => Drawn(node.Object)).ToList();
+            return nodes.Zip(nodes.Skip(1));
+        }).Where(segment => segment.First.Y > 60).ToList();
+        Assert.NotEmpty(below);
+
+        // Within 60 degrees of hanging straight down: a flicked end, not a point out to the side.
+        Assert.All(below, segment =>
+        {
+            var along = segment.Second - segment.First;
+            Assert.True(Math.Abs(along.X) < along.Y * 1.7f, $"a lock turns out sideways at {segment.First}, to {segment.Second}");
+        });
+    }
+
     /// <summary>The big trimmer leaves short bristles, not slabs as wide as a lock, and the hair grows back full.</summary>
     [Fact]
     public void AStubIsANarrowTuftThatGrowsBackIntoAFullLock()

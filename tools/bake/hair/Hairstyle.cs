@@ -14,7 +14,7 @@ internal sealed class Hairstyle
     /// the dryer turns a strand from its root's own heading, and a front lock that leans out on the side the dryer
     /// comes from is turned down across the face. Beards hang from theirs.
     /// </summary>
-    private const float BackLean = 0.5f;
+    private const float BackLean = 0.3f;
 
     private static readonly Dictionary<string, int> states = new()
     {

@@ -29,8 +29,8 @@ public sealed class HairCoverTests : IDisposable
         var cap = Stage.FindAll<HairCap>().Single().Cap;
         var root = Hair.First(strand => !strand.isBackHair).lineRenderer.Gradient.Keys[0].Color;
         Assert.Equal(1, cap.Color.A);
-        Assert.Equal(root.R * 0.82f, cap.Color.R, 0.06f);
-        Assert.Equal(root.B * 0.82f, cap.Color.B, 0.06f);
+        Assert.Equal(root.R * 0.92f, cap.Color.R, 0.06f);
+        Assert.Equal(root.B * 0.92f, cap.Color.B, 0.06f);
 
         // As a wig does: the strands keep their record but draw nothing.
         Hair.ForEach(strand => strand.SetInvisibleHair(true));

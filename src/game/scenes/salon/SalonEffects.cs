@@ -15,8 +15,8 @@ internal static class SalonEffects
         smokeParticle = Puff("Smoke", width: 0.5f, rise: 0.9f),
         snowParticle = Puff("Snowflake", width: 0.28f, rise: -1.2f),
         lightParticle = Puff("SunSpark", width: 0.3f, rise: 0.4f),
-        hairDrop_Scissors = Clippings(count: 2, width: 0.3f),
-        hairDrop_Trimmer = Clippings(count: 3, width: 0.22f),
+        hairDrop_Scissors = Clippings(count: 1, width: 0.3f),
+        hairDrop_Trimmer = Clippings(count: 2, width: 0.22f),
         hairDrop_Shave = Clippings(count: 4, width: 0.15f),
         mat = new Material(),
         matICE = new Material { Color = Color.FromHex("9FE0FF") },
@@ -105,12 +105,12 @@ internal static class SalonEffects
         Area = new Vector2(0.2f),
         Lifetime = new(0.9f, 1.3f),
         Heading = new(235, 305),
-        Speed = new(1.2f, 2.4f),
+        Speed = new(2, 3.5f),
         Size = new(0.5f, 0.85f),
         StartAngle = new(0, 360),
         Spin = new(-160, 160),
-        Gravity = new Vector2(0, -9),
-        AlphaOverLife = new((0.35f, 0.9f), (1, 0)),
+        Gravity = new Vector2(0, -12),
+        AlphaOverLife = new((0.3f, 0.9f), (1, 0)),
     });
 
     private static Template<ParticleEmitter> Burst(string name, Func<ParticleEmitter> build) => new(() =>

@@ -26,7 +26,8 @@ public static class StrandTemplates
     /// <summary>Narrow enough for the scissors to cut only what they cross.</summary>
     private const float CutReach = 0.24f;
 
-    public static ITemplate<HairController> LongHair { get; } = Strand(HairOrder, width: 1.25f, parts => new HairController
+    /// <summary>Narrow enough that the many strands overlapping on the crown read as fine hair rather than a few clumps.</summary>
+    public static ITemplate<HairController> LongHair { get; } = Strand(HairOrder, width: 1.05f, parts => new HairController
     {
         hairRoot = parts.Root,
         hairNodeList = parts.Nodes,

@@ -29,8 +29,8 @@ public sealed class HairCoverTests : IDisposable
         var cap = Stage.FindAll<HairCap>().Single().Cap;
         var root = Hair.First(strand => !strand.isBackHair).lineRenderer.Gradient.Keys[0].Color;
         Assert.Equal(1, cap.Color.A);
-        Assert.Equal(root.R * 0.82f, cap.Color.R, 0.06f);
-        Assert.Equal(root.B * 0.82f, cap.Color.B, 0.06f);
+        Assert.Equal(root.R * 0.92f, cap.Color.R, 0.06f);
+        Assert.Equal(root.B * 0.92f, cap.Color.B, 0.06f);
 
         // As a wig does: the strands keep their record but draw nothing.
         Hair.ForEach(strand => strand.SetInvisibleHair(true));
@@ -99,11 +99,70 @@ public sealed class HairCoverTests : IDisposable
         var nodes = front.SelectMany(strand => strand.hairNodeList.Take(strand.currentHairNodeQty).Select(node => Drawn(node.Object)));
         Assert.DoesNotContain(nodes, node => Math.Abs(node.X) < 72 && node.Y is > -30 and < 100);
 
-        // Both sides fall past the shoulders.
-        var tips = front.Where(strand => strand.currentHairNodeQty > 0)
+        // Both sides fall past the shoulders, behind them or in front.
+        var tips = Hair.Where(strand => strand.currentHairNodeQty > 0)
             .Select(strand => Drawn(strand.hairNodeList[strand.currentHairNodeQty - 1].Object)).ToList();
         Assert.True(tips.Count(tip => tip.X < -80 && tip.Y > 140) >= 4, "too little hair on the left");
         Assert.True(tips.Count(tip => tip.X > 80 && tip.Y > 140) >= 4, "too little hair on the right");
+    }
+
+    /// <summary>The dryer held beside the head blows the hair away over the crown and behind it, not down over an eye.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(6)]
+    public void TheDryerLeavesTheEyesClear(int character)
+    {
+        player.RideToVisited(character, "CleanScene");
+        player.Pick(ToolGroupEnum.None, ToolEnum.Tool_Wind);
+        player.Blow(end: new Vector2(90, 360));
+
+        var face = Stage.FindAll<CharacterReferenceData>().Single().hairCircleColliderPos;
+        Vector2 Drawn(Vector2 point) => (point - face.Position) / face.Scale.X * new Vector2(128, -128);
+        var drawn = Hair.FindAll(strand => !strand.isBackHair).SelectMany(strand => strand.lineRenderer.Points.ToArray()).Select(Drawn);
+        Vector2[] eyes = [new(-54, 27), new(54, 27)];
+        Assert.DoesNotContain(drawn, point => eyes.Any(eye => Vector2.Distance(point, eye) < 28));
+        player.Release();
+    }
+
+    /// <summary>Washed, dried, towelled and combed, no lock below the chin bends out sideways into a point.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(6)]
+    public void WashedHairFallsWithoutAWing(int character)
+    {
+        player.RideToVisited(character, "CleanScene");
+        player.Pick(ToolGroupEnum.None, ToolEnum.Tool_Shower);
+        player.Scrub();
+        player.Release();
+        player.Wait(1);
+        player.Pick(ToolGroupEnum.None, ToolEnum.Tool_Wind);
+        player.Blow(end: new Vector2(90, 360));
+        player.Release();
+        player.Wait(4);
+        foreach (var tool in (ToolEnum[])[ToolEnum.Tool_Towel, ToolEnum.Tool_Comb])
+        {
+            player.Pick(ToolGroupEnum.None, tool);
+            player.Comb();
+            player.Release();
+        }
+        player.Wait(0.5f);
+
+        var face = Stage.FindAll<CharacterReferenceData>().Single().hairCircleColliderPos;
+        Vector2 Drawn(SceneObject node) => (node.Position - face.Position) / face.Scale.X * new Vector2(128, -128);
+        var below = Hair.SelectMany(strand =>
+        {
+            var nodes = strand.hairNodeList.Take(strand.currentHairNodeQty).Select(node => Drawn(node.Object)).ToList();
+            return nodes.Zip(nodes.Skip(1));
+        }).Where(segment => segment.First.Y > 60).ToList();
+        Assert.NotEmpty(below);
+
+        // Within 60 degrees of hanging straight down: a flicked end, not a point out to the side.
+        Assert.All(below, segment =>
+        {
+            var along = segment.Second - segment.First;
+            Assert.True(Math.Abs(along.X) < along.Y * 1.7f, $"a lock turns out sideways at {segment.First}, to {segment.Second}");
+        });
     }
 
     /// <summary>The big trimmer leaves short bristles, not slabs as wide as a lock, and the hair grows back full.</summary>

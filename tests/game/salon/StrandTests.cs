@@ -8,7 +8,7 @@ public sealed class StrandTests : IDisposable
 
     private static List<HairController> Hair => CharScripts.instance.ListMyHair;
 
-    private static HairController LongFrontStrand => Hair.First(strand => !strand.isBackHair && strand.currentHairNodeQty >= 6);
+    private static HairController LongStrand => Hair.First(strand => strand.currentHairNodeQty >= 6);
 
     public void Dispose() => player.Dispose();
 
@@ -16,7 +16,7 @@ public sealed class StrandTests : IDisposable
     public void AnEaseStopsAFrameShortOfItsTargetAndTurnsTheShortWayRound()
     {
         player.RideTo(1, "CutScene");
-        var (first, second) = (LongFrontStrand.hairNodeList[3], LongFrontStrand.hairNodeList[4]);
+        var (first, second) = (LongStrand.hairNodeList[3], LongStrand.hairNodeList[4]);
         first.Object.LocalAngle = 0;
         second.Object.LocalAngle = 350;
         first.RotateHairToTarget(30);
@@ -62,7 +62,7 @@ public sealed class StrandTests : IDisposable
     public void ANodeCutOffDuringItsPuffGivesThePuffBackAndCanPuffAgain()
     {
         player.RideTo(1, "CutScene");
-        var node = LongFrontStrand.hairNodeList[2];
+        var node = LongStrand.hairNodeList[2];
         int Puffs() => Stage.FindAll<ParticleEmitter>().Count();
         int before = Puffs();
 

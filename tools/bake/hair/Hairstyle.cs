@@ -9,8 +9,12 @@ internal sealed class Hairstyle
     private const int MoustacheRoots = 9;
     private const int Keys = 8;
 
-    /// <summary>How much of its first heading a hair root takes; beards hang from theirs.</summary>
-    private const float HairLean = 0.5f;
+    /// <summary>
+    /// How much of its first heading a back root takes, so that wet hair falls round the head. Front roots take none:
+    /// the dryer turns a strand from its root's own heading, and a front lock that leans out on the side the dryer
+    /// comes from is turned down across the face. Beards hang from theirs.
+    /// </summary>
+    private const float BackLean = 0.3f;
 
     private static readonly Dictionary<string, int> states = new()
     {
@@ -87,7 +91,7 @@ internal sealed class Hairstyle
             var guide = Guide.Between(first, last, blend, isMirrored: i % 2 == 1);
             float shade = layer == "back" ? float.Lerp(0.66f, 0.9f, Math.Min(Math.Abs(guide.At(guide.Length).X) / 160, 1)) : 1;
             float length = isShaved ? 0 : guide.Length * Varied(0.06f);
-            float lean = layer is "front" or "back" ? HairLean : 0;
+            float lean = layer == "back" ? BackLean : 0;
             layers[layer].Add(new GuidedStrand(guide, length, state, Shades(shade * Varied(0.04f)), lean));
         }
     }

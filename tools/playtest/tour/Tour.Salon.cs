@@ -27,6 +27,7 @@ internal sealed partial class Tour
         EveryStyle();
         ShaveSanta();
         RinseEveryLongCut();
+        EveryCharacterWashed();
         UnderANotch();
     }
 

@@ -6,8 +6,8 @@ namespace Lumadine.Game;
 /// </summary>
 public sealed class HairCap(SpriteRenderer cap) : Component
 {
-    /// <summary>Hair in shadow under the strands.</summary>
-    private const float Depth = 0.82f;
+    /// <summary>Hair a little in shadow under the strands, but not so dark that it shows between them as a band.</summary>
+    private const float Depth = 0.92f;
 
     /// <summary>A stub covers the scalp half as well as a strand.</summary>
     private const float StubCover = 0.5f;

@@ -129,12 +129,15 @@ public sealed class TextureManager : Component
         }
     }
 
+    /// <summary>Full by a fifth of the way down, then narrowing gently to the tip, as a lock thins where it falls.</summary>
     private static Curve Widths(float times) => new(
         (0, 0.1808f * times),
         (0.0342f, 0.1896f * times),
         (0.1025f, 0.1996f * times),
         (0.1972f, 0.201f * times),
-        (0.2733f, 0.1748f * times));
+        (0.2733f, 0.1748f * times),
+        (0.75f, 0.165f * times),
+        (1, 0.12f * times));
 
     private static Gradient Rainbow(string codes)
     {

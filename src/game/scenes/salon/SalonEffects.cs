@@ -15,8 +15,8 @@ internal static class SalonEffects
         smokeParticle = Puff("Smoke", width: 0.5f, rise: 0.9f),
         snowParticle = Puff("Snowflake", width: 0.28f, rise: -1.2f),
         lightParticle = Puff("SunSpark", width: 0.3f, rise: 0.4f),
-        hairDrop_Scissors = Clippings(count: 2, width: 0.45f),
-        hairDrop_Trimmer = Clippings(count: 3, width: 0.3f),
+        hairDrop_Scissors = Clippings(count: 1, width: 0.3f),
+        hairDrop_Trimmer = Clippings(count: 2, width: 0.22f),
         hairDrop_Shave = Clippings(count: 4, width: 0.15f),
         mat = new Material(),
         matICE = new Material { Color = Color.FromHex("9FE0FF") },
@@ -42,15 +42,16 @@ internal static class SalonEffects
         Size = new(0.4f, 1),
     });
 
+    /// <summary>A small puff at the nozzle that thins away as it drifts, so that the dress never looks dyed.</summary>
     private static ITemplate<ParticleEmitter> DyeSmoke { get; } = Burst("DyeSmoke", () => new ParticleEmitter
     {
-        Sprites = [Sized("Smoke", 0.7f)],
+        Sprites = [Sized("Smoke", 0.45f)],
         Burst = 1,
-        Lifetime = new(0.4f, 0.7f),
-        Speed = new(0.3f, 1),
+        Lifetime = new(0.25f, 0.45f),
+        Speed = new(0.5f, 1.2f),
         StartAngle = new(0, 360),
-        SizeOverLife = new((0, 0.5f), (1, 1.3f)),
-        AlphaOverLife = new((0.3f, 1), (1, 0)),
+        SizeOverLife = new((0, 0.5f), (1, 1.1f)),
+        AlphaOverLife = new((0, 1), (1, 0)),
     });
 
     /// <summary>A room's touch controller, with its cut trail.</summary>
@@ -93,17 +94,23 @@ internal static class SalonEffects
             AlphaOverLife = new((0.2f, 1), (1, 0)),
         }));
 
+    /// <summary>
+    /// Snips that drop away from the blades at once, tumbling down past the shoulders, and fade before they reach the
+    /// floor, rather than hanging about the cut in a heap.
+    /// </summary>
     private static Template<ParticleEmitter> Clippings(int count, float width) => Burst("Clippings", () => new ParticleEmitter
     {
         Sprites = [Sized("HairClipping", width)],
         Burst = count,
-        Area = new Vector2(0.3f),
-        Lifetime = new(0.8f, 1.2f),
-        Speed = new(0.2f, 1.1f),
-        Size = new(0.6f, 1),
+        Area = new Vector2(0.2f),
+        Lifetime = new(0.9f, 1.3f),
+        Heading = new(235, 305),
+        Speed = new(2, 3.5f),
+        Size = new(0.5f, 0.85f),
         StartAngle = new(0, 360),
-        Spin = new(-200, 200),
-        Gravity = new Vector2(0, -7),
+        Spin = new(-160, 160),
+        Gravity = new Vector2(0, -12),
+        AlphaOverLife = new((0.3f, 0.9f), (1, 0)),
     });
 
     private static Template<ParticleEmitter> Burst(string name, Func<ParticleEmitter> build) => new(() =>

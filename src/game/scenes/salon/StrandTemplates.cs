@@ -14,13 +14,20 @@ public static class StrandTemplates
     /// <summary>Under the moustaches and earrings that a child puts on.</summary>
     private const int MoustacheOrder = 5;
 
+    private const float HairModeBend = 20;
+    private const float ChainModeBend = 40;
+
+    /// <summary>The share of the root's bend that the last joint may take.</summary>
+    private const float TipBend = 0.25f;
+
     /// <summary>Soap and dye reach further than half a segment, so that no stroke slips between two nodes.</summary>
     private const float BoxReach = 0.36f;
 
     /// <summary>Narrow enough for the scissors to cut only what they cross.</summary>
     private const float CutReach = 0.24f;
 
-    public static ITemplate<HairController> LongHair { get; } = Strand(HairOrder, width: 1.25f, parts => new HairController
+    /// <summary>Narrow enough that the many strands overlapping on the crown read as fine hair rather than a few clumps.</summary>
+    public static ITemplate<HairController> LongHair { get; } = Strand(HairOrder, width: 1.05f, parts => new HairController
     {
         hairRoot = parts.Root,
         hairNodeList = parts.Nodes,
@@ -77,7 +84,12 @@ public static class StrandTemplates
         for (int i = 0; i < Nodes; i++)
         {
             var joint = Hang($"Node{i}", above, i == 0 ? 0 : NodeDistance);
-            var solver = joint.Add(new HairNodePhysSimulator { parentNodePhysSimulator = above.hairPhysSimulator });
+            var solver = joint.Add(new HairNodePhysSimulator
+            {
+                parentNodePhysSimulator = above.hairPhysSimulator,
+                maxRotateAngle_HairMode = Stiffer(HairModeBend, i),
+                maxRotateAngle_ChainMode = Stiffer(ChainModeBend, i),
+            });
             above.hairPhysSimulator?.childNodePhysSimulator = solver;
             above = nodes[i] = joint.Add(new HairNode
             {
@@ -91,6 +103,12 @@ public static class StrandTemplates
         Hang("End", above, NodeDistance);
         return nodes;
     }
+
+    /// <summary>
+    /// The most a joint bends under a comb or a towel, less toward the tip, so that a long stroke swings a lock as a whole
+    /// rather than folding its end out sideways into a point.
+    /// </summary>
+    private static float Stiffer(float atRoot, int node) => atRoot * float.Lerp(1, TipBend, node / (Nodes - 1f));
 
     private static SceneObject Hang(string name, HairNode above, float distance) =>
         above.childHairNode = above.Object.Add(new SceneObject(name) { LocalPosition = new Vector2(0, -distance) });

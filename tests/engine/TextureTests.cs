@@ -40,6 +40,25 @@ public class TextureTests : EngineTest
     }
 
     [Fact]
+    public void Anyones_file_is_taken_only_whole_and_within_its_size_and_keeps_no_pixels_beside_its_upload()
+    {
+        byte[] jpeg = picture.ToJpeg(quality: 100);
+
+        Assert.Null(Texture.TryFromFile(jpeg[..(jpeg.Length / 2)], mostPixels: 1000));
+        Assert.Null(Texture.TryFromFile(jpeg, mostPixels: 32 * 16 - 1));
+        Assert.Null(Texture.TryFromFile("not a picture"u8.ToArray(), mostPixels: 1000));
+
+        var texture = Texture.TryFromFile(jpeg, mostPixels: 32 * 16)!;
+        Assert.True(texture.IsReadyAhead(halvings: 0));
+        using (var upload = texture.ForUpload(halvings: 0))
+        {
+            Assert.Equal(255, upload.Pixels.GetPixel(0, 0).Red, tolerance: 13);
+        }
+        Assert.True(texture.IsEncoded);
+        Assert.Equal(1, texture.Bitmap[31, 15].B, tolerance: 0.05f);
+    }
+
+    [Fact]
     public async Task Pixels_decoded_ahead_are_uploaded_once_at_any_size_unless_they_changed_meanwhile()
     {
         var texture = Texture.FromFile(Columns(8, 8, x => x % 2 == 0).ToPng());

@@ -19,9 +19,28 @@ internal static unsafe class NativeHeap
     private const int MappedBytes = 128 << 10;
 
     private static readonly Lazy<bool> settled = new(Settle);
+    private static delegate* unmanaged<nuint, int> trim;
+    private static int trimming;
 
     /// <summary>Sets the allocator up once, where it is the GNU C library's; elsewhere it leaves it as it is.</summary>
     public static bool EnsureSettled() => settled.Value;
+
+    /// <summary>
+    /// Hands back, on a worker, the free pages among the small blocks, as after a scene has gone, whose texts and
+    /// pictures leave many behind.
+    /// </summary>
+    public static void TrimSoon()
+    {
+        if (trim is null || Interlocked.Exchange(ref trimming, 1) == 1)
+        {
+            return;
+        }
+        _ = Task.Run(() =>
+        {
+            trim(0);
+            Volatile.Write(ref trimming, 0);
+        });
+    }
 
     private static bool Settle()
     {
@@ -29,11 +48,13 @@ internal static unsafe class NativeHeap
         {
             return false;
         }
-        if (!NativeLibrary.TryGetExport(library, "mallopt", out var export))
+        if (!NativeLibrary.TryGetExport(library, "mallopt", out var mallopt)
+            || !NativeLibrary.TryGetExport(library, "malloc_trim", out var mallocTrim))
         {
             return false;
         }
-        var mallopt = (delegate* unmanaged<int, int, int>)export;
-        return mallopt(MostHeaps, 2) == 1 & mallopt(MappedFrom, MappedBytes) == 1;
+        var set = (delegate* unmanaged<int, int, int>)mallopt;
+        trim = (delegate* unmanaged<nuint, int>)mallocTrim;
+        return set(MostHeaps, 2) == 1 & set(MappedFrom, MappedBytes) == 1;
     }
 }

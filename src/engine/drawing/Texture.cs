@@ -42,7 +42,7 @@ public sealed class Texture
     internal bool IsOpaque => isOpaque && Version == 0;
 
     /// <summary>How many copies of it, at one size or another, the graphics card has.</summary>
-    internal int CopiesOnCard { get; set; }
+    public int CopiesOnCard { get; internal set; }
 
     /// <summary>From a PNG or JPEG of our own. For anyone else's, go through <see cref="Bitmap.TryDecode"/>.</summary>
     public static Texture FromFile(byte[] file)

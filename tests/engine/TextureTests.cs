@@ -1,5 +1,6 @@
 using Lumadine.Records;
 using SkiaSharp;
+using static Lumadine.Tests.Pictures;
 
 namespace Lumadine.Engine.Tests;
 
@@ -36,6 +37,25 @@ public class TextureTests : EngineTest
         Assert.Throws<InvalidDataException>(() => Texture.FromFile("not a picture"u8.ToArray()));
         Assert.Throws<InvalidDataException>(() => Texture.FromFile(noWidth));
         Assert.Throws<InvalidDataException>(() => Texture.FromFile(png[..20]));
+    }
+
+    [Fact]
+    public void Anyones_file_is_taken_only_whole_and_within_its_size_and_keeps_no_pixels_beside_its_upload()
+    {
+        byte[] jpeg = picture.ToJpeg(quality: 100);
+
+        Assert.Null(Texture.TryFromFile(jpeg[..(jpeg.Length / 2)], mostPixels: 1000));
+        Assert.Null(Texture.TryFromFile(jpeg, mostPixels: 32 * 16 - 1));
+        Assert.Null(Texture.TryFromFile("not a picture"u8.ToArray(), mostPixels: 1000));
+
+        var texture = Texture.TryFromFile(jpeg, mostPixels: 32 * 16)!;
+        Assert.True(texture.IsReadyAhead(halvings: 0));
+        using (var upload = texture.ForUpload(halvings: 0))
+        {
+            Assert.Equal(255, upload.Pixels.GetPixel(0, 0).Red, tolerance: 13);
+        }
+        Assert.True(texture.IsEncoded);
+        Assert.Equal(1, texture.Bitmap[31, 15].B, tolerance: 0.05f);
     }
 
     [Fact]
@@ -177,6 +197,48 @@ public class TextureTests : EngineTest
 
         Assert.True(fresh.IsDecodedAhead);
         Assert.False(drawn.IsDecodedAhead);
+    }
+
+    [Fact]
+    public void A_picture_scrolled_far_off_leaves_the_card_and_comes_back_whole_while_one_just_off_stays()
+    {
+        // Each row a picture of its own colour, a quarter of a megabyte on the card: the list holds three times as
+        // many as the card keeps of what is off the screen.
+        const int Side = 256;
+        int count = (int)(3 * SdlTextures.UnusedBytesKept / (Side * Side * 4));
+        var colours = Enumerable.Range(0, count).Select(row => Color.FromHsv(row / (float)count, 1, 1)).ToArray();
+        var pictures = colours.Select(colour => new Sprite(Texture.FromFile(Filled(Side, Side, colour).ToPng()))).ToArray();
+        var list = new VirtualList<Image>
+        {
+            CellTemplate = new Template<Image>(() => new UiRect("Cell", new Image()).Sized(Side, Side).Get<Image>()),
+            Pitch = new Vector2(Side, Side),
+        };
+        list.Bind += (cell, row) => cell.Sprite = pictures[row];
+        Show(new UiRect("Ui", new Canvas())).Add(new UiRect("List", list).Sized(Screen.Width, Screen.Height));
+        list.Reload(count);
+
+        void ShowRow(int row)
+        {
+            list.ScrollTo(row);
+            Play();
+            App.Present();
+        }
+        for (int row = 0; row < count; row++)
+        {
+            ShowRow(row);
+        }
+
+        Assert.Equal(0, pictures[0].Texture.CopiesOnCard);
+        Assert.Equal(1, pictures[count - 10].Texture.CopiesOnCard);
+
+        ShowRow(0);
+        var screen = App.Screenshot();
+        Assert.Equal(1, pictures[0].Texture.CopiesOnCard);
+        foreach (var (x, y) in new[] { (2, 2), (Side / 2, Side / 2), (Side - 3, Side - 3) })
+        {
+            var shown = screen[(Screen.Width - Side) / 2 + x, Screen.Height - 1 - y];
+            Assert.True(Vector4.Distance(colours[0].ToVector(), shown.ToVector()) < 0.01f, $"at {x}, {y}: {shown}");
+        }
     }
 
     /// <summary>Opaque red, half red and blue dots on a see-through picture of 24 by 16.</summary>

@@ -44,6 +44,7 @@ public static class App
         {
             throw new InvalidOperationException("The engine is running already.");
         }
+        NativeHeap.EnsureSettled();
         Directory.CreateDirectory(runOptions.DataFolder);
         options = runOptions;
         mainThread = new MainThread();

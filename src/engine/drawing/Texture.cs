@@ -42,7 +42,7 @@ public sealed class Texture
     internal bool IsOpaque => isOpaque && Version == 0;
 
     /// <summary>How many copies of it, at one size or another, the graphics card has.</summary>
-    internal int CopiesOnCard { get; set; }
+    public int CopiesOnCard { get; internal set; }
 
     /// <summary>From a PNG or JPEG of our own. For anyone else's, go through <see cref="Bitmap.TryDecode"/>.</summary>
     public static Texture FromFile(byte[] file)
@@ -53,6 +53,30 @@ public sealed class Texture
         }
         using var codec = Bitmap.OpenCodec(file) ?? throw new InvalidDataException("This is not a picture.");
         return new Texture(file, codec.Info.Width, codec.Info.Height);
+    }
+
+    /// <summary>
+    /// From anyone's PNG or JPEG; null when it is damaged, cut short or has more pixels than that. It is decoded here,
+    /// for its first upload, and then keeps only its file: pixels that scrolled far away are not held, and are decoded
+    /// again should they come back.
+    /// </summary>
+    public static Texture? TryFromFile(byte[]? file, long mostPixels)
+    {
+        using var codec = Bitmap.OpenCodec(file);
+        if (codec is null || (long)codec.Info.Width * codec.Info.Height > mostPixels)
+        {
+            return null;
+        }
+        var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var pixels = new SKBitmap(info);
+        if (codec.GetPixels(info, pixels.GetPixels()) != SKCodecResult.Success)
+        {
+            pixels.Dispose();
+            return null;
+        }
+        var texture = new Texture(file!, info.Width, info.Height);
+        texture.ahead = new Decoded(0, 0, Task.FromResult(texture.Prepared(pixels, 0, 0)));
+        return texture;
     }
 
     /// <summary>A copy of its pixels.</summary>

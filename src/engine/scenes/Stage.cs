@@ -81,7 +81,12 @@ public static class Stage
         var scene = new Scene(name);
         if (!additive)
         {
-            CloseAll();
+            // What the scenes that go leave free is handed back, unless nothing goes, as at the first.
+            if (scenes.Count > 1)
+            {
+                CloseAll();
+                NativeHeap.TrimSoon();
+            }
             ActiveScene = scene;
         }
         scenes.Add(scene);

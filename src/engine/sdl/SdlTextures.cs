@@ -3,18 +3,25 @@ using static SDL.SDL3;
 
 namespace Lumadine.Engine;
 
-/// <summary>The graphics card's copies of the textures that were drawn lately.</summary>
+/// <summary>
+/// The graphics card's copies of the textures that were drawn lately: those of the last drawing, and of those before it
+/// as many as fit in a few megabytes, the latest drawn first, so that what scrolled a little way off comes back at once
+/// and what went far is uploaded again when it returns.
+/// </summary>
 internal sealed unsafe class SdlTextures(SDL_Renderer* renderer)
 {
     private const int DrawingsKept = 600;
 
-    /// <summary>Above this, whatever the last drawing did not use goes at once.</summary>
-    private const long MostBytes = 64 << 20;
+    /// <summary>What the copies that the last drawing did not use may take on the card together.</summary>
+    internal const long UnusedBytesKept = 16 << 20;
 
     private readonly Dictionary<(Texture, int), Copy> copies = [];
+
+    /// <summary>The copies by when they were last drawn, the longest ago first.</summary>
+    private readonly LinkedList<Copy> byLastDrawing = [];
+
     private readonly List<(Texture Texture, int Halvings, Copy Copy)> due = [];
     private long drawing;
-    private long bytes;
 
     public Copy Get(Texture texture, int halvings)
     {
@@ -25,7 +32,7 @@ internal sealed unsafe class SdlTextures(SDL_Renderer* renderer)
             Upload(texture, pixels, copy);
         }
 
-        copy.LastDrawing = drawing;
+        Touch(copy);
         return copy;
     }
 
@@ -40,7 +47,7 @@ internal sealed unsafe class SdlTextures(SDL_Renderer* renderer)
         {
             copy.Wait(texture.ForUpload(halvings), texture.Version);
         }
-        copy.LastDrawing = drawing;
+        Touch(copy);
     }
 
     /// <summary>
@@ -82,21 +89,19 @@ internal sealed unsafe class SdlTextures(SDL_Renderer* renderer)
     /// <summary>Ends a drawing.</summary>
     public void DropUnused()
     {
-        long oldestKept = bytes > MostBytes ? drawing : drawing - DrawingsKept;
-        foreach (var (key, copy) in copies)
+        long unused = 0;
+        for (var node = byLastDrawing.Last; node is not null;)
         {
-            if (copy.LastDrawing >= oldestKept)
+            var (copy, earlier) = (node.Value, node.Previous);
+            if (copy.LastDrawing < drawing)
             {
-                continue;
+                unused += copy.Bytes;
+                if (unused > UnusedBytesKept || copy.LastDrawing < drawing - DrawingsKept)
+                {
+                    Drop(copy);
+                }
             }
-            copies.Remove(key);
-            copy.DropWaiting();
-            if (copy.Handle is not null)
-            {
-                SDL_DestroyTexture(copy.Handle);
-                bytes -= copy.Bytes;
-                key.Item1.CopiesOnCard--;
-            }
+            node = earlier;
         }
 
         drawing++;
@@ -106,9 +111,31 @@ internal sealed unsafe class SdlTextures(SDL_Renderer* renderer)
     {
         if (!copies.TryGetValue((texture, halvings), out var copy))
         {
-            copies[(texture, halvings)] = copy = new Copy();
+            copies[(texture, halvings)] = copy = new Copy(texture, halvings);
+            byLastDrawing.AddLast(copy.Place);
         }
         return copy;
+    }
+
+    /// <summary>The copy is used in this drawing.</summary>
+    private void Touch(Copy copy)
+    {
+        copy.LastDrawing = drawing;
+        byLastDrawing.Remove(copy.Place);
+        byLastDrawing.AddLast(copy.Place);
+    }
+
+    private void Drop(Copy copy)
+    {
+        copies.Remove((copy.Texture, copy.Halvings));
+        byLastDrawing.Remove(copy.Place);
+        copy.DropWaiting();
+        if (copy.Handle is not null)
+        {
+            SDL_DestroyTexture(copy.Handle);
+            copy.Handle = null;
+            copy.Texture.CopiesOnCard--;
+        }
     }
 
     /// <summary>Only the part of the picture that shows goes to the card, as creating a texture costs by its size.</summary>
@@ -120,7 +147,6 @@ internal sealed unsafe class SdlTextures(SDL_Renderer* renderer)
             if (copy.Handle is not null)
             {
                 SDL_DestroyTexture(copy.Handle);
-                bytes -= copy.Bytes;
             }
             else
             {
@@ -130,7 +156,7 @@ internal sealed unsafe class SdlTextures(SDL_Renderer* renderer)
                 renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, part.Width, part.Height);
             SDL_SetTextureBlendMode(copy.Handle, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
             (copy.Width, copy.Height) = (part.Width, part.Height);
-            bytes += copy.Bytes = part.Width * part.Height * pixels.BytesPerPixel;
+            copy.Bytes = part.Width * part.Height * pixels.BytesPerPixel;
         }
 
         var first = pixels.GetPixels() + part.Top * pixels.RowBytes + part.Left * pixels.BytesPerPixel;
@@ -144,6 +170,15 @@ internal sealed unsafe class SdlTextures(SDL_Renderer* renderer)
     public sealed class Copy
     {
         private (Texture.Upload Pixels, int Version)? waiting;
+
+        public Copy(Texture texture, int halvings) => (Texture, Halvings, Place) = (texture, halvings, new(this));
+
+        public Texture Texture { get; }
+
+        public int Halvings { get; }
+
+        /// <summary>Its place among the copies by when they were last drawn.</summary>
+        public LinkedListNode<Copy> Place { get; }
 
         public SDL_Texture* Handle { get; set; }
 

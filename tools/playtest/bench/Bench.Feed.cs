@@ -36,6 +36,10 @@ internal sealed partial class Bench
         report.CheckFrames($"online feed of {list.Count} pictures flung, {flings} flings", frames, p99Under: 4);
         CheckLevel("online feed after its first pass: managed memory", managed, managedAfter);
         CheckLevel("online feed after its first pass: resident memory", resident, residentAfter);
+        long most = Math.Max(resident, residentAfter);
+        report.Check(
+            $"online feed of {list.Count} pictures: resident memory", $"at most {Megabytes(MostResident)}",
+            $"most {Megabytes(most)}", most <= MostResident);
     }
 
     private void CheckLevel(string measure, long before, long after) => report.Check(

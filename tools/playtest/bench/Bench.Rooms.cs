@@ -8,7 +8,6 @@ internal sealed partial class Bench
 {
     private const double OpeningBudget = 250;
     private const double FrameBudget = 4;
-    private const long MostResident = 500L << 20;
     private const int FullRounds = 30;
     private const int Characters = 10;
 

@@ -11,6 +11,9 @@ internal sealed partial class Bench(bool quick, string folder)
 {
     private const string DefaultFolder = "artifacts/bench";
 
+    /// <summary>The resident memory that the rooms and the online feed each stay within.</summary>
+    private const long MostResident = 400L << 20;
+
     private readonly BenchReport report = new();
     private bool failed;
 

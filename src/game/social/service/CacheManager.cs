@@ -15,6 +15,9 @@ public sealed class CacheManager : Component
     /// <summary>Null for a stranger's file that is no picture, or too large a one.</summary>
     public static Bitmap? Decode(byte[]? bytes) => Bitmap.TryDecode(bytes, MostPixels);
 
+    /// <summary>As <see cref="Decode"/>, for a picture to show, which holds its pixels only on the graphics card.</summary>
+    public static Texture? Picture(byte[]? bytes) => Texture.TryFromFile(bytes, MostPixels);
+
     /// <summary>A stored file, or null when it cannot be had.</summary>
     public static async Task<byte[]?> Download(string path)
     {
@@ -46,13 +49,13 @@ public sealed class CacheManager : Component
     public IEnumerator<Wait> Load(string key, string path, Action<Sprite?> show)
     {
         var cache = Cache;
-        var decoding = App.RunInBackground(() => Decode(cache.Get(key)));
+        var decoding = App.RunInBackground(() => Picture(cache.Get(key)));
         yield return Wait.For(decoding);
         if (decoding.Result is null)
         {
             var download = Download(path);
             yield return Wait.For(download);
-            decoding = App.RunInBackground(() => Decode(download.Result));
+            decoding = App.RunInBackground(() => Picture(download.Result));
             yield return Wait.For(decoding);
             if (decoding.Result is not null)
             {

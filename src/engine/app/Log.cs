@@ -18,6 +18,12 @@ public static class Log
 
     public static void Error(string line) => Write("error", line);
 
+    /// <summary>
+    /// Trouble with the computer that whoever looks after the game must hear of, such as files it cannot keep: written
+    /// even while the game's own lines are off.
+    /// </summary>
+    public static void Trouble(string line) => Output.WriteLine($"error: {line}");
+
     /// <summary>Lets a task run on unawaited, with its failure reported like a component's.</summary>
     public static async void Forget(this Task task) => await task;
 

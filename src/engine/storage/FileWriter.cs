@@ -43,6 +43,13 @@ public sealed class FileWriter : IDisposable
         WholeFile.Write(path, bytes, overwrite);
     }
 
+    /// <summary>Renames a file on the calling thread, for use inside <see cref="Run"/>; never over another file.</summary>
+    public void MoveNow(string path, string newPath)
+    {
+        BeforeChange?.Invoke(path);
+        File.Move(path, newPath, overwrite: false);
+    }
+
     /// <summary>Deletes on the calling thread, for use inside <see cref="Run"/>.</summary>
     public void DeleteNow(string path)
     {

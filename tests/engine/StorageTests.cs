@@ -22,7 +22,7 @@ public class StorageTests : EngineTest
         Assert.Equal(age, App.Settings.GetInt("Age"));
     }
 
-    /// <summary>What could not be read may still be mended by hand, so each damaged file is kept before it is replaced.</summary>
+    /// <summary>What could not be read may still be mended by hand, so each damaged file is kept before it goes.</summary>
     [Fact]
     public void Damaged_settings_are_kept_beside_the_new_ones_and_the_log_says_where()
     {
@@ -68,6 +68,20 @@ public class StorageTests : EngineTest
 
         Assert.Equal("{\"Age\":7", File.ReadAllText(SettingsStore.DamagedName(file, 1)));
         Assert.Equal(3, AgeIn(file));
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_made_names_what_stands_in_its_way()
+    {
+        string file = Path.Combine(App.DataFolder, "file");
+        File.WriteAllText(file, "");
+        string made = Path.Combine(App.DataFolder, "a", "b");
+
+        Assert.Equal($"{file} is a file, not a folder", DataFolder.Make(Path.Combine(file, "Lumadine")));
+        Assert.Equal($"{file} is a file, not a folder", DataFolder.Make(Path.Combine(file, "a", "Lumadine")));
+        Assert.Equal($"{file} is a file, not a folder", DataFolder.Make(file));
+        Assert.Null(DataFolder.Make(made));
+        Assert.True(Directory.Exists(made));
     }
 
     /// <summary>What a reader sees at any moment is what a kill at that moment would leave.</summary>

@@ -23,6 +23,7 @@ internal static class LastingServices
         new SceneObject("PromotionDownload", new DownloadZipResource()),
         .. CatalogueServices.Build(),
         .. SocialServices.Build(),
+        new SceneObject("SavingNotice", new SavingNotice()),
         Toast(),
     ];
 

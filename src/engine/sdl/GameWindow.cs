@@ -140,6 +140,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        SdlDevice.CloseDialogs();
         graphics.Dispose();
         SDL_Quit();
     }

@@ -13,6 +13,17 @@ switch (Options.Parse(args))
     case { WantsHelp: true }:
         Console.WriteLine(Options.Usage);
         return 0;
+    case { IsBare: false } options when DataFolder.Make(options.DataFolder) is { } why:
+        // Said before any window opens, so that none comes and goes. The box has no room for the sentence on one line.
+        string[] problem =
+        [
+            $"{LumadineGame.Title} could not make its data folder, {options.DataFolder}:",
+            $"{why}.",
+            "To keep its files in another folder, start it with --data and that folder.",
+        ];
+        Console.Error.WriteLine(string.Join(' ', problem));
+        GameWindow.ShowError(LumadineGame.Title, string.Join('\n', problem));
+        return 1;
     case var options:
         try
         {

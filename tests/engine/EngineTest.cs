@@ -36,14 +36,14 @@ public abstract class EngineTest : IDisposable
         return root;
     }
 
-    protected void Start()
+    protected void Start(TextWriter? log = null)
     {
         App.Start(new AppOptions
         {
             DataFolder = folder.FullName,
             Graphics = OffscreenGraphics.Shared,
             Device = null!,
-            LogOutput = TextWriter.Null,
+            LogOutput = log ?? TextWriter.Null,
         });
         Stage.Register("Empty", () => []);
         Stage.Load("Empty");

@@ -22,6 +22,68 @@ public class StorageTests : EngineTest
         Assert.Equal(age, App.Settings.GetInt("Age"));
     }
 
+    /// <summary>What could not be read may still be mended by hand, so each damaged file is kept before it goes.</summary>
+    [Fact]
+    public void Damaged_settings_are_kept_beside_the_new_ones_and_the_log_says_where()
+    {
+        string file = Path.Combine(App.DataFolder, "settings.json");
+        string[] damages = ["{\"firebaseUserId\":\"0123abcd\",\"STT_PHOTO\":1", "\u0000\u0001garbage"];
+        var log = new StringWriter();
+        foreach (string damage in damages)
+        {
+            App.Stop();
+            File.WriteAllText(file, damage);
+            Start(log);
+            App.Files.Drain();
+            Assert.Equal(damage, File.ReadAllText(file));
+
+            App.Settings.SetInt("Age", 7);
+            App.Settings.Save();
+            App.Files.Drain();
+        }
+
+        string[] kept = [SettingsStore.DamagedName(file, 1), SettingsStore.DamagedName(file, 2)];
+        Assert.Equal(["settings.damaged.json", "settings.damaged-2.json"], kept.Select(Path.GetFileName));
+        Assert.Equal(damages, kept.Select(File.ReadAllText));
+        Assert.Equal(7, AgeIn(file));
+        Assert.All(kept, name => Assert.Contains($"kept as {name}", log.ToString()));
+    }
+
+    [Fact]
+    public void Damaged_settings_stay_in_place_while_they_cannot_be_put_aside()
+    {
+        string file = Path.Combine(App.DataFolder, "settings.json");
+        App.Stop();
+        File.WriteAllText(file, "{\"Age\":7");
+        Start();
+        App.Files.BeforeChange = _ => throw new IOException("Read-only file system");
+        App.Settings.SetInt("Age", 3);
+        App.Settings.Save();
+        App.Files.Drain();
+        Assert.Equal("{\"Age\":7", File.ReadAllText(file));
+
+        App.Files.BeforeChange = null;
+        App.Settings.Save();
+        App.Files.Drain();
+
+        Assert.Equal("{\"Age\":7", File.ReadAllText(SettingsStore.DamagedName(file, 1)));
+        Assert.Equal(3, AgeIn(file));
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_made_names_what_stands_in_its_way()
+    {
+        string file = Path.Combine(App.DataFolder, "file");
+        File.WriteAllText(file, "");
+        string made = Path.Combine(App.DataFolder, "a", "b");
+
+        Assert.Equal($"{file} is a file, not a folder", DataFolder.Make(Path.Combine(file, "Lumadine")));
+        Assert.Equal($"{file} is a file, not a folder", DataFolder.Make(Path.Combine(file, "a", "Lumadine")));
+        Assert.Equal($"{file} is a file, not a folder", DataFolder.Make(file));
+        Assert.Null(DataFolder.Make(made));
+        Assert.True(Directory.Exists(made));
+    }
+
     /// <summary>What a reader sees at any moment is what a kill at that moment would leave.</summary>
     [Fact]
     public void A_file_is_whole_at_every_moment_and_the_last_write_wins()
@@ -78,4 +140,7 @@ public class StorageTests : EngineTest
         Assert.All(leftovers, file => Assert.False(File.Exists(file), file));
         Assert.All([.. kept, writing], file => Assert.True(File.Exists(file), file));
     }
+
+    private static int AgeIn(string settings) =>
+        System.Text.Json.JsonDocument.Parse(File.ReadAllBytes(settings)).RootElement.GetProperty("Age").GetInt32();
 }

@@ -21,6 +21,12 @@ public static class Log
     /// <summary>What the computer lacks to show the game as it should: written even while the game's own lines are off.</summary>
     public static void Lack(string line) => Output.WriteLine($"warning: {line}");
 
+    /// <summary>
+    /// Trouble with the computer that whoever looks after the game must hear of, such as files it cannot keep: written
+    /// even while the game's own lines are off.
+    /// </summary>
+    public static void Trouble(string line) => Output.WriteLine($"error: {line}");
+
     /// <summary>Lets a task run on unawaited, with its failure reported like a component's.</summary>
     public static async void Forget(this Task task) => await task;
 

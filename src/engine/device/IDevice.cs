@@ -19,7 +19,8 @@ public interface IDevice
 
     /// <summary>
     /// Lets the player choose a picture file of one type, such as "image/png", in a dialog with that title; answers
-    /// its path or null.
+    /// its path, or null when the player cancelled. On a computer that offers no such dialog the task faults with a
+    /// <see cref="PlatformException"/>.
     /// </summary>
     Task<string?> PickPicture(string title, string type);
 

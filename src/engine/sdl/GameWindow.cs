@@ -63,6 +63,13 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal static SDL_WindowFlags Flags => SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
+    /// <summary>
+    /// Shows an error in the system's own message box, without a game window, until it is closed. Answers false when
+    /// there is no display to show it on.
+    /// </summary>
+    public static bool ShowError(string title, string message) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, message, null);
+
     /// <summary>The icon is shown once the first scene has opened, as it need not hold that up.</summary>
     public void SetIcon(Texture icon)
     {
@@ -138,6 +145,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        SdlDevice.CloseDialogs();
         graphics.Dispose();
         SDL_Quit();
     }

@@ -51,9 +51,13 @@ internal sealed unsafe class SdlDevice(SdlGraphics graphics) : IDevice
 
     public int CameraCount => SdlCameraFeed.Count;
 
+    /// <summary>How many file dialogs are open.</summary>
+    private static int dialogs;
+
     public Task<string?> PickPicture(string title, string type)
     {
         var choice = new TaskCompletionSource<string?>(TaskCreationOptions.RunContinuationsAsynchronously);
+        Interlocked.Increment(ref dialogs);
         nint state = GCHandle.ToIntPtr(GCHandle.Alloc(choice));
         var properties = SDL_CreateProperties();
         SDL_SetStringProperty(properties, SDL_PROP_FILE_DIALOG_TITLE_STRING, title);
@@ -86,12 +90,77 @@ internal sealed unsafe class SdlDevice(SdlGraphics graphics) : IDevice
         return filter;
     }
 
+    /// <summary>
+    /// Ends the file dialogs that are still open, as the game ends. A desktop's own dialog goes with the game's
+    /// connection to it; the one that a separate program shows, on a Linux desktop without one, would stay.
+    /// </summary>
+    public static void CloseDialogs()
+    {
+        if (Volatile.Read(ref dialogs) == 0 || !OperatingSystem.IsLinux())
+        {
+            return;
+        }
+        foreach (int child in DialogPrograms())
+        {
+            try
+            {
+                using var program = System.Diagnostics.Process.GetProcessById(child);
+                program.Kill();
+            }
+            catch (Exception gone) when (gone is ArgumentException or InvalidOperationException)
+            {
+                // It ended meanwhile.
+            }
+        }
+
+        // Its answer comes back on a thread of its own, which is let finish before the window goes.
+        SpinWait.SpinUntil(() => Volatile.Read(ref dialogs) == 0, TimeSpan.FromSeconds(1));
+    }
+
+    /// <summary>This process's children that show file dialogs, by the process table.</summary>
+    private static IEnumerable<int> DialogPrograms()
+    {
+        foreach (string entry in Directory.EnumerateDirectories("/proc"))
+        {
+            if (!int.TryParse(Path.GetFileName(entry), out int process)
+                || FileWriter.TryRead(Path.Combine(entry, "stat")) is not { } bytes)
+            {
+                continue;
+            }
+
+            // "pid (name) state parent ...": the name may hold spaces and brackets, so it ends at the last bracket.
+            string stat = System.Text.Encoding.UTF8.GetString(bytes);
+            int open = stat.IndexOf('('), close = stat.LastIndexOf(')');
+            string[] after = close > open && open >= 0
+                ? stat[(close + 1)..].Split(' ', StringSplitOptions.RemoveEmptyEntries)
+                : [];
+            if (after is [_, var parent, ..]
+                && parent == Environment.ProcessId.ToString(System.Globalization.CultureInfo.InvariantCulture)
+                && stat[(open + 1)..close] == "zenity")
+            {
+                yield return process;
+            }
+        }
+    }
+
+    /// <summary>
+    /// No list means that the dialog could not be shown; an empty one, or one of an empty name, that the player
+    /// cancelled it.
+    /// </summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnPicked(nint state, byte** files, int filter)
     {
         var handle = GCHandle.FromIntPtr(state);
         var choice = (TaskCompletionSource<string?>)handle.Target!;
         handle.Free();
-        choice.SetResult(files is null ? null : Marshal.PtrToStringUTF8((nint)files[0]));
+        if (files is null)
+        {
+            choice.SetException(new PlatformException($"No file dialog could be shown: {SDL_GetError()}"));
+        }
+        else
+        {
+            choice.SetResult(Marshal.PtrToStringUTF8((nint)files[0]) is { Length: > 0 } path ? path : null);
+        }
+        Interlocked.Decrement(ref dialogs);
     }
 }

@@ -5,11 +5,21 @@ namespace Lumadine.Engine;
 /// <summary>Changes files off the main thread, one after the other. A file is always whole: the old one or the new.</summary>
 public sealed class FileWriter : IDisposable
 {
+    /// <summary>The file that this thread's work is changing, for the word about a refusal.</summary>
+    [ThreadStatic]
+    private static string? changing;
+
     private readonly Lock gate = new();
     private Task last = Task.CompletedTask;
 
     /// <summary>Hears of each path just before it is written or deleted; by throwing it makes that fail.</summary>
     public Action<string>? BeforeChange { get; set; }
+
+    /// <summary>
+    /// Hears, on the writer's thread, of each queued work that the file system refused: the file it was changing, when
+    /// that is known, and why.
+    /// </summary>
+    public event Action<string?, Exception>? Refused;
 
     public bool IsIdle => last.IsCompleted;
 
@@ -39,13 +49,23 @@ public sealed class FileWriter : IDisposable
     /// <summary>Writes on the calling thread, for use inside <see cref="Run"/>. The folder is made if missing.</summary>
     public void WriteNow(string path, ReadOnlySpan<byte> bytes, bool overwrite = true)
     {
+        changing = path;
         BeforeChange?.Invoke(path);
         WholeFile.Write(path, bytes, overwrite);
+    }
+
+    /// <summary>Renames a file on the calling thread, for use inside <see cref="Run"/>; never over another file.</summary>
+    public void MoveNow(string path, string newPath)
+    {
+        changing = path;
+        BeforeChange?.Invoke(path);
+        File.Move(path, newPath, overwrite: false);
     }
 
     /// <summary>Deletes on the calling thread, for use inside <see cref="Run"/>.</summary>
     public void DeleteNow(string path)
     {
+        changing = path;
         BeforeChange?.Invoke(path);
         if (Path.Exists(path))
         {
@@ -58,8 +78,9 @@ public sealed class FileWriter : IDisposable
 
     public void Dispose() => Drain();
 
-    private static bool Attempt(Action work)
+    private bool Attempt(Action work)
     {
+        changing = null;
         try
         {
             work();
@@ -68,6 +89,7 @@ public sealed class FileWriter : IDisposable
         catch (Exception failure) when (IsRefusal(failure))
         {
             Log.Error(failure.Message);
+            Refused?.Invoke(changing, failure);
             return false;
         }
     }

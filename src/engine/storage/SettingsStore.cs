@@ -3,7 +3,10 @@ using System.Text.Json.Nodes;
 
 namespace Lumadine.Engine;
 
-/// <summary>Whole numbers and texts under string keys, kept in one JSON file. An unreadable file counts as empty.</summary>
+/// <summary>
+/// Whole numbers and texts under string keys, kept in one JSON file. An unreadable file counts as empty, and is kept
+/// under another name before new settings take its place.
+/// </summary>
 public sealed class SettingsStore
 {
     private readonly string path;
@@ -12,13 +15,23 @@ public sealed class SettingsStore
     private readonly Dictionary<string, object> values = [];
     private bool isUnsaved;
 
+    /// <summary>The file holds settings that could not be read, and has not yet been put aside.</summary>
+    private bool isDamaged;
+
     public SettingsStore(string path, FileWriter writer)
     {
         (this.path, this.writer) = (path, writer);
+        byte[]? stored = FileWriter.TryRead(path);
+        if (stored is null && File.Exists(path))
+        {
+            Log.Trouble("The settings could not be read.");
+            isDamaged = true;
+            return;
+        }
         try
         {
-            using var stored = JsonDocument.Parse(FileWriter.TryRead(path) ?? "{}"u8.ToArray());
-            foreach (var entry in stored.RootElement.EnumerateObject())
+            using var document = JsonDocument.Parse(stored ?? "{}"u8.ToArray());
+            foreach (var entry in document.RootElement.EnumerateObject())
             {
                 if (entry.Value.ValueKind == JsonValueKind.String)
                 {
@@ -32,9 +45,17 @@ public sealed class SettingsStore
         }
         catch (Exception failure) when (failure is JsonException or InvalidOperationException)
         {
-            Log.Error($"The settings could not be read: {failure.Message}");
+            values.Clear();
+            Log.Trouble($"The settings could not be read: {failure.Message}");
+
+            // An empty file has nothing in it to keep.
+            isDamaged = stored is { Length: > 0 };
         }
     }
+
+    /// <summary>The name that a damaged file is kept under, beside the new one, so that what it holds can be mended.</summary>
+    public static string DamagedName(string path, int number) => Path.ChangeExtension(
+        path, number == 1 ? ".damaged" + Path.GetExtension(path) : $".damaged-{number}{Path.GetExtension(path)}");
 
     public bool HasKey(string key) => Get(key) is not null;
 
@@ -55,6 +76,10 @@ public sealed class SettingsStore
         }
         try
         {
+            if (isDamaged)
+            {
+                KeepDamaged();
+            }
             writer.WriteNow(path, System.Text.Encoding.UTF8.GetBytes(snapshot.ToString()));
         }
         catch
@@ -63,6 +88,15 @@ public sealed class SettingsStore
             throw;
         }
     });
+
+    /// <summary>Moves the damaged file to the first free name beside it. Throws as the file system refuses.</summary>
+    private void KeepDamaged()
+    {
+        string kept = Enumerable.Range(1, int.MaxValue).Select(number => DamagedName(path, number)).First(name => !Path.Exists(name));
+        writer.MoveNow(path, kept);
+        isDamaged = false;
+        Log.Trouble($"The settings that could not be read are kept as {kept}; new settings begin.");
+    }
 
     private JsonObject? TakeUnsaved()
     {

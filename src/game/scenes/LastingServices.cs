@@ -8,6 +8,8 @@ internal static class LastingServices
     /// <summary>Nothing on a later visit, when every copy would only destroy itself.</summary>
     public static IEnumerable<SceneObject> Build() => Singleton<SoundController>.OrNull is not null ? [] :
     [
+        // First, to hear of the first file that the computer refuses, such as the lists that the lock store seeds.
+        new SceneObject("SavingNotice", new SavingNotice()),
         new SceneObject("Music", new DontDestroySoundBG(), new AudioSource { Loops = true }.As(out var music)),
         new SceneObject("Sound", new SoundController
         {

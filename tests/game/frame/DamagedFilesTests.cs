@@ -50,6 +50,30 @@ public sealed class DamagedFilesTests
         }
     }
 
+    /// <summary>The settings hold the player's online name and lists, which nothing else remembers.</summary>
+    [Fact]
+    public void SettingsOneByteShortAreKeptBesideTheNewOnes()
+    {
+        var log = new StringWriter();
+        using var player = new Player(new() { LogOutput = log });
+        player.RideTo(1, "CleanScene");
+        player.Tap("Home");
+        player.Until("HomeScene");
+        string settings = Path.Combine(player.DataFolder, "settings.json");
+        App.Settings.SetString("firebaseUserName", "Ann");
+        player.Restart(() => File.WriteAllBytes(settings, File.ReadAllBytes(settings)[..^1]));
+        byte[] damaged = File.ReadAllBytes(settings);
+
+        player.RideTo(7, "CleanScene");
+        App.Files.Drain();
+
+        string kept = SettingsStore.DamagedName(settings, 1);
+        Assert.Equal(damaged, File.ReadAllBytes(kept));
+        Assert.Contains("\"firebaseUserName\": \"Ann\"", File.ReadAllText(kept));
+        Assert.Equal(1, App.Settings.GetInt("HasSetAge"));
+        Assert.Contains($"kept as {kept}", log.ToString());
+    }
+
     /// <summary>Plays until the data folder holds one of each kind of file.</summary>
     private static void Furnish(Player player)
     {

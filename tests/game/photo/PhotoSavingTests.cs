@@ -71,6 +71,44 @@ public sealed class PhotoSavingTests
         Assert.True(File.Exists(older[0].CharacterPath));
     }
 
+    /// <summary>
+    /// When summer time ends the local clock goes back an hour, and a photo taken in the repeated hour reads older by
+    /// the clock than one taken in its first pass.
+    /// </summary>
+    [Fact]
+    public void APhotoTakenAfterTheClockWentBackIsStillTheNewest()
+    {
+        var summer = new TimeZoneInfo.TransitionTime[]
+        {
+            TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new DateTime(1, 1, 1, 2, 0, 0), 3, 5, DayOfWeek.Sunday),
+            TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new DateTime(1, 1, 1, 3, 0, 0), 10, 5, DayOfWeek.Sunday),
+        };
+        var rule = TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(
+            DateTime.MinValue.Date, DateTime.MaxValue.Date, TimeSpan.FromHours(1), summer[0], summer[1]);
+        var zone = TimeZoneInfo.CreateCustomTimeZone("Salon", TimeSpan.FromHours(1), "Salon", "Salon", "Salon summer", [rule]);
+
+        // 02:40 in summer time, twenty minutes before the clocks go back to 02:00 on the last Sunday of October.
+        using var player = new Player(new() { Clock = new ManualClock(new DateTime(2030, 10, 27, 0, 40, 0), zone) });
+        player.RideTo(1, "PhotoScene");
+        var first = player.KeepPhoto();
+        SocialManager.instance.Add_ListImage_Shared($"{first.FileName}___{new string('a', 32)}");
+        player.Tap("Home");
+        player.Until("HomeScene");
+        player.Clock.Advance(TimeSpan.FromMinutes(30));
+        Assert.True(player.Clock.GetLocalNow().Ticks < first.Ticks);
+
+        player.RideTo(1, "PhotoScene");
+        var second = player.KeepPhoto();
+
+        Assert.Equal([second, first], PhotoFileSet.List());
+        Assert.Matches("^[0-9]{18}_2$", second.BaseName);
+        Assert.Equal(second.FileName, GalleryController.instance.currentImageName);
+        player.Tap("MenuButton");
+        player.Tap("Share");
+        player.Find("Yes");
+        Assert.Empty(Stage.FindAll<WarningPopup>());
+    }
+
     private static (int Width, int Height) PngSize(string path)
     {
         byte[] file = File.ReadAllBytes(path);

@@ -205,6 +205,26 @@ public sealed partial class OnlineGalleryTests : IDisposable
     }
 
     [Fact]
+    public void ACancelledPickSaysNothingAndAComputerWithoutAFileChooserSaysSo()
+    {
+        using var player = Launch(Owner);
+        player.ReachHome();
+        Press(player, "Online", "AcceptName", "FromFile");
+        Assert.False(player.CanPress("CloseSocialError"));
+        Assert.True(player.CanPress("FromFile"));
+
+        player.Device.HasFileDialog = false;
+        Press(player, "FromFile");
+        Assert.Equal(ChooseProfileAvatarPopup.NoFileChooserText, Social.errorPopup.containText.Value);
+        Press(player, "CloseSocialError", "Avatar3", "AcceptAvatar");
+        player.Until(SocialManager.SceneName);
+
+        Assert.Equal(2, player.Device.Pickers.Count);
+        Assert.Equal(
+            ((int)ProfileAvatarType.NORMAL, "Avatar3"), (Social.GetProfileAvatarType(), Social.GetProfileAvatarName_Path()));
+    }
+
+    [Fact]
     public void TheCropStartsAfreshForEachPictureAndNeverLeavesIt()
     {
         using var player = Launch(Owner);

@@ -16,6 +16,9 @@ public sealed class TestDevice(string picturesFolder) : IDevice
     /// <summary>The file that the player picks; null cancels the dialog.</summary>
     public string? PickedPicture { get; set; }
 
+    /// <summary>False for a computer that offers no file dialog.</summary>
+    public bool HasFileDialog { get; set; } = true;
+
     /// <summary>The title and the file type of each file dialog, in the order they were opened.</summary>
     public List<(string Title, string Type)> Pickers { get; } = [];
 
@@ -53,7 +56,9 @@ public sealed class TestDevice(string picturesFolder) : IDevice
     public Task<string?> PickPicture(string title, string type)
     {
         Pickers.Add((title, type));
-        return Task.FromResult(PickedPicture);
+        return HasFileDialog
+            ? Task.FromResult(PickedPicture)
+            : Task.FromException<string?>(new PlatformException("No supported file dialog implementation found"));
     }
 
     public ICameraFeed? OpenCamera(int number) =>

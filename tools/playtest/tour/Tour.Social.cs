@@ -126,6 +126,13 @@ internal sealed partial class Tour
         player.Wait(0.5f);
         Shot("camera");
         player.Tap("CloseAvatar");
+        player.Device.HasFileDialog = false;
+        player.Tap("FromFile");
+        player.Find("CloseSocialError");
+        player.Wait(0.5f);
+        Shot("no-file-chooser");
+        player.Tap("CloseSocialError");
+        player.Device.HasFileDialog = true;
         player.Device.PickedPicture = Path.Combine(folder, "HomeScene.png");
         player.Tap("FromFile");
         player.Find("ZoomOut");

@@ -31,9 +31,16 @@ public sealed record PhotoFileSet
 
     public string CharacterPath => SaveAndLoadData.PathOf(BaseName);
 
+    /// <summary>The clock ticks that the name begins with; 0 for a run of digits too long to be any.</summary>
+    public long Ticks => long.TryParse(BaseName.AsSpan(0, BaseName.IndexOf('_')), CultureInfo.InvariantCulture, out long ticks)
+        ? ticks
+        : 0;
+
     /// <summary>The set for a new photo taken now, with the counter already raised.</summary>
-    public static PhotoFileSet New(DateTime localNow, int counter) =>
-        new(string.Format(CultureInfo.InvariantCulture, "{0}_{1}", localNow.Ticks, counter));
+    public static PhotoFileSet New(DateTime localNow, int counter) => New(localNow.Ticks, counter);
+
+    public static PhotoFileSet New(long ticks, int counter) =>
+        new(string.Format(CultureInfo.InvariantCulture, "{0}_{1}", ticks, counter));
 
     /// <summary>The set that a file name stands for; null unless it is "{ticks}_{counter}.png" and nothing else.</summary>
     public static PhotoFileSet? FromFileName(string? fileName) =>

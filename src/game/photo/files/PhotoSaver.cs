@@ -12,12 +12,18 @@ public static class PhotoSaver
     public const int ThumbnailWidth = 257;
     public const int ThumbnailHeight = 384;
 
-    /// <summary>The set for a photo taken now, with the stored counter raised for it.</summary>
+    /// <summary>
+    /// The set for a photo taken now, with the stored counter raised for it. Its name sorts after every photo already
+    /// kept, even when the local clock has gone back since the last, as at the end of summer time: it then takes the
+    /// tick after the newest.
+    /// </summary>
     public static PhotoFileSet NextSet()
     {
         int counter = App.Settings.GetInt(CounterKey) + 1;
         App.Settings.SetInt(CounterKey, counter);
-        return PhotoFileSet.New(App.Clock.GetLocalNow().DateTime, counter);
+        long now = App.Clock.GetLocalNow().DateTime.Ticks;
+        long newest = PhotoFileSet.List().Select(set => set.Ticks).DefaultIfEmpty(0).Max();
+        return PhotoFileSet.New(Math.Max(now, newest + 1), counter);
     }
 
     /// <summary>

@@ -7,6 +7,7 @@ namespace Lumadine.Game;
 public sealed class ChooseProfileAvatarPopup : Component
 {
     public const string TemplatePath = "Social/Prefab/ChooseProfileAvatarPopup";
+    public const string NoFileChooserText = "This computer offers no file chooser. Pick one of the pictures here instead.";
 
     private const int BuiltInAvatars = 28;
     private const int LongestSide = 1024;
@@ -268,7 +269,14 @@ public sealed class ChooseProfileAvatarPopup : Component
     {
         var picking = App.Device.PickPicture(PickerTitle, PickerType);
         yield return Wait.For(picking);
-        if (picking.Result is not { } path)
+        if (picking.Exception?.InnerException is { } missing)
+        {
+            currItemAvatarType = PERMISSION_DENIED;
+            Log.Trouble(missing.Message);
+            Social.ShowErrorPopup(LocalizationManager.GetLocalizedText(Error_Title), NoFileChooserText);
+            yield break;
+        }
+        if (picking.Result is not { Length: > 0 } path)
         {
             yield break;
         }

@@ -11,7 +11,7 @@ namespace Lumadine.Game.Tests;
 public sealed class MadeCodeTests
 {
     [Fact]
-    public void ChoosingACharacterAndRidingToARoomCompilesNoMethodMadeAtRunTime()
+    public void ChoosingACharacterPlayingARoomAndOpeningThePromotionWallCompileNoMethodMadeAtRunTime()
     {
         using var player = new Player();
         player.ReachHome();
@@ -22,6 +22,9 @@ public sealed class MadeCodeTests
         player.RideTo("CleanScene");
         player.Tap("Home");
         player.ReachHome();
+        player.Tap("OurGames");
+        player.Find("GetGame");
+        player.Tap("CloseWall");
         player.Choose(8);
 
         // The last mark is a method made here on purpose: once it is seen, so is everything before it, and it shows

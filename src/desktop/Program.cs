@@ -75,10 +75,7 @@ static TextWriter? LogFor(Options options)
         return null;
     }
     var log = new LogFile(options.DataFolder);
-    if (!Console.IsErrorRedirected)
-    {
-        Console.SetError(log);
-    }
+    Console.SetError(log);
     return log;
 }
 

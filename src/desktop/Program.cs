@@ -48,8 +48,9 @@ static void Play(Options options)
 {
     // Opening the window keeps the main thread busy for a while, in which the engine starts on another thread and
     // plays the first frames; the window then shows the last of them.
+    var log = LogFor(options);
     var opening = new TaskCompletionSource<GameWindow>(TaskCreationOptions.RunContinuationsAsynchronously);
-    var starting = Task.Run(() => Start(options, new WindowToCome(opening.Task)));
+    var starting = Task.Run(() => Start(options, new WindowToCome(opening.Task), log));
     using var window = Open(opening);
     if (!starting.IsCompleted)
     {
@@ -72,6 +73,21 @@ static void Play(Options options)
     {
         builtIn.Result.Dispose();
     }
+}
+
+/// <summary>
+/// Null for the error stream. A Windows game has no console beside it, so its log, and whatever else would go to a
+/// console that is not there, go to a file in the data folder.
+/// </summary>
+static TextWriter? LogFor(Options options)
+{
+    if (!OperatingSystem.IsWindows())
+    {
+        return null;
+    }
+    var log = new LogFile(options.DataFolder);
+    Console.SetError(log);
+    return log;
 }
 
 static async Task<LumadineServer> StartServerAfter(Task shown, string dataFolder)
@@ -101,7 +117,7 @@ static GameWindow Open(TaskCompletionSource<GameWindow> opening)
 /// took to play, in the stopwatch's ticks.
 /// </returns>
 static (BackendClient Backend, Task<LumadineServer>? BuiltIn, long SteppedAt, long Stepped) Start(
-    Options options, WindowToCome window)
+    Options options, WindowToCome window, TextWriter? log)
 {
     // The console, which sets itself up at its first write, the error stream, which the log writes to, and the
     // runtime's timer thread, which the first wait for a time starts, take some milliseconds each to set up: that is
@@ -125,6 +141,7 @@ static (BackendClient Backend, Task<LumadineServer>? BuiltIn, long SteppedAt, lo
         Graphics = window,
         Device = window,
         ContentPack = Resources.BuiltPack,
+        LogOutput = log,
     });
     var backend = new BackendClient(LumadineGame.BackendOptionsFor(address));
     App.Call(() => LumadineGame.Start(backend));

@@ -20,6 +20,8 @@ public sealed class FieldJsonTests : IDisposable
     {
         json.AssertSame(Packaged<CharacterDataJson>("CharaterData/Default_char7"));
         json.AssertSame(Packaged<CharacterDataJson>("CharaterData/Default_char10"));
+        json.AssertSame(Packaged<HairRoots>("HairRoots/char3"));
+        json.AssertSame(Packaged<HairRoots>("HairRoots/char10"));
         json.AssertSame(Packaged<List<ResourceItemProperty>>("Catalogue"));
         json.AssertSame(Packaged<string[]>("Social/Nicknames"));
         json.AssertSame(Packaged<MiniGame_CatchingConfig>("RemoteConfig/MiniGame_CatchingConfig"));

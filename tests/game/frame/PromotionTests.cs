@@ -1,6 +1,8 @@
 using System.IO.Compression;
 using System.Security.Cryptography;
 using System.Text;
+using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Lumadine.Game.Tests;
 
@@ -180,6 +182,10 @@ public sealed class PromotionTests
         Assert.Equal((20 + 61, 0), (rocket.Weight, rocket.ConsecutiveShownTime));
         Assert.Equal(30 + 1 + 30, weights.GetWeight("Cupcake Castle"));
         Assert.Empty(player.Device.Opened);
+        // Stored as they always were, in the default options' text.
+        Assert.Equal(
+            JsonSerializer.Serialize(weights.Weights, new JsonSerializerOptions { TypeInfoResolver = new DefaultJsonTypeInfoResolver() }),
+            App.Settings.GetString(CrossPromotionWeightManager._weightKey));
 
         player.Restart();
         player.ReachHome();

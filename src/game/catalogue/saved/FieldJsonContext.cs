@@ -5,11 +5,13 @@ namespace Lumadine.Game;
 
 /// <summary>
 /// The metadata of what <see cref="FieldJson"/> reads and writes, compiled ahead, so that the first saved names and
-/// characters cost no reflection at start-up. The options are those of <see cref="FieldJson"/>.
+/// characters cost no reflection at start-up, and so that reading them makes no code as the game runs. The options are
+/// those of <see cref="FieldJson"/>.
 /// </summary>
 [JsonSourceGenerationOptions(IncludeFields = true, IgnoreReadOnlyProperties = true, RespectNullableAnnotations = true)]
 [JsonSerializable(typeof(CharacterDataJson))]
 [JsonSerializable(typeof(GalleryFrameDataJson))]
+[JsonSerializable(typeof(HairRoots))]
 [JsonSerializable(typeof(RankEntry[]))]
 [JsonSerializable(typeof(List<ResourceItemProperty>))]
 [JsonSerializable(typeof(MiniGame_CatchingConfig))]

@@ -64,8 +64,8 @@ public sealed class CrossPromotionWeightManager : Component
         SaveCrossPromotionWeights();
     }
 
-    public void SaveCrossPromotionWeights() =>
-        App.Settings.SetString(_weightKey, JsonSerializer.Serialize(_crossPromotionWeights));
+    public void SaveCrossPromotionWeights() => App.Settings.SetString(
+        _weightKey, JsonSerializer.Serialize(_crossPromotionWeights, PromotionJsonContext.Default.ListCrossPromotionWeight));
 
     /// <summary>Starts every app of the catalogue again from its start weight.</summary>
     public void SaveCrossPromotionWeights(MoreGame moreGame)

@@ -6,7 +6,8 @@ namespace Lumadine.Game;
 public sealed record HairRoots(IReadOnlyList<HairRoots.Root> Hair, IReadOnlyList<HairRoots.Root> Beard)
 {
     public static HairRoots Of(int characterNumber) =>
-        Resources.Load($"HairRoots/char{characterNumber}", file => JsonSerializer.Deserialize<HairRoots>(file)!);
+        Resources.Load(
+            $"HairRoots/char{characterNumber}", file => JsonSerializer.Deserialize<HairRoots>(file, FieldJson.Options)!);
 
     /// <summary>
     /// In world units from the centre of the face, with the angle at which its stub stands and the angle the root

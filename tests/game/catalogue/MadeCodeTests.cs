@@ -1,6 +1,7 @@
 using System.Diagnostics.Tracing;
 using System.Reflection.Emit;
 using System.Runtime.InteropServices;
+using System.Text;
 
 namespace Lumadine.Game.Tests;
 
@@ -11,7 +12,7 @@ namespace Lumadine.Game.Tests;
 public sealed class MadeCodeTests
 {
     [Fact]
-    public void ChoosingACharacterPlayingARoomAndOpeningThePromotionWallCompileNoMethodMadeAtRunTime()
+    public void ChoosingACharacterPlayingARoomOpeningThePromotionWallAndCopyingACharacterCompileNoMethodMadeAtRunTime()
     {
         using var player = new Player();
         player.ReachHome();
@@ -26,6 +27,11 @@ public sealed class MadeCodeTests
         player.Find("GetGame");
         player.Tap("CloseWall");
         player.Choose(8);
+        string saved = Encoding.UTF8.GetString(Resources.FindBytes("CharaterData/Default_char2")!);
+        var character = FieldJson.Read<CharacterDataJson>(saved)!;
+        var copy = ObjectCopier.CloneJson(character)!;
+        Assert.NotSame(character.HairDataList, copy.HairDataList);
+        Assert.Equal(FieldJson.Write(character), FieldJson.Write(copy));
 
         // The last mark is a method made here on purpose: once it is seen, so is everything before it, and it shows
         // that such a method would have been noticed.

@@ -1,12 +1,21 @@
 using System.Runtime.Serialization;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Lumadine.Game;
 
 /// <summary>Deep copies, made by writing an object out and reading it back.</summary>
 public static class ObjectCopier
 {
-    private static readonly JsonSerializerOptions withFields = new() { IncludeFields = true };
+    /// <summary>
+    /// The records that the game saves are copied with their metadata compiled ahead, so that a copy makes no code as
+    /// the game runs; other types are looked at as they come.
+    /// </summary>
+    private static readonly JsonSerializerOptions withFields = new()
+    {
+        IncludeFields = true,
+        TypeInfoResolver = JsonTypeInfoResolver.Combine(FieldJsonContext.Default, new DefaultJsonTypeInfoResolver()),
+    };
 
     /// <summary>Copies every field, private ones and cycles too, of a type that is marked serialisable.</summary>
     public static T? Clone<T>(T? source)

@@ -7,8 +7,8 @@ namespace Lumadine.Playtest;
 internal sealed partial class Tour
 {
     /// <summary>
-    /// Newest first: the first, which mixes two directions, heads the feed and the picture panel; the last is too wide
-    /// for a cell even at the smallest size.
+    /// Most liked first: the first, which mixes two directions, heads the day's board and opens the picture panel; the
+    /// last is too wide for a cell even at the smallest size.
     /// </summary>
     private static readonly string[] scriptNames =
     [
@@ -87,11 +87,14 @@ internal sealed partial class Tour
             screens.Add(App.Screenshot());
         }
 
-        // The first name's picture, wherever it came in the feed among those shared in the same second.
+        // The first name's picture, wherever it came in the feed among those shared in the same second. A tap on the
+        // page in view leaves it scrolled down; opened from another page, the feed starts at its top again.
+        player.Tap("Rank");
+        player.UntilPageLoaded();
         player.Tap("World");
         player.UntilPageLoaded();
         player.Wait(1);
-        for (int scrolls = 0; PictureOf(accepted[0]) is null && scrolls < scriptNames.Length / 4; scrolls++)
+        for (int scrolls = 0; PictureOf(accepted[0]) is null && scrolls < scriptNames.Length / 2; scrolls++)
         {
             Scroll(FeedRows);
             player.Wait(2);

@@ -53,7 +53,7 @@ internal sealed class StrandTexture
 
     /// <summary>
     /// Every texture of a family. The pattern keeps its pitch by the way it is laid on the strand, so the textures of
-    /// the four lengths are one picture.
+    /// the four lengths are one picture; only the shortest braid, a fringe, goes without its tie.
     /// </summary>
     public static IEnumerable<BakedFile> SetsOf(string family)
     {
@@ -72,14 +72,15 @@ internal sealed class StrandTexture
             int slots = family is "Thining" or "Straight" ? 1 : Lengths;
             for (int slot = 0; slot < slots; slot++)
             {
-                yield return BakedFile.Resource($"HairTexture/{family}{effect}/{slot}", picture);
+                bool fringe = family == "Braid" && slot == Lengths - 1;
+                yield return BakedFile.Resource($"HairTexture/{family}{effect}/{slot}", fringe ? Paint(family, effect, 0, tied: false) : picture);
             }
         }
     }
 
     private static bool IsWavy(string family) => family.StartsWith("Wavy", StringComparison.Ordinal);
 
-    private static byte[] Paint(string family, string effect, int frame)
+    private static byte[] Paint(string family, string effect, int frame, bool tied = true)
     {
         float widthTimes = family switch { "Braid" => 1.5f, "StrongWavy" => 1.8f, _ => 1 };
         float width = StrandWidth * widthTimes * PixelsPerUnit;
@@ -89,7 +90,7 @@ internal sealed class StrandTexture
         canvas.Scale(Width / width, Height / length);
         canvas.Translate(width / 2, 0);
         var texture = new StrandTexture(canvas, effects[effect], width, length);
-        texture.Draw(family, (frame + 1f) / WaveFrames);
+        texture.Draw(family, (frame + 1f) / WaveFrames, tied);
         if (effect != "Normal")
         {
             texture.Sparkle();
@@ -98,7 +99,7 @@ internal sealed class StrandTexture
         return picture.ToPng();
     }
 
-    private void Draw(string family, float wave)
+    private void Draw(string family, float wave, bool tied)
     {
         switch (family)
         {
@@ -118,10 +119,10 @@ internal sealed class StrandTexture
                 Ringlet(radius: 9, pitch: 30, band: 12);
                 break;
             case "Braid":
-                Plait();
+                Plait(tied);
                 break;
             default:
-                Twist(radius: 13, pitch: 40, frizz: 140);
+                Twist(radius: 9, pitch: 30, frizz: 220);
                 break;
         }
     }
@@ -265,49 +266,47 @@ internal sealed class StrandTexture
         float Radius(float y) => radius * Math.Clamp(0.3f + (end - y) / (pitch * 2), 0.3f, 1);
         SKPoint At(float angle, float down) => new(Radius(down) * MathF.Sin(angle), pitch * angle / Tau + down);
 
-        // The rope's body, so that the bands lie on hair.
-        Lock(y => 0, radius + 1, 0, end, tapers: true, tip: pitch * 2, pitch: 0, edge: 0.6f);
+        // The rope's body in shadow, so that the crevices between the bands lie on hair.
+        Lock(y => 0, radius + 1, 0, end, tapers: true, tip: pitch * 2, pitch: 0, edge: 0);
 
-        using var lit = Across(radius, tones.Shade, tones.Body, tones.Light, tones.Body, tones.Shade);
-        using var darker = Across(radius, tones.Edge, tones.Shade, tones.Body, tones.Shade, tones.Edge);
-        for (int band = -2; band * pitch / 2 < end; band++)
+        using var lit = Across(radius + pitch / 4, tones.Shade, tones.Body, tones.Light, tones.Body, tones.Shade);
+        using var darker = Across(radius + pitch / 4, Mix(tones.Shade, tones.Edge, 0.5f), tones.Shade, tones.Body, tones.Shade, tones.Edge);
+        canvas.Save();
+        canvas.ClipRect(new SKRect(-width, -1, width, end));
+        for (int band = -3; band * pitch / 2 < end; band++)
         {
-            float down = band * pitch / 2;
-            SKPoint[] Edge(float offset) =>
-                [.. Enumerable.Range(0, 21).Select(step => At(-MathF.PI / 2 + step / 20f * MathF.PI, down + offset))];
-
-            var top = Edge(0);
-            var bottom = Edge(pitch / 2);
-            SKPoint[] outline = [.. top, .. bottom.Reverse()];
-            if (outline.All(point => point.Y > end) || outline.All(point => point.Y < 0))
+            // A band is a plump lock along the half turn, round where it turns away at each side.
+            float down = band * pitch / 2 + pitch / 4;
+            SKPoint[] middle = [.. Enumerable.Range(0, 21).Select(step => At(-MathF.PI / 2 + step / 20f * MathF.PI, down))];
+            if (middle[^1].Y > end + pitch / 4)
             {
                 continue;
             }
 
-            canvas.Save();
-            canvas.ClipRect(new SKRect(-width, -1, width, end));
-            FillWith(outline, band % 2 == 0 ? lit : darker);
-            Stroke(Shifted(top, pitch * 0.06f), tones.Shade.WithAlpha(170), pitch * 0.1f);
-            Stroke(Shifted(top[4..^4], pitch * 0.25f), tones.Light.WithAlpha(band % 2 == 0 ? (byte)230 : (byte)120), pitch * 0.07f);
-            foreach (float fibre in (float[])[0.16f, 0.36f])
+            float thick = pitch * 0.5f * Math.Clamp(0.45f + (end - down) / (pitch * 2), 0.45f, 1);
+            Stroke(middle, tones.Edge, thick + 2);
+            Stroke(middle, SKColors.White, thick - 0.4f, band % 2 == 0 ? lit : darker);
+            Stroke(Shifted(middle, -thick * 0.32f), tones.Shade.WithAlpha(150), thick * 0.22f);
+            Stroke(Shifted(middle[4..^4], thick * 0.08f), tones.Light.WithAlpha(band % 2 == 0 ? (byte)230 : (byte)130), thick * 0.16f);
+            foreach (float fibre in (float[])[-0.15f, 0.3f])
             {
-                Stroke(Shifted(top[2..^2], fibre * pitch), tones.Shade.WithAlpha(130), 0.6f);
+                Stroke(Shifted(middle[3..^3], fibre * thick), tones.Shade.WithAlpha(130), 0.6f);
             }
-            Stroke(top, tones.Edge.WithAlpha(150), 0.8f);
-            canvas.Restore();
         }
+        canvas.Restore();
 
         // Frizz: short curling hairs standing off the rope's sides and over it.
         for (int hair = 0; hair < frizz; hair++)
         {
             float y = 4 + scatter.NextSingle() * (end - 14);
-            float side = scatter.Next(2) * 2 - 1, reach = Radius(y) + 1;
+            float side = scatter.Next(2) * 2 - 1, reach = Radius(y) + pitch * 0.2f;
             bool over = scatter.Next(3) == 0;
             var root = new SKPoint(over ? (scatter.NextSingle() * 2 - 1) * reach : side * (reach - 2), y);
             var tip = new SKPoint(Math.Clamp(root.X + side * (2 + scatter.NextSingle() * 4), 1 - width / 2, width / 2 - 1),
                 y + 1 + scatter.NextSingle() * 5);
             var bend = new SKPoint((root.X + tip.X) / 2 + side * 1.5f, (root.Y + tip.Y) / 2 - 2);
-            Stroke([root, bend, tip], (hair % 2 == 0 ? tones.Edge : tones.Shade).WithAlpha(over ? (byte)110 : (byte)190), 0.6f);
+            var colour = (hair % 3) switch { 0 => tones.Edge, 1 => tones.Shade, _ => tones.Body };
+            Stroke([root, bend, tip], colour.WithAlpha(over ? (byte)120 : (byte)220), hair % 3 == 2 ? 1.2f : 0.8f);
         }
 
         Lock(y => 0, 2.6f, end - 4, length - 1, tapers: true, tip: 12, pitch: 0);
@@ -317,16 +316,17 @@ internal sealed class StrandTexture
     /// A plait of three: from each side in turn a lock crosses over to the middle, lying on the one below and in the
     /// shadow of the one above, inside one smooth outline that narrows into a tie with a tuft below it.
     /// </summary>
-    private void Plait()
+    private void Plait(bool tied)
     {
         const float Reach = 19, Pitch = 14, Thick = 19;
         float tie = length - 40;
         float Half(float y) => Reach * Math.Clamp(0.45f + (tie - y) / 110, 0.45f, 1);
 
-        // The tuft below the tie: fine locks that spread and end in points.
-        foreach (float spread in (float[])[-6, 6, 0])
+        // The tuft below the tie, or the loose end of a short plait: fine locks that spread and end in points.
+        foreach (float spread in tied ? (float[])[-6, 6, 0] : [-8, 8, -3, 3])
         {
-            Lock(y => spread * Math.Clamp((y - tie) / 30, 0, 1), 4.2f, tie - 4, length - 8 - Math.Abs(spread), true, 20, 0);
+            float from = tied ? tie - 4 : tie - 30;
+            Lock(y => spread * Math.Clamp((y - from) / 40, 0, 1), tied ? 4.2f : 4.8f, from, length - 8 - Math.Abs(spread), true, 24, 0);
         }
 
         SKPoint[] Outline(float inset) =>
@@ -385,18 +385,24 @@ internal sealed class StrandTexture
         Stroke(Outline(0)[..61], tones.Edge, 1.1f);
         Stroke(Outline(0)[61..], tones.Edge, 1.1f);
 
-        // The tie: a band round the narrow end, shaded as it turns away.
+        if (!tied)
+        {
+            return;
+        }
+
+        // The tie: a slim band round the narrow end, shaded as it turns away.
         using var band = Across(8, tones.Shade, tones.Body, tones.Light, tones.Body, tones.Shade);
         using var paint = new SKPaint { IsAntialias = true, Shader = band };
-        canvas.DrawRoundRect(new SKRect(-9, tie - 4, 9, tie + 5), 3, 2, paint);
-        using var rim = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 1, Color = tones.Edge };
-        canvas.DrawRoundRect(new SKRect(-9, tie - 4, 9, tie + 5), 3, 2, rim);
+        var ring = new SKRect(-9.5f, tie - 3, 9.5f, tie + 3);
+        canvas.DrawRoundRect(ring, 3, 3, paint);
+        using var rim = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 0.9f, Color = tones.Edge };
+        canvas.DrawRoundRect(ring, 3, 3, rim);
     }
 
     /// <summary>Crimped hair: many fine hairs side by side, bent in the same tight zigzag, over a soft body.</summary>
     private void Crimp()
     {
-        const float Pitch = 11, Swing = 3.2f, Half = 1.7f;
+        const float Pitch = 12, Swing = 3.8f, Half = 1.8f;
         float end = length - 1;
         Lock(y => 0, 10, 0, end * 0.99f, tapers: true, tip: 60, pitch: 0, edge: 0.4f);
 

@@ -96,6 +96,17 @@ internal sealed class StrandTexture
             texture.Sparkle();
         }
 
+        // A clear margin down both sides, so that the strand's outline is the hair's and not the texture's edge.
+        canvas.ResetMatrix();
+        SKColor clear = SKColors.Transparent, kept = SKColors.Black;
+        using var margin = SKShader.CreateLinearGradient(
+            new SKPoint(0, 0), new SKPoint(Width, 0), [clear, clear, kept, kept, clear, clear],
+            [0, 1.5f / Width, 4f / Width, 1 - 4f / Width, 1 - 1.5f / Width, 1], SKShaderTileMode.Clamp);
+        using (var paint = new SKPaint { Shader = margin, BlendMode = SKBlendMode.DstIn })
+        {
+            canvas.DrawRect(new SKRect(0, 0, Width, Height), paint);
+        }
+
         return picture.ToPng();
     }
 

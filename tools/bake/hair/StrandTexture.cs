@@ -263,8 +263,8 @@ internal sealed class StrandTexture
             }
         }
 
-        // The end of the ringlet, a short wisp out of its last turn.
-        Lock(y => 0, 3.2f, end - 4, length - 1, tapers: true, tip: 16, pitch: 0);
+        // The end of the ringlet, a little wisp out of its last turn.
+        Lock(y => 0, 2.6f, end - 4, length - 6, tapers: true, tip: 9, pitch: 0);
     }
 
     /// <summary>

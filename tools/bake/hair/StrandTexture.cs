@@ -201,7 +201,7 @@ internal sealed class StrandTexture
             float from = float.Lerp(start, end, scatter.NextSingle() * 0.85f);
             float across = scatter.NextSingle() * 1.5f - 0.75f;
             var line = Side(across, from, Math.Min(from + (end - start) * (0.1f + 0.2f * scatter.NextSingle()), end), 60);
-            Stroke(line, streak % 3 == 0 ? tones.Light : tones.Shade, streak % 3 == 0 ? 1.4f : 0.8f);
+            Stroke(line, streak % 3 == 0 ? tones.Light.WithAlpha(200) : tones.Shade.WithAlpha(150), streak % 3 == 0 ? 1.4f : 0.8f);
         }
 
         Stroke(outline, tones.Edge.WithAlpha((byte)(255 * edge)), edge < 1 ? 0.8f : 1);

@@ -5,7 +5,7 @@ public class LineRendererTests : EngineTest
     private const float Step = 0.1f;
 
     /// <summary>For each point from the first to the last: the texture's height above its bottom edge, and the width.</summary>
-    private static (float Row, float Width)[] Draw(float length, float textureLength = 0, float rootLength = 0)
+    private static (float Row, float Width, float Alpha)[] Draw(float length, float textureLength = 0, float rootLength = 0)
     {
         var line = new LineRenderer { TextureLength = textureLength, RootLength = rootLength };
         Show(new SceneObject("Ribbon", line));
@@ -22,7 +22,8 @@ public class LineRendererTests : EngineTest
         var corners = list.Vertices.ToArray();
         float pixelsPerUnit = Screen.Width / world.Width;
         return [.. Enumerable.Range(0, corners.Length / 2).Select(pair =>
-            (1 - corners[2 * pair].Uv.Y, Vector2.Distance(corners[2 * pair].Position, corners[2 * pair + 1].Position) / pixelsPerUnit))];
+            (1 - corners[2 * pair].Uv.Y, Vector2.Distance(corners[2 * pair].Position, corners[2 * pair + 1].Position) / pixelsPerUnit,
+            corners[2 * pair].Color.A))];
     }
 
     [Fact]
@@ -60,5 +61,16 @@ public class LineRendererTests : EngineTest
         Assert.Equal(MathF.Sqrt(0.2f + Step / root), points[1].Width, 3);
         Assert.Equal(1, points[(int)MathF.Round(root / Step)].Width, 3);
         Assert.Equal(1, points[^1].Width, 3);
+    }
+
+    [Fact]
+    public void Only_a_ribbon_with_a_root_fades_in_from_its_first_point()
+    {
+        var rooted = Draw(length: 2, textureLength: 4, rootLength: 0.25f);
+        var plain = Draw(length: 2);
+
+        Assert.InRange(rooted[0].Alpha, 0.2f, 0.5f);
+        Assert.All(rooted[1..], point => Assert.Equal(1, point.Alpha, 3));
+        Assert.All(plain, point => Assert.Equal(1, point.Alpha, 3));
     }
 }

@@ -14,6 +14,9 @@ public sealed class LineRenderer : Renderer
     /// <summary>The square of the share of its width that a ribbon with a <see cref="RootLength"/> starts at.</summary>
     private const float RootWidth = 0.2f;
 
+    /// <summary>How opaque a ribbon with a <see cref="RootLength"/> is at its first point, so that its root blends in.</summary>
+    private const float RootAlpha = 0.35f;
+
     private Vector2[] points = [];
 
     public Material Material { get; set; } = new();
@@ -34,7 +37,8 @@ public sealed class LineRenderer : Renderer
 
     /// <summary>
     /// How far from its first point the ribbon grows to its full width, in world units at scale 1, as hair grows narrow
-    /// out of the scalp; at most over a fifth of a short ribbon. Zero starts it at its full width.
+    /// out of the scalp, and fades in from its first point to its second; at most over a fifth of a short ribbon. Zero
+    /// starts it at its full width and opacity.
     /// </summary>
     public float RootLength { get; set; }
 
@@ -90,6 +94,10 @@ public sealed class LineRenderer : Renderer
             float narrowing = root > 0 ? MathF.Sqrt(Math.Clamp(RootWidth + distances[i] / root, 0, 1)) : 1;
             var edge = across * (width * WidthCurve.Evaluate(along) * narrowing / 2);
             var color = Gradient.Evaluate(along) * tint;
+            if (root > 0 && i == 0)
+            {
+                color = color with { A = color.A * RootAlpha };
+            }
             float up = Math.Min((length - distances[i]) / textureLength, 1);
             corners[2 * i] = new Vertex(points[i] - edge, color, new Vector2(0, up));
             corners[2 * i + 1] = new Vertex(points[i] + edge, color, new Vector2(1, up));

@@ -53,7 +53,7 @@ internal sealed class StrandTexture
 
     /// <summary>
     /// Every texture of a family. The pattern keeps its pitch by the way it is laid on the strand, so the textures of
-    /// the four lengths are one picture.
+    /// the four lengths are one picture; only the shortest braid, a fringe, goes without its tie.
     /// </summary>
     public static IEnumerable<BakedFile> SetsOf(string family)
     {
@@ -72,14 +72,15 @@ internal sealed class StrandTexture
             int slots = family is "Thining" or "Straight" ? 1 : Lengths;
             for (int slot = 0; slot < slots; slot++)
             {
-                yield return BakedFile.Resource($"HairTexture/{family}{effect}/{slot}", picture);
+                bool fringe = family == "Braid" && slot == Lengths - 1;
+                yield return BakedFile.Resource($"HairTexture/{family}{effect}/{slot}", fringe ? Paint(family, effect, 0, tied: false) : picture);
             }
         }
     }
 
     private static bool IsWavy(string family) => family.StartsWith("Wavy", StringComparison.Ordinal);
 
-    private static byte[] Paint(string family, string effect, int frame)
+    private static byte[] Paint(string family, string effect, int frame, bool tied = true)
     {
         float widthTimes = family switch { "Braid" => 1.5f, "StrongWavy" => 1.8f, _ => 1 };
         float width = StrandWidth * widthTimes * PixelsPerUnit;
@@ -89,21 +90,32 @@ internal sealed class StrandTexture
         canvas.Scale(Width / width, Height / length);
         canvas.Translate(width / 2, 0);
         var texture = new StrandTexture(canvas, effects[effect], width, length);
-        texture.Draw(family, (frame + 1f) / WaveFrames);
+        texture.Draw(family, (frame + 1f) / WaveFrames, tied);
         if (effect != "Normal")
         {
             texture.Sparkle();
         }
 
+        // A clear margin down both sides, so that the strand's outline is the hair's and not the texture's edge.
+        canvas.ResetMatrix();
+        SKColor clear = SKColors.Transparent, kept = SKColors.Black;
+        using var margin = SKShader.CreateLinearGradient(
+            new SKPoint(0, 0), new SKPoint(Width, 0), [clear, clear, kept, kept, clear, clear],
+            [0, 1.5f / Width, 4f / Width, 1 - 4f / Width, 1 - 1.5f / Width, 1], SKShaderTileMode.Clamp);
+        using (var paint = new SKPaint { Shader = margin, BlendMode = SKBlendMode.DstIn })
+        {
+            canvas.DrawRect(new SKRect(0, 0, Width, Height), paint);
+        }
+
         return picture.ToPng();
     }
 
-    private void Draw(string family, float wave)
+    private void Draw(string family, float wave, bool tied)
     {
         switch (family)
         {
             case "Thining" or "Straight":
-                FineLocks(spread: 6.5f, half: 7, swing: 0, pitch: 1, tapers: family == "Thining", tip: 0.17f * length);
+                FineLocks(spread: 6.5f, half: 7, swing: 0, pitch: 1, tapers: true, tip: (family == "Thining" ? 0.17f : 0.06f) * length);
                 break;
             case "WavyThining" or "WavyStraight":
                 FineLocks(6.5f - 1.5f * wave, 7 - 1.5f * wave, 5.5f * wave, pitch: 70, family == "WavyThining", tip: 40);
@@ -115,29 +127,39 @@ internal sealed class StrandTexture
                 Crimp();
                 break;
             case "Curl":
-                Ringlet(radius: 10, pitch: 22, band: 9);
+                Ringlet(radius: 9, pitch: 30, band: 12);
                 break;
             case "Braid":
-                Plait();
+                Plait(tied);
                 break;
             default:
-                Twist(radius: 5.5f, pitch: 34, rope: 12);
+                Twist(radius: 9, pitch: 30, frizz: 220);
                 break;
         }
     }
 
     /// <summary>
-    /// Three fine locks side by side, that swing together as one: the outer two first, the middle one over them, each
-    /// ending a little higher or lower than the others.
+    /// Fine locks side by side, that swing together as one: the outer ones first, the middle ones over them, each
+    /// ending a little higher or lower than the others in a point.
     /// </summary>
     private void FineLocks(float spread, float half, float swing, float pitch, bool tapers, float tip)
     {
-        (float Offset, float Phase, float End)[] locks = [(-spread, 0.05f, 0.965f), (spread, -0.04f, 0.985f), (0, 0, 1)];
+        (float Offset, float Phase, float End)[] locks =
+        [
+            (-spread * 1.55f, 0.05f, 0.955f), (spread * 1.55f, -0.04f, 0.97f), (-spread * 0.8f, 0.02f, 0.985f),
+            (spread * 0.8f, -0.02f, 0.99f), (0, 0, 1),
+        ];
         float rootLength = swing > 0 ? 0 : StraightRoot;
+        float lockHalf = half * 0.62f;
         foreach (var (offset, phase, end) in locks)
         {
             float Centre(float y) => offset * Narrowing(y, rootLength) + swing * MathF.Sin((y / pitch + phase) * Tau);
-            Lock(Centre, half, 0, (length - 1) * end, tapers, tip, pitch: swing > 0 ? pitch : 0, rootLength, offset == 0 ? 0.45f : 1);
+            Lock(Centre, lockHalf, 0, (length - 1) * end, tapers, tip, pitch: swing > 0 ? pitch : 0, rootLength, offset == 0 ? 0.4f : 0.7f);
+        }
+
+        if (swing == 0)
+        {
+            SoftenRoot(StraightRoot * 1.4f);
         }
     }
 
@@ -164,8 +186,8 @@ internal sealed class StrandTexture
 
         SKPoint[] outline = [.. Side(-1, start, end), .. Side(1, end, start)];
         Fill(outline, tones.Body);
-        Fill([.. Side(0.25f, start, end), .. Side(1, end, start)], tones.Shade.WithAlpha(120));
-        Fill([.. Side(0.7f, start, end), .. Side(1, end, start)], tones.Shade.WithAlpha(140));
+        Fill([.. Side(0.25f, start, end), .. Side(1, end, start)], tones.Shade.WithAlpha(90));
+        Fill([.. Side(0.7f, start, end), .. Side(1, end, start)], tones.Shade.WithAlpha(110));
 
         // The shine: a broken band on the lit side, brightest where a wave bends toward the light.
         for (float y = start; y < end - 4; y += 3)
@@ -179,17 +201,21 @@ internal sealed class StrandTexture
             float from = float.Lerp(start, end, scatter.NextSingle() * 0.85f);
             float across = scatter.NextSingle() * 1.5f - 0.75f;
             var line = Side(across, from, Math.Min(from + (end - start) * (0.1f + 0.2f * scatter.NextSingle()), end), 60);
-            Stroke(line, streak % 3 == 0 ? tones.Light : tones.Shade, streak % 3 == 0 ? 1.4f : 0.8f);
+            Stroke(line, streak % 3 == 0 ? tones.Light.WithAlpha(200) : tones.Shade.WithAlpha(150), streak % 3 == 0 ? 1.4f : 0.8f);
         }
 
         Stroke(outline, tones.Edge.WithAlpha((byte)(255 * edge)), edge < 1 ? 0.8f : 1);
     }
 
-    /// <summary>A ringlet: one band wound round and round, shaded as it turns toward the light and away behind.</summary>
+    /// <summary>
+    /// A ringlet: one ribbon wound round and round without a break, its turns touching, lit where it faces us and
+    /// dark where it turns away behind, narrowing toward its tip.
+    /// </summary>
     private void Ringlet(float radius, float pitch, float band)
     {
         float end = length - 14;
-        float Radius(float y) => radius * Math.Clamp(0.35f + (end - y) / (pitch * 2.2f), 0.35f, 1);
+        float Radius(float y) => radius * Math.Clamp(0.4f + (end - y) / (pitch * 2.5f), 0.4f, 1);
+        float Band(float y) => band * Math.Clamp(0.55f + (end - y) / (pitch * 3), 0.55f, 1);
         SKPoint At(float angle)
         {
             float y = pitch * angle / Tau;
@@ -199,174 +225,203 @@ internal sealed class StrandTexture
         SKPoint[] Turn(float from) =>
             [.. Enumerable.Range(0, 25).Select(step => At(from + step / 24f * MathF.PI)).Where(point => point.Y <= end)];
 
+        // The core behind the ribbon, so that no background shows between its turns.
+        Lock(y => 0, radius * 0.75f, 0, end, tapers: true, tip: pitch * 2, pitch: 0, edge: 0);
         int turns = (int)(end / pitch) + 1;
         for (int turn = -1; turn < turns; turn++)
         {
-            // Behind: the half turn from right to left.
+            // Behind: the half turn from right to left, in shadow.
             if (Turn((turn + 0.25f) * Tau) is [_, _, ..] behind)
             {
-                Stroke(behind, tones.Edge, band + 1.6f);
-                Stroke(behind, Mix(tones.Shade, tones.Edge, 0.35f), band - 0.4f);
+                float thick = Band(behind[^1].Y);
+                Stroke(behind, Mix(tones.Shade, tones.Edge, 0.55f), thick + 1.2f);
+                Stroke(behind, Mix(tones.Body, tones.Shade, 0.8f), thick - 0.6f);
             }
         }
 
-        using var lit = Across(radius + band, tones.Shade, tones.Body, tones.Light, tones.Body, tones.Shade);
+        using var lit = Across(radius + band / 2, tones.Shade, tones.Body, tones.Light, tones.Body, tones.Shade);
         for (int turn = -1; turn < turns; turn++)
         {
-            // In front: the half turn from left to right, lit in the middle, with a shadow along its lower edge.
+            // In front: the half turn from left to right, lit in the middle, with a shadow where the turn above
+            // overlaps it and fine hairs along it.
             if (Turn((turn - 0.25f) * Tau) is not [_, _, ..] front)
             {
                 continue;
             }
 
-            Stroke(front, tones.Edge, band + 1.6f);
-            Stroke(front, SKColors.White, band - 0.4f, lit);
-            Stroke(Shifted(front, band * 0.28f), tones.Shade.WithAlpha(170), band * 0.32f);
-            Stroke(Shifted(front[6..^6], -band * 0.22f), tones.Light, band * 0.22f);
-            Stroke(Shifted(front[3..^3], band * 0.02f), tones.Shade.WithAlpha(150), 0.7f);
+            float thick = Band(front[front.Length / 2].Y);
+            Stroke(front, Mix(tones.Shade, tones.Edge, 0.6f), thick + 1.2f);
+            Stroke(front, SKColors.White, thick - 0.6f, lit);
+            Stroke(Shifted(front, -thick * 0.3f), tones.Shade.WithAlpha(120), thick * 0.25f);
+            if (front.Length > 12)
+            {
+                Stroke(Shifted(front[5..^5], thick * 0.05f), tones.Light, thick * 0.2f);
+                foreach (float fibre in (float[])[-0.22f, 0.28f])
+                {
+                    Stroke(Shifted(front[3..^3], fibre * thick), tones.Shade.WithAlpha(140), 0.6f);
+                }
+            }
         }
 
-        // The end of the ringlet, a short wisp out of its last turn.
-        Lock(y => 0, 3.2f, end - 4, length - 1, tapers: true, tip: 16, pitch: 0);
+        // The end of the ringlet, a little wisp out of its last turn.
+        Lock(y => 0, 2.6f, end - 4, length - 6, tapers: true, tip: 9, pitch: 0);
     }
 
     /// <summary>
-    /// Two ropes twisted round each other: every half turn one crosses in front, so that the twist reads as one
-    /// rope of slanting fibres, a little frizzy at its sides.
+    /// Two strands twisted round each other into one rope: every half turn one crosses in front as a slanting band,
+    /// the bands meeting without a gap, lit in the middle and round at the sides, with loose hairs standing off it.
     /// </summary>
-    private void Twist(float radius, float pitch, float rope)
+    private void Twist(float radius, float pitch, int frizz)
     {
         float end = length - 10;
-        float Rope(float y) => rope * Math.Clamp((end - y) / (pitch * 1.4f), 0.25f, 1);
-        SKPoint At(float angle, int strand) =>
-            new(radius * MathF.Sin(angle + strand * MathF.PI), pitch * angle / Tau);
+        float Radius(float y) => radius * Math.Clamp(0.3f + (end - y) / (pitch * 2), 0.3f, 1);
+        SKPoint At(float angle, float down) => new(Radius(down) * MathF.Sin(angle), pitch * angle / Tau + down);
 
-        List<(SKPoint[] Points, float Rope)> Halves(float start)
+        // The rope's body in shadow, so that the crevices between the bands lie on hair.
+        Lock(y => 0, radius + 1, 0, end, tapers: true, tip: pitch * 2, pitch: 0, edge: 0);
+
+        using var lit = Across(radius + pitch / 4, tones.Shade, tones.Body, tones.Light, tones.Body, tones.Shade);
+        using var darker = Across(radius + pitch / 4, Mix(tones.Shade, tones.Edge, 0.5f), tones.Shade, tones.Body, tones.Shade, tones.Edge);
+        canvas.Save();
+        canvas.ClipRect(new SKRect(-width, -1, width, end));
+        for (int band = -3; band * pitch / 2 < end; band++)
         {
-            var halves = new List<(SKPoint[], float)>();
-            for (int turn = -1; turn * pitch < end; turn++)
+            // A band is a plump lock along the half turn, round where it turns away at each side.
+            float down = band * pitch / 2 + pitch / 4;
+            SKPoint[] middle = [.. Enumerable.Range(0, 21).Select(step => At(-MathF.PI / 2 + step / 20f * MathF.PI, down))];
+            if (middle[^1].Y > end + pitch / 4)
             {
-                for (int strand = 0; strand < 2; strand++)
-                {
-                    float from = start + turn * Tau + strand * MathF.PI;
-                    SKPoint[] points = [.. Enumerable.Range(0, 17).Select(step => At(from + step / 16f * MathF.PI, strand))
-                        .Where(point => point.Y <= end)];
-                    if (points.Length > 1)
-                    {
-                        halves.Add((points, Rope(points[points.Length / 2].Y)));
-                    }
-                }
+                continue;
             }
-            return halves;
-        }
 
-        foreach (var (points, thick) in Halves(MathF.PI / 2))
-        {
-            Stroke(points, tones.Edge, thick + 1.6f);
-            Stroke(points, Mix(tones.Shade, tones.Edge, 0.3f), thick - 0.4f);
-        }
-
-        using var lit = Across(radius + rope, tones.Shade, tones.Body, tones.Light, tones.Body, tones.Shade);
-        foreach (var (points, thick) in Halves(-MathF.PI / 2))
-        {
-            Stroke(points, tones.Edge, thick + 1.6f);
-            Stroke(points, SKColors.White, thick - 0.4f, lit);
-            Stroke(Shifted(points, thick * 0.3f), tones.Shade.WithAlpha(160), thick * 0.3f);
-            if (points.Length > 8)
+            float thick = pitch * 0.5f * Math.Clamp(0.45f + (end - down) / (pitch * 2), 0.45f, 1);
+            Stroke(middle, tones.Edge, thick + 2);
+            Stroke(middle, SKColors.White, thick - 0.4f, band % 2 == 0 ? lit : darker);
+            Stroke(Shifted(middle, -thick * 0.32f), tones.Shade.WithAlpha(150), thick * 0.22f);
+            Stroke(Shifted(middle[4..^4], thick * 0.08f), tones.Light.WithAlpha(band % 2 == 0 ? (byte)230 : (byte)130), thick * 0.16f);
+            foreach (float fibre in (float[])[-0.15f, 0.3f])
             {
-                Stroke(Shifted(points[4..^4], -thick * 0.2f), tones.Light, thick * 0.18f);
-            }
-            foreach (float fibre in (float[])[-0.12f, 0.12f])
-            {
-                Stroke(Shifted(points[2..^2], fibre * thick), tones.Shade.WithAlpha(150), 0.7f);
+                Stroke(Shifted(middle[3..^3], fibre * thick), tones.Shade.WithAlpha(130), 0.6f);
             }
         }
+        canvas.Restore();
 
-        // Frizz: short loose hairs standing off the twist's sides.
-        for (float y = 4; y < end - 10; y += 3 + scatter.NextSingle() * 5)
+        // Frizz: short curling hairs standing off the rope's sides and over it.
+        for (int hair = 0; hair < frizz; hair++)
         {
-            float side = scatter.Next(2) * 2 - 1, reach = radius + Rope(y) * 0.5f;
-            var root = new SKPoint(side * (reach - 1.5f), y);
-            var tip = new SKPoint(side * (reach + 2 + scatter.NextSingle() * 3), y + 2 + scatter.NextSingle() * 4);
-            Stroke([root, new SKPoint((root.X + tip.X) / 2 + side, (root.Y + tip.Y) / 2 - 1), tip], tones.Edge.WithAlpha(170), 0.7f);
+            float y = 4 + scatter.NextSingle() * (end - 14);
+            float side = scatter.Next(2) * 2 - 1, reach = Radius(y) + pitch * 0.2f;
+            bool over = scatter.Next(3) == 0;
+            var root = new SKPoint(over ? (scatter.NextSingle() * 2 - 1) * reach : side * (reach - 2), y);
+            var tip = new SKPoint(Math.Clamp(root.X + side * (2 + scatter.NextSingle() * 4), 1 - width / 2, width / 2 - 1),
+                y + 1 + scatter.NextSingle() * 5);
+            var bend = new SKPoint((root.X + tip.X) / 2 + side * 1.5f, (root.Y + tip.Y) / 2 - 2);
+            var colour = (hair % 3) switch { 0 => tones.Edge, 1 => tones.Shade, _ => tones.Body };
+            Stroke([root, bend, tip], colour.WithAlpha(over ? (byte)120 : (byte)220), hair % 3 == 2 ? 1.2f : 0.8f);
         }
 
         Lock(y => 0, 2.6f, end - 4, length - 1, tapers: true, tip: 12, pitch: 0);
     }
 
     /// <summary>
-    /// A plait of three: from each side in turn a lock crosses over to the middle, each over the one above, and the
-    /// plait narrows into a tie with a tuft below it.
+    /// A plait of three: from each side in turn a lock crosses over to the middle, lying on the one below and in the
+    /// shadow of the one above, inside one smooth outline that narrows into a tie with a tuft below it.
     /// </summary>
-    private void Plait()
+    private void Plait(bool tied)
     {
-        const float Reach = 16, Pitch = 15, Thick = 15;
+        const float Reach = 19, Pitch = 14, Thick = 19;
         float tie = length - 40;
-        float Narrowing(float y) => Math.Clamp(0.5f + (tie - y) / 90, 0.5f, 1);
+        float Half(float y) => Reach * Math.Clamp(0.45f + (tie - y) / 110, 0.45f, 1);
 
-        // The tuft below the tie: fine locks that spread and end in points.
-        foreach (float spread in (float[])[-6, 6, 0])
+        // The tuft below the tie, or the loose end of a short plait: fine locks that spread and end in points.
+        foreach (float spread in tied ? (float[])[-6, 6, 0] : [-8, 8, -3, 3])
         {
-            Lock(y => spread * Math.Clamp((y - tie) / 30, 0, 1), 4.2f, tie - 4, length - 8 - Math.Abs(spread), true, 20, 0);
+            float from = tied ? tie - 4 : tie - 30;
+            Lock(y => spread * Math.Clamp((y - from) / 40, 0, 1), tied ? 4.2f : 4.8f, from, length - 8 - Math.Abs(spread), true, 24, 0);
         }
 
-        // Each lock is a lens along a curve, from the outer edge down and across to the far side of the middle.
-        for (int lobe = (int)((tie - 6) / Pitch); lobe >= -2; lobe--)
+        SKPoint[] Outline(float inset) =>
+        [
+            .. Enumerable.Range(0, 61).Select(step => tie * step / 60f).Select(y => new SKPoint(-Half(y) + inset, y)),
+            .. Enumerable.Range(0, 61).Select(step => tie * (60 - step) / 60f).Select(y => new SKPoint(Half(y) - inset, y)),
+        ];
+
+        var silhouette = Outline(0);
+        Fill(silhouette, Mix(tones.Shade, tones.Edge, 0.3f));
+        using (var clip = PathThrough(silhouette, isClosed: true))
         {
-            float top = lobe * Pitch, side = lobe % 2 == 0 ? -1 : 1, narrow = Narrowing(top + Pitch);
-            var from = new SKPoint(side * Reach * narrow, top);
-            var bend = new SKPoint(side * Reach * 0.35f * narrow, top + Pitch * 1.1f);
-            var to = new SKPoint(-side * Reach * 0.25f * narrow, top + Pitch * 2.2f);
-            SKPoint Curve(float t) => Lerp(Lerp(from, bend, t), Lerp(bend, to, t), t);
-            SKPoint Edge(float t, float across)
+            canvas.Save();
+            canvas.ClipPath(clip, antialias: true);
+
+            // Each lock is a lens along a curve, from beyond the outer edge down and across past the middle.
+            for (int lobe = (int)(tie / Pitch) + 1; lobe >= -3; lobe--)
             {
-                var along = Curve(Math.Min(t + 0.01f, 1)) - Curve(Math.Max(t - 0.01f, 0));
-                float size = MathF.Sqrt(along.X * along.X + along.Y * along.Y);
-                var normal = new SKPoint(-along.Y / size, along.X / size);
-                float thick = Thick * narrow * MathF.Pow(Math.Max(MathF.Sin(MathF.PI * t), 0), 0.45f) / 2;
-                var centre = Curve(t);
-                return new SKPoint(centre.X + normal.X * thick * across, centre.Y + normal.Y * thick * across);
+                float top = lobe * Pitch, side = lobe % 2 == 0 ? -1 : 1, reach = Half(Math.Max(top, 0));
+                var from = new SKPoint(side * reach * 1.25f, top - Pitch * 0.4f);
+                var bend = new SKPoint(side * reach * 0.3f, top + Pitch * 0.9f);
+                var to = new SKPoint(-side * reach * 0.45f, top + Pitch * 2.1f);
+                SKPoint Curve(float t) => Lerp(Lerp(from, bend, t), Lerp(bend, to, t), t);
+                SKPoint Edge(float t, float across)
+                {
+                    var along = Curve(Math.Min(t + 0.01f, 1)) - Curve(Math.Max(t - 0.01f, 0));
+                    float size = MathF.Sqrt(along.X * along.X + along.Y * along.Y);
+                    var normal = new SKPoint(-along.Y / size, along.X / size);
+                    float thick = Thick * (reach / Reach) * MathF.Pow(Math.Max(MathF.Sin(MathF.PI * (0.15f + 0.85f * t)), 0), 0.6f) / 2;
+                    var centre = Curve(t);
+                    return new SKPoint(centre.X + normal.X * thick * across, centre.Y + normal.Y * thick * across);
+                }
+
+                SKPoint[] Side(float across) => [.. Enumerable.Range(0, 33).Select(step => Edge(step / 32f, across))];
+                SKPoint[] outline = [.. Side(-1), .. Side(1).Reverse()];
+                if (outline.All(point => point.Y > tie + 2))
+                {
+                    continue;
+                }
+
+                // Lit along its middle, darker where it dives under the lock above.
+                float shadow = -side;
+                Fill(outline, tones.Body);
+                Fill([.. Side(shadow), .. Side(0.35f * shadow).Reverse()], tones.Shade.WithAlpha(190));
+                Fill([.. Side(-shadow), .. Side(-0.7f * shadow).Reverse()], tones.Shade.WithAlpha(110));
+                Stroke(Side(-0.2f * shadow)[5..^9], tones.Light, 2.4f);
+                foreach (float fibre in (float[])[-0.5f, 0.15f, 0.6f])
+                {
+                    Stroke(Side(fibre)[4..^6], tones.Shade.WithAlpha(150), 0.6f);
+                }
+                Stroke(Side(shadow), tones.Edge.WithAlpha(200), 0.9f);
             }
 
-            SKPoint[] Side(float across) => [.. Enumerable.Range(0, 33).Select(step => Edge(step / 32f, across))];
-            SKPoint[] outline = [.. Side(-1), .. Side(1).Reverse()];
-            if (outline.All(point => point.Y > tie + 2))
-            {
-                continue;
-            }
+            canvas.Restore();
+        }
+        Stroke(Outline(0)[..61], tones.Edge, 1.1f);
+        Stroke(Outline(0)[61..], tones.Edge, 1.1f);
 
-            // Drawn from the bottom up, each lower lock goes under the one above it; its top is in that one's shadow.
-            Fill(outline, tones.Body);
-            Fill([.. Side(side), .. Side(0.2f * side).Reverse()], tones.Shade.WithAlpha(150));
-            Stroke(Side(-0.45f * side)[6..^8], tones.Light, 2.2f);
-            foreach (float fibre in (float[])[-0.1f, 0.35f, 0.7f])
-            {
-                Stroke(Side(fibre * side)[4..^4], tones.Shade, 0.7f);
-            }
-            Stroke(outline, tones.Edge, 1.1f);
+        if (!tied)
+        {
+            return;
         }
 
-        // The tie: a band round the narrow end, shaded as it turns away.
-        using var band = Across(8, tones.Edge, tones.Shade, tones.Light, tones.Shade, tones.Edge);
-        canvas.Save();
-        canvas.ClipRect(new SKRect(-width, tie - 1, width, length));
-        Fill(Circle(0, tie + 2, 9.5f, 4.5f), tones.Edge);
-        canvas.Restore();
+        // The tie: a slim band round the narrow end, shaded as it turns away.
+        using var band = Across(8, tones.Shade, tones.Body, tones.Light, tones.Body, tones.Shade);
         using var paint = new SKPaint { IsAntialias = true, Shader = band };
-        canvas.DrawRoundRect(new SKRect(-9, tie - 4, 9, tie + 5), 3, 2, paint);
-        Stroke([new SKPoint(-9, tie - 4), new SKPoint(9, tie - 4)], tones.Edge, 1);
-        Stroke([new SKPoint(-9, tie + 5), new SKPoint(9, tie + 5)], tones.Edge, 1);
+        var ring = new SKRect(-9.5f, tie - 3, 9.5f, tie + 3);
+        canvas.DrawRoundRect(ring, 3, 3, paint);
+        using var rim = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 0.9f, Color = tones.Edge };
+        canvas.DrawRoundRect(ring, 3, 3, rim);
     }
 
-    /// <summary>Crimped hair: fine zigzag hairs over a soft body, that cross one another in a net.</summary>
+    /// <summary>Crimped hair: many fine hairs side by side, bent in the same tight zigzag, over a soft body.</summary>
     private void Crimp()
     {
-        const float Pitch = 13, Swing = 4.2f, Half = 2.4f;
+        const float Pitch = 12, Swing = 3.8f, Half = 1.8f;
         float end = length - 1;
-        Lock(y => 0, 9, 0, end * 0.99f, tapers: true, tip: 60, pitch: 0, edge: 0.5f);
+        Lock(y => 0, 10, 0, end * 0.99f, tapers: true, tip: 60, pitch: 0, edge: 0.4f);
 
         (float Offset, float Phase, float End)[] hairs =
-            [(-7.5f, 0, 0.975f), (7.5f, 0.5f, 0.985f), (-2.6f, 0.5f, 0.995f), (2.6f, 0, 1), (0, 0.25f, 0.97f)];
+        [
+            (-10.5f, 0.03f, 0.965f), (10.5f, -0.04f, 0.975f), (-7, 0.06f, 0.985f), (7, 0.02f, 0.99f), (-3.5f, -0.03f, 0.995f),
+            (3.5f, 0.05f, 1), (0, 0, 0.98f),
+        ];
         foreach (var (offset, phase, share) in hairs)
         {
             float stop = end * share;
@@ -374,11 +429,20 @@ internal sealed class StrandTexture
             {
                 float wave = MathF.Sin((y / Pitch + phase) * Tau);
                 float fade = Math.Clamp((stop - y) / 40, 0.3f, 1);
-                return offset * Math.Clamp((stop - y) / 30, 0.5f, 1) + Swing * fade * MathF.Sign(wave) * MathF.Pow(MathF.Abs(wave), 0.55f);
+                return offset * Math.Clamp((stop - y) / 40, 0.35f, 1) + Swing * fade * MathF.Sign(wave) * MathF.Pow(MathF.Abs(wave), 0.4f);
             }
 
-            Lock(Zigzag, Half, 0, stop, tapers: true, tip: 30, pitch: Pitch / 2, edge: 0.75f);
+            Lock(Zigzag, Half, 0, stop, tapers: true, tip: 30, pitch: Pitch / 2, edge: 0.55f);
         }
+    }
+
+    /// <summary>The hair grows out of the scalp unseen: the texture's top rows fade in from clear.</summary>
+    private void SoftenRoot(float rows)
+    {
+        using var fade = SKShader.CreateLinearGradient(
+            new SKPoint(0, 0), new SKPoint(0, rows), [SKColors.Transparent, SKColors.Black], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = fade, BlendMode = SKBlendMode.DstIn };
+        canvas.DrawRect(new SKRect(-width, 0, width, rows), paint);
     }
 
     private void Sparkle()
@@ -412,6 +476,13 @@ internal sealed class StrandTexture
 
     private static SKColor Mix(SKColor from, SKColor to, float t) => new(
         (byte)float.Lerp(from.Red, to.Red, t), (byte)float.Lerp(from.Green, to.Green, t), (byte)float.Lerp(from.Blue, to.Blue, t));
+
+    private void FillWith(SKPoint[] outline, SKShader shader)
+    {
+        using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White, Shader = shader };
+        using var path = PathThrough(outline, isClosed: true);
+        canvas.DrawPath(path, paint);
+    }
 
     private void Fill(SKPoint[] outline, SKColor colour)
     {

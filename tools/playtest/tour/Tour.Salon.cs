@@ -15,7 +15,7 @@ internal sealed partial class Tour
         player.Wait(0.5f);
         Shot();
         Use(ToolGroupEnum.Curl, Tool_Wavy, Tool_Wavy_Strong, Tool_Braid, Tool_Curl, Tool_PuffyHair, Tool_Noodle);
-        StraightenOneSide();
+        StraightenEverything();
         Use(ToolGroupEnum.Dye, Tool_Colors_Flat, Tool_Colors_Ombre, Tool_Colors_Rainbow);
         Use(ToolGroupEnum.Magic, Tool_Magic_Ice, Tool_Magic_Sun, Tool_Magic_Butterfly, Tool_Magic_Star);
         player.Pick(ToolGroupEnum.Scissors, Tool_Scissors_Straight);
@@ -31,11 +31,16 @@ internal sealed partial class Tour
         UnderANotch();
     }
 
-    /// <summary>The straightener down one side only, so that the picture shows the noodles it irons out beside the rest.</summary>
-    private void StraightenOneSide()
+    /// <summary>
+    /// The straightener over the whole head, so that the crimp of the picture before is ironed out everywhere, with no
+    /// seam down the parting.
+    /// </summary>
+    private void StraightenEverything()
     {
         player.Pick(ToolGroupEnum.Curl, Tool_Straightener);
-        player.Scrub(bottom: 860, left: 150, right: 350);
+        player.Scrub(bottom: 860);
+        player.Release();
+        player.Scrub(bottom: 860);
         Shot(ToolLook.NameOf(Tool_Straightener));
         player.Release();
         player.Wait(1);

@@ -1,0 +1,64 @@
+using SkiaSharp;
+
+namespace Lumadine.Bake.Tests;
+
+public sealed class StrandTextureTests
+{
+    /// <summary>Every strand texture that the hair baker makes, by its path.</summary>
+    private static readonly Dictionary<string, SKBitmap> textures = BakeTextures();
+
+    private static Dictionary<string, SKBitmap> BakeTextures()
+    {
+        string root = Directory.CreateTempSubdirectory("lumadine-strands-").FullName;
+        try
+        {
+            Directory.CreateDirectory(Path.Combine(root, "content", "hairstyles"));
+            return new HairBaker().Jobs(new ContentFolder(root))
+                .SelectMany(job => job.Run())
+                .Where(file => file.Path.StartsWith("HairTexture/", StringComparison.Ordinal))
+                .ToDictionary(file => file.Path, file => SKBitmap.Decode(file.Bytes));
+        }
+        finally
+        {
+            Directory.Delete(root, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void EveryTextureLeavesAClearMarginDownBothSides()
+    {
+        Assert.NotEmpty(textures);
+        Assert.All(textures, texture =>
+        {
+            var bitmap = texture.Value;
+            foreach (int column in (int[])[0, bitmap.Width - 1])
+            {
+                Assert.True(
+                    Enumerable.Range(0, bitmap.Height).All(row => bitmap.GetPixel(column, row).Alpha == 0),
+                    $"{texture.Key} is not clear at column {column}");
+            }
+        });
+    }
+
+    [Theory]
+    [InlineData("HairTexture/CurlNormal/0")]
+    [InlineData("HairTexture/BraidNormal/0")]
+    [InlineData("HairTexture/PuffyNormal/0")]
+    [InlineData("HairTexture/NoodleNormal/0")]
+    public void APatternShowsHairInItsTopRowThatALongStrandRepeatsAboveIt(string path)
+    {
+        var bitmap = textures[path];
+
+        Assert.True(bitmap.GetPixel(bitmap.Width / 2, 0).Alpha > 200);
+    }
+
+    [Fact]
+    public void AStraightLockGrowsOutOfTheScalpUnseenAndIsLightSoThatDyeMultipliesWell()
+    {
+        var bitmap = textures["HairTexture/StraightNormal/0"];
+        var middle = bitmap.GetPixel(bitmap.Width / 2, bitmap.Height / 2);
+
+        Assert.True(bitmap.GetPixel(bitmap.Width / 2, 0).Alpha < 40);
+        Assert.True(middle.Alpha > 200 && middle.Red > 180 && middle.Green > 170);
+    }
+}

@@ -47,6 +47,31 @@ public sealed class HairCoverTests : IDisposable
         Assert.Equal(0, cap.Color.A);
     }
 
+    /// <summary>Between the locks and the neck, under the chin, the back hair shows as one mass rather than the mirror.</summary>
+    [Fact]
+    public void TheHairFillsBehindTheNeckAndGoesUnderAWig()
+    {
+        player.RideTo(1, "CutScene");
+        player.Wait(0.5f);
+        var face = Stage.FindAll<CharacterReferenceData>().Single().hairCircleColliderPos;
+
+        // Across the neck between the chin and the shoulders, in the picture's pixels, which run up from the bottom; the
+        // mirror behind is the only blue there.
+        int MirrorShowing()
+        {
+            var screen = App.Screenshot();
+            var centre = Camera.Main.WorldToScreen(face.Position);
+            int row = (int)centre.Y - 160;
+            return Enumerable.Range(-75, 151).Count(dx =>
+                screen[(int)centre.X + dx, row] is var pixel && pixel.B > pixel.R + 0.05f);
+        }
+
+        Assert.Equal(0, MirrorShowing());
+        Hair.ForEach(strand => strand.SetInvisibleHair(true));
+        player.Wait(0.1f);
+        Assert.True(MirrorShowing() > 20, "the row does not cross the mirror");
+    }
+
     [Fact]
     public void RinsedHairHangsFromThePartingRoundTheHeadAndOutPastItAtTheSides()
     {

@@ -94,6 +94,27 @@ public sealed class ToolEffectTests : IDisposable
         Assert.Contains(true, strands.Select((_, i) => Shows(i)));
     }
 
+    /// <summary>The dye puffs where it lands on hair, and not over the dress or the face, where it would seem to stain them.</summary>
+    [Fact]
+    public void TheDyePuffsOnlyOverHair()
+    {
+        player.RideToVisited(1, "CutScene");
+        player.Pick(ToolGroupEnum.Dye, Tool_Colors_Rainbow);
+        int Puffs() => Stage.FindAll<ParticleEmitter>().Count(puff => puff.Object.Name == "DyeSmoke" && puff.Object.IsActiveInScene);
+
+        foreach (var (from, to, isHair) in ((Vector2, Vector2, bool)[])[
+            (new(330, 860), new(400, 940), false),
+            (new(330, 520), new(390, 530), false),
+            (new(250, 420), new(250, 560), true)])
+        {
+            player.Press(from);
+            player.MoveTo(to, 0.3f);
+            Assert.True(isHair == Puffs() > 0, $"from {from}: {Puffs()} puffs");
+            player.Release();
+            player.Wait(1);
+        }
+    }
+
     /// <summary>
     /// The beard's grower, comb and foam work in silence; the sounding tools are heard from the stroke, not only from
     /// the pick.

@@ -163,6 +163,7 @@ public sealed partial class CharScripts
     {
         ListMyHair.Clear();
         built.hairCap?.Strands = ListMyHair;
+        built.hairMass?.Strands = ListMyHair;
         hasInitedHair = false;
         var roots = built.listNodeHairPos;
         var template = GlobalValue.GameCharacterType() == CharacterType.Girl ? longRopePrefab : shortRopePrefab;

@@ -28,6 +28,9 @@ public sealed class CharacterReferenceData : Component
     /// <summary>The flat hair under the strands; none on a bald crown.</summary>
     public HairCap? hairCap { get; init; }
 
+    /// <summary>The hair behind the neck and shoulders, under the back strands.</summary>
+    public HairMass? hairMass { get; init; }
+
     public AnimEnum[] Idle_AnimList { get; init; } = [AnimEnum.Idle_1, AnimEnum.Idle_2, AnimEnum.Idle_3];
 
     public AnimEnum[] Selfie_AnimList { get; init; } = [AnimEnum.Wow_1, AnimEnum.Climax_3, AnimEnum.Blink_3];

@@ -8,6 +8,9 @@ public partial class HairController
     /// <summary>How far from a node a touch may lie and still count for it.</summary>
     private const float distanceBetweenTwoNode = 0.5f;
 
+    /// <summary>Back hair nearer than this to the middle of the face is hidden by the head, at scale 1.</summary>
+    private const float BehindHead = 1.2f;
+
     /// <summary>A smaller movement in a frame drags nothing.</summary>
     private const float LeastMovement = 0.01f;
 
@@ -21,6 +24,26 @@ public partial class HairController
     {
         var gap = Vector2.Abs(hairNodeList[node].Position - Touch.currentTouchPos);
         return gap.X + gap.Y < radius;
+    }
+
+    /// <summary>A node of it that shows lies within a distance of the point: back hair behind the head does not.</summary>
+    public bool Holds(Vector2 point, float distance)
+    {
+        if (IsHidden)
+        {
+            return false;
+        }
+        for (int i = 0; i < currentHairNodeQty; i++)
+        {
+            var position = hairNodeList[i].Position;
+            bool isBehindHead = isBackHair && circlePos is { } face
+                && Vector2.DistanceSquared(position, face.Position) < BehindHead * BehindHead * face.Scale.X * face.Scale.X;
+            if (!isBehindHead && Vector2.DistanceSquared(position, point) < distance * distance)
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     /// <summary>The node whose axis passes nearest to the touch, within a radius.</summary>

@@ -5,6 +5,9 @@ public sealed partial class TouchController
 {
     private const int TrailPoints = 10;
     private const float SmokeAlpha = 0.25f;
+
+    /// <summary>How near a visible node the pointer must be for the dye to puff.</summary>
+    private const float SmokeReach = 0.2f;
     private const float ParkedX = -10;
 
     private readonly List<Vector2> touchPosList = [];
@@ -47,6 +50,24 @@ public sealed partial class TouchController
         _ => null,
     };
 
+    /// <summary>Dye puffs only where there is hair to take it, so that no colour seems to land on the clothes or skin.</summary>
+    private static bool IsOverHair(Vector2 point)
+    {
+        if (Singleton<CharScripts>.OrNull is not { } character)
+        {
+            return false;
+        }
+        var hair = character.ListMyHair;
+        for (int i = 0; i < hair.Count; i++)
+        {
+            if (hair[i].Holds(point, SmokeReach))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
     private static Color SmokeColorOf(ToolEnum dye)
     {
         var store = TextureManager.instance;
@@ -68,7 +89,7 @@ public sealed partial class TouchController
             case ToolEnum.Tool_Scissors_Straight or ToolEnum.Tool_Scissors_Thining or ToolEnum.Tool_Trimmer:
                 ExtendTrail();
                 break;
-            case >= ToolEnum.Tool_Colors_Flat and <= ToolEnum.Tool_Colors_Rainbow and var dye:
+            case >= ToolEnum.Tool_Colors_Flat and <= ToolEnum.Tool_Colors_Rainbow and var dye when IsOverHair(currentTouchPos):
                 ObjectPool.Spawn(colorSmoke, currentTouchPos).Color = SmokeColorOf(dye) with { A = SmokeAlpha };
                 break;
         }

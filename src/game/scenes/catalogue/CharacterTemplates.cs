@@ -4,6 +4,9 @@ namespace Lumadine.Game;
 internal static class CharacterTemplates
 {
     private const int BackWigOrder = 1;
+
+    /// <summary>With the back strands, and before them, as it comes first among the character's parts.</summary>
+    private const int HairMassOrder = 2;
     private const int BodyOrder = 3;
 
     /// <summary>Over the head, under the front strands and the moustache.</summary>
@@ -27,6 +30,7 @@ internal static class CharacterTemplates
             SortingOrder = BodyOrder,
         };
         var roots = HairRoots.Of(number);
+        var mass = new SceneObject("HairMass").Add(new HairMass { SortingOrder = HairMassOrder });
         var references = new CharacterReferenceData
         {
             listNodeHairPos = Place("Hair", roots.Hair),
@@ -39,6 +43,7 @@ internal static class CharacterTemplates
             wigImage = Wig("Wig", WigOrder),
             wigImage_Back = Wig("Wig_Back", BackWigOrder),
             hairCap = Cap(number),
+            hairMass = mass,
         };
         face.With(references.listNodeHairPos).With(references.listNodeBeardPos)
             .With(references.wigImage.Object, references.wigImage_Back.Object);
@@ -47,7 +52,7 @@ internal static class CharacterTemplates
             face.With(cap.Object);
         }
         var necklace = new SceneObject("Necklace", new BoneFollower(body, "Chest"));
-        return new SceneObject($"Char{number}", body, face, necklace).Add(references);
+        return new SceneObject($"Char{number}", mass.Object, body, face, necklace).Add(references);
     }
 
     private static SceneObject[] Place(string name, IEnumerable<HairRoots.Root> roots) =>

@@ -42,13 +42,13 @@ internal static class SalonEffects
         Size = new(0.4f, 1),
     });
 
-    /// <summary>A small puff at the nozzle that thins away as it drifts, so that the dress never looks dyed.</summary>
+    /// <summary>A small puff at the nozzle that thins away as it drifts a little, so that the dress never looks dyed.</summary>
     private static ITemplate<ParticleEmitter> DyeSmoke { get; } = Burst("DyeSmoke", () => new ParticleEmitter
     {
         Sprites = [Sized("Smoke", 0.45f)],
         Burst = 1,
         Lifetime = new(0.25f, 0.45f),
-        Speed = new(0.5f, 1.2f),
+        Speed = new(0.2f, 0.6f),
         StartAngle = new(0, 360),
         SizeOverLife = new((0, 0.5f), (1, 1.1f)),
         AlphaOverLife = new((0, 1), (1, 0)),

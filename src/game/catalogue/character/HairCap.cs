@@ -17,6 +17,9 @@ public sealed class HairCap(SpriteRenderer cap) : Component
 
     private const int StubPoints = 2;
 
+    /// <summary>How far down a strand its root colour is taken: the hair as it shows beside the cap, just off the scalp.</summary>
+    private const float RootLength = 0.12f;
+
     public SpriteRenderer Cap => cap;
 
     /// <summary>The strands the rig planted; the back strands are left out, as they grow behind the crown.</summary>
@@ -42,7 +45,7 @@ public sealed class HairCap(SpriteRenderer cap) : Component
             float weight = line.PointCount switch { 0 => 0, StubPoints => StubCover, _ => 1 };
             if (weight > 0)
             {
-                sum += (line.Gradient.Keys[0].Color * line.Material.Color).ToVector() * weight;
+                sum += (line.Gradient.Evaluate(RootLength) * line.Material.Color).ToVector() * weight;
                 cover += weight;
             }
         }

@@ -7,6 +7,32 @@ public sealed class HairCoverTests : IDisposable
 
     private static List<HairController> Hair => CharScripts.instance.ListMyHair;
 
+    /// <summary>Takes a point of the scene to the pixels of the hairstyles: from the centre of the face, y down.</summary>
+    private static Func<Vector2, Vector2> FromFace()
+    {
+        var face = Stage.FindAll<CharacterReferenceData>().Single().hairCircleColliderPos;
+        return point => (point - face.Position) / face.Scale.X * new Vector2(128, -128);
+    }
+
+    private void Rinse()
+    {
+        player.Pick(ToolGroupEnum.None, ToolEnum.Tool_Shower);
+        player.Scrub();
+        player.Release();
+        player.Wait(1);
+    }
+
+    private void TowelAndComb()
+    {
+        foreach (var tool in (ToolEnum[])[ToolEnum.Tool_Towel, ToolEnum.Tool_Comb])
+        {
+            player.Pick(ToolGroupEnum.None, tool);
+            player.Comb();
+            player.Release();
+        }
+        player.Wait(0.5f);
+    }
+
     public void Dispose() => player.Dispose();
 
     /// <summary>Over the whole head twice, the second time between the lines of the first, as the zigzag's turns leave gaps.</summary>
@@ -78,10 +104,7 @@ public sealed class HairCoverTests : IDisposable
         player.Choose(1);
         App.Settings.SetInt(GlobalValue.HasReachCleanScene, 1);
         player.RideTo("CleanScene");
-        player.Pick(ToolGroupEnum.None, ToolEnum.Tool_Shower);
-        player.Scrub();
-        player.Release();
-        player.Wait(1);
+        Rinse();
 
         var face = Stage.FindAll<CharacterReferenceData>().Single().hairCircleColliderPos.Position;
         float Out(HairController strand, int node) => Math.Abs(strand.hairNodeList[node].Position.X - face.X);
@@ -105,21 +128,11 @@ public sealed class HairCoverTests : IDisposable
     public void CombedHairFramesTheFaceWithoutCoveringIt(int character)
     {
         player.RideToVisited(character, "CleanScene");
-        player.Pick(ToolGroupEnum.None, ToolEnum.Tool_Shower);
-        player.Scrub();
-        player.Release();
-        player.Wait(1);
-        foreach (var tool in (ToolEnum[])[ToolEnum.Tool_Towel, ToolEnum.Tool_Comb])
-        {
-            player.Pick(ToolGroupEnum.None, tool);
-            player.Comb();
-            player.Release();
-        }
-        player.Wait(0.5f);
+        Rinse();
+        TowelAndComb();
 
-        // In the pixels the hairstyles are drawn in: from the centre of the face, y down.
-        var face = Stage.FindAll<CharacterReferenceData>().Single().hairCircleColliderPos;
-        Vector2 Drawn(SceneObject node) => (node.Position - face.Position) / face.Scale.X * new Vector2(128, -128);
+        var fromFace = FromFace();
+        Vector2 Drawn(SceneObject node) => fromFace(node.Position);
         var front = Hair.FindAll(strand => !strand.isBackHair);
         var nodes = front.SelectMany(strand => strand.hairNodeList.Take(strand.currentHairNodeQty).Select(node => Drawn(node.Object)));
         Assert.DoesNotContain(nodes, node => Math.Abs(node.X) < 72 && node.Y is > -30 and < 100);
@@ -142,9 +155,7 @@ public sealed class HairCoverTests : IDisposable
         player.Pick(ToolGroupEnum.None, ToolEnum.Tool_Wind);
         player.Blow(end: new Vector2(90, 360));
 
-        var face = Stage.FindAll<CharacterReferenceData>().Single().hairCircleColliderPos;
-        Vector2 Drawn(Vector2 point) => (point - face.Position) / face.Scale.X * new Vector2(128, -128);
-        var drawn = Hair.FindAll(strand => !strand.isBackHair).SelectMany(strand => strand.lineRenderer.Points.ToArray()).Select(Drawn);
+        var drawn = Hair.FindAll(strand => !strand.isBackHair).SelectMany(strand => strand.lineRenderer.Points.ToArray()).Select(FromFace());
         Vector2[] eyes = [new(-54, 27), new(54, 27)];
         Assert.DoesNotContain(drawn, point => eyes.Any(eye => Vector2.Distance(point, eye) < 28));
         player.Release();
@@ -157,24 +168,15 @@ public sealed class HairCoverTests : IDisposable
     public void WashedHairFallsWithoutAWing(int character)
     {
         player.RideToVisited(character, "CleanScene");
-        player.Pick(ToolGroupEnum.None, ToolEnum.Tool_Shower);
-        player.Scrub();
-        player.Release();
-        player.Wait(1);
+        Rinse();
         player.Pick(ToolGroupEnum.None, ToolEnum.Tool_Wind);
         player.Blow(end: new Vector2(90, 360));
         player.Release();
         player.Wait(4);
-        foreach (var tool in (ToolEnum[])[ToolEnum.Tool_Towel, ToolEnum.Tool_Comb])
-        {
-            player.Pick(ToolGroupEnum.None, tool);
-            player.Comb();
-            player.Release();
-        }
-        player.Wait(0.5f);
+        TowelAndComb();
 
-        var face = Stage.FindAll<CharacterReferenceData>().Single().hairCircleColliderPos;
-        Vector2 Drawn(SceneObject node) => (node.Position - face.Position) / face.Scale.X * new Vector2(128, -128);
+        var fromFace = FromFace();
+        Vector2 Drawn(SceneObject node) => fromFace(node.Position);
         var below = Hair.SelectMany(strand =>
         {
             var nodes = strand.hairNodeList.Take(strand.currentHairNodeQty).Select(node => Drawn(node.Object)).ToList();

@@ -1,3 +1,4 @@
+using Lumadine.Records;
 using SkiaSharp;
 
 namespace Lumadine.Bake;
@@ -12,14 +13,13 @@ internal sealed class StrandTexture
 {
     private const int Width = 64;
     private const int Height = 512;
-    private const int WaveFrames = 22;
+    private const int WaveFrames = StrandTextures.WaveFrames;
     private const int Lengths = 4;
 
     /// <summary>Screen pixels to a world unit, on a screen 1280 pixels high: the scale the strands are painted at.</summary>
     private const float PixelsPerUnit = 128;
 
-    /// <summary>The length of strand that the game lays a patterned texture over, in world units.</summary>
-    private const float PatternLength = 4.8f;
+    private const float PatternLength = StrandTextures.PatternLength;
 
     /// <summary>How far a straight lock grows narrow out of the scalp, in pixels of its stretched texture.</summary>
     private const float StraightRoot = 24;

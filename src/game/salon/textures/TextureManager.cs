@@ -1,17 +1,14 @@
 using System.Globalization;
+using Lumadine.Records;
 
 namespace Lumadine.Game;
 
 /// <summary>What strands look like: their textures and widths, the rainbows, and the dyes last chosen.</summary>
 public sealed class TextureManager : Component
 {
-    public const int WaveFrames = 22;
+    public const int WaveFrames = StrandTextures.WaveFrames;
 
-    /// <summary>
-    /// How much strand a patterned texture covers, in world units up from the tip: a little more than the longest
-    /// strand, so that a pattern has one pitch at every length and a braid always ends in its tie.
-    /// </summary>
-    public const float PatternLength = 4.8f;
+    public const float PatternLength = StrandTextures.PatternLength;
 
     /// <summary>
     /// How far a patterned strand grows to its full width out of the scalp, in world units. Straight hair's own texture

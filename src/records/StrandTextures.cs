@@ -1,0 +1,14 @@
+namespace Lumadine.Records;
+
+/// <summary>What the painted strand textures and the game that lays them on strands agree on.</summary>
+public static class StrandTextures
+{
+    /// <summary>The frames of a wave, from a slight one to its strongest.</summary>
+    public const int WaveFrames = 22;
+
+    /// <summary>
+    /// How much strand a patterned texture covers, in world units up from the tip: a little more than the longest
+    /// strand, so that a pattern has one pitch at every length and a braid always ends in its tie.
+    /// </summary>
+    public const float PatternLength = 4.8f;
+}

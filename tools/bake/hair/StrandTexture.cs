@@ -12,6 +12,13 @@ namespace Lumadine.Bake;
 internal sealed class StrandTexture
 {
     private const int Width = 64;
+
+    /// <summary>
+    /// A strand of the normal width is painted at about as many texels across as the pixels that it covers on the
+    /// screen, and then stretched to the texture's width, so that its fine hairs do not shimmer into stripes as the
+    /// texture is shrunk onto the strand. The wider styles are painted at the texture's width.
+    /// </summary>
+    private const int NarrowWidth = 32;
     private const int Height = 512;
     private const int WaveFrames = StrandTextures.WaveFrames;
     private const int Lengths = 4;
@@ -85,9 +92,10 @@ internal sealed class StrandTexture
         float widthTimes = family switch { "Braid" => 1.5f, "StrongWavy" => 1.8f, "Puffy" => StrandTextures.PuffyWidth, _ => 1 };
         float width = StrandWidth * widthTimes * PixelsPerUnit;
         float length = family is "Thining" or "Straight" ? StraightLength : PatternLength * PixelsPerUnit;
-        using var picture = new Picture(Picture.NewBitmap(Width, Height), Vector2.Zero);
+        int texels = widthTimes > 1 ? Width : NarrowWidth;
+        using var picture = new Picture(Picture.NewBitmap(texels, Height), Vector2.Zero);
         using var canvas = new SKCanvas(picture.Bitmap);
-        canvas.Scale(Width / width, Height / length);
+        canvas.Scale(texels / width, Height / length);
         canvas.Translate(width / 2, 0);
         var texture = new StrandTexture(canvas, effects[effect], width, length);
         texture.Draw(family, (frame + 1f) / WaveFrames, tied);
@@ -100,11 +108,21 @@ internal sealed class StrandTexture
         canvas.ResetMatrix();
         SKColor clear = SKColors.Transparent, kept = SKColors.Black;
         using var margin = SKShader.CreateLinearGradient(
-            new SKPoint(0, 0), new SKPoint(Width, 0), [clear, clear, kept, kept, clear, clear],
-            [0, 1.5f / Width, 4f / Width, 1 - 4f / Width, 1 - 1.5f / Width, 1], SKShaderTileMode.Clamp);
+            new SKPoint(0, 0), new SKPoint(texels, 0), [clear, clear, kept, kept, clear, clear],
+            [0, 0.024f, 0.0625f, 1 - 0.0625f, 1 - 0.024f, 1], SKShaderTileMode.Clamp);
         using (var paint = new SKPaint { Shader = margin, BlendMode = SKBlendMode.DstIn })
         {
-            canvas.DrawRect(new SKRect(0, 0, Width, Height), paint);
+            canvas.DrawRect(new SKRect(0, 0, texels, Height), paint);
+        }
+
+        if (texels != Width)
+        {
+            using var stretched = new Picture(Picture.NewBitmap(Width, Height), Vector2.Zero);
+            using (var onto = new SKCanvas(stretched.Bitmap))
+            {
+                picture.DrawOn(onto, new SKRect(0, 0, Width, Height));
+            }
+            return stretched.ToPng();
         }
 
         return picture.ToPng();
@@ -256,7 +274,7 @@ internal sealed class StrandTexture
             }
 
             float thick = Band(front[front.Length / 2].Y);
-            Stroke(front, Mix(tones.Shade, tones.Edge, 0.6f), thick + 1.2f);
+            Stroke(front, Mix(tones.Shade, tones.Edge, 0.85f), thick + 1.6f);
             Stroke(front, SKColors.White, thick - 0.6f, lit);
             Stroke(Shifted(front, -thick * 0.3f), tones.Shade.WithAlpha(120), thick * 0.25f);
             if (front.Length > 12)

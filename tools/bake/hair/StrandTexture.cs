@@ -422,19 +422,21 @@ internal sealed class StrandTexture
         }
 
         // Curls in rows, each row offset from the one above, and never past the edge of the mass.
-        const float Row = 8, Pitch = 10;
+        // Each curl is an open hook turned its own way, of its own size, and the curls overlap, so that they run
+        // together into a curly mass rather than a pattern of rings.
+        const float Row = 6.5f, Pitch = 8.5f;
         for (int row = 0; row * Row < end - 4; row++)
         {
             float y = row * Row + 4;
             float half = Half(y) - 3.5f;
             for (float x = -half + (row % 2) * Pitch / 2; x <= half; x += Pitch)
             {
-                var centre = new SKPoint(x + (scatter.NextSingle() - 0.5f) * 2.5f, y + (scatter.NextSingle() - 0.5f) * 2.5f);
-                float size = 3.4f + scatter.NextSingle() * 1.2f;
-                float turn = scatter.NextSingle() * Tau;
-                Stroke(Arc(new SKPoint(centre.X, centre.Y + 1), size, size * 0.85f, turn, turn + 5.3f), Mix(tones.Shade, tones.Edge, 0.8f), 3);
-                Stroke(Arc(centre, size, size * 0.85f, turn, turn + 5.3f), tones.Body, 2);
-                Stroke(Arc(centre, size, size * 0.85f, 3.5f, 5.4f), tones.Light, 1.4f);
+                var centre = new SKPoint(x + (scatter.NextSingle() - 0.5f) * 4, y + (scatter.NextSingle() - 0.5f) * 3);
+                float size = 2.6f + scatter.NextSingle() * 2.2f;
+                float turn = scatter.NextSingle() * Tau, sweep = 3.6f + scatter.NextSingle() * 1.4f;
+                Stroke(Arc(new SKPoint(centre.X, centre.Y + 1), size, size * 0.8f, turn, turn + sweep), Mix(tones.Shade, tones.Edge, 0.8f), 3.2f);
+                Stroke(Arc(centre, size, size * 0.8f, turn, turn + sweep), tones.Body, 2.1f);
+                Stroke(Arc(centre, size, size * 0.8f, 3.9f, 5.1f), tones.Light, 1.3f);
             }
         }
 

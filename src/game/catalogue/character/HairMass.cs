@@ -2,9 +2,10 @@ namespace Lumadine.Game;
 
 /// <summary>
 /// The body of the hair behind the neck and shoulders. Back strands grow in mirrored pairs; between the two of a pair,
-/// from the height of the face's middle down, lies a sheet in their own colours a shade darker, so that the hair falls as
-/// one mass with no wall showing between the locks and the neck. The sheet follows its strands as they swing, are cut,
-/// dyed or hidden under a wig, and leaves hair drawn up above the face, as puffs are, to its strands.
+/// from the height of the face's middle down, lies a sheet in their own colours a shade darker, and in their magic's
+/// colour when they are enchanted, so that the hair falls as one mass with no wall showing between the locks and the
+/// neck. The sheet follows its strands as they swing, are cut, dyed or hidden under a wig, and leaves hair drawn up
+/// above the face, as puffs are, to its strands.
 /// </summary>
 public sealed class HairMass : Renderer
 {
@@ -41,7 +42,7 @@ public sealed class HairMass : Renderer
                 left = strand;
                 continue;
             }
-            (used, indices) = Sheet(left.lineRenderer, strand.lineRenderer, TopOf(strand), used, indices);
+            (used, indices) = Sheet(left, strand, TopOf(strand), used, indices);
             left = null;
         }
 
@@ -55,8 +56,9 @@ public sealed class HairMass : Renderer
     private static float TopOf(HairController strand) => strand.circlePos?.Position.Y ?? float.MaxValue;
 
     /// <summary>Lays the sheet between two strands after the corners and indices already used, and answers the new counts.</summary>
-    private static (int Used, int Indices) Sheet(LineRenderer a, LineRenderer b, float top, int used, int indices)
+    private static (int Used, int Indices) Sheet(HairController left, HairController right, float top, int used, int indices)
     {
+        var (a, b) = (left.lineRenderer, right.lineRenderer);
         var one = a.Points;
         var other = b.Points;
         int last = (int)(Math.Min(one.Length, other.Length) * Reach) - 1;
@@ -66,7 +68,7 @@ public sealed class HairMass : Renderer
         }
         int samples = last / Step + 1;
         Reserve(used + 2 * samples, indices + 6 * samples);
-        var (tintA, tintB) = (a.Color * a.Material.Color, b.Color * b.Material.Color);
+        var (tintA, tintB) = (a.Color * a.Material.Color * HairCap.ToneOf(left), b.Color * b.Material.Color * HairCap.ToneOf(right));
         int first = used;
         for (int i = 0; i < samples; i++)
         {

@@ -213,6 +213,23 @@ public sealed class HairCoverTests : IDisposable
         Assert.All(grown, strand => Assert.Equal(full, Width(strand)));
     }
 
+    /// <summary>Ice magic whitens the strands and colours them by their texture; the cap shows that colour, not grey.</summary>
+    [Fact]
+    public void TheCapOfEnchantedHairTakesTheMagicsColour()
+    {
+        player.RideToVisited(1, "CutScene");
+        player.Pick(ToolGroupEnum.Magic, ToolEnum.Tool_Magic_Ice);
+        for (int pass = 0; pass < 2; pass++)
+        {
+            player.Scrub();
+            player.Release();
+        }
+        player.Wait(0.1f);
+
+        var cap = Stage.FindAll<HairCap>().Single().Cap.Color;
+        Assert.True(cap.B > cap.R + 0.05f, $"the cap is {cap}, not icy");
+    }
+
     [Fact]
     public void SantasCrownStaysBald()
     {

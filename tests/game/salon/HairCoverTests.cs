@@ -161,6 +161,38 @@ public sealed class HairCoverTests : IDisposable
         player.Release();
     }
 
+    /// <summary>
+    /// A lock that the dryer blows from beside the face across it goes behind the face: below the brows the picture is the
+    /// same with the hair as without it.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(6)]
+    [InlineData(10)]
+    public void HairBlownAcrossTheFaceGoesBehindIt(int character)
+    {
+        player.RideToVisited(character, "CleanScene");
+        player.Pick(ToolGroupEnum.None, ToolEnum.Tool_Wind);
+        player.Blow(end: new Vector2(90, 360));
+
+        // The eyes, cheeks and mouth, in the hairstyles' pixels from the centre of the face.
+        var face = Stage.FindAll<CharacterReferenceData>().Single().hairCircleColliderPos;
+        var band = (
+            from x in Enumerable.Range(-19, 39)
+            from y in Enumerable.Range(-4, 23)
+            select Camera.Main.WorldToScreen(face.Position + new Vector2(x, -y) * 5 / 128 * face.Scale.X)).ToList();
+
+        // Both in the same frame, so that the face is in the same pose.
+        var blown = App.Screenshot();
+        Hair.ForEach(strand => strand.SetInvisibleHair(true));
+        var bare = App.Screenshot();
+        var covered = band.FindAll(at => blown[(int)at.X, (int)at.Y] is var hair && bare[(int)at.X, (int)at.Y] is var skin
+            && Math.Abs(hair.R - skin.R) + Math.Abs(hair.G - skin.G) + Math.Abs(hair.B - skin.B) > 0.1f);
+        Assert.True(covered.Count == 0, $"hair lies over the face at {string.Join(", ", covered.Take(5))}");
+        player.Release();
+    }
+
     /// <summary>Washed, dried, towelled and combed, no lock below the chin bends out sideways into a point.</summary>
     [Theory]
     [InlineData(1)]

@@ -193,6 +193,36 @@ public sealed class HairCoverTests : IDisposable
         player.Release();
     }
 
+    /// <summary>
+    /// Blown from one side, the two strands of a mirrored pair lie on the same side of the face: what the mass shows
+    /// there fills the gaps between neighbouring strands, and lays no slab across the pair.
+    /// </summary>
+    [Fact]
+    public void HairBlownToOneSideLeavesNoSlabBesideIt()
+    {
+        player.RideToVisited(1, "CleanScene");
+        player.Pick(ToolGroupEnum.None, ToolEnum.Tool_Wind);
+        player.Blow(end: new Vector2(90, 360));
+
+        // Beside the face on the side the hair is blown to, from the eyes down past the shoulders.
+        var centre = Camera.Main.WorldToScreen(Stage.FindAll<CharacterReferenceData>().Single().hairCircleColliderPos.Position);
+        var beside = (
+            from x in Enumerable.Range(0, 60)
+            from y in Enumerable.Range(0, 100)
+            select new Vector2(centre.X + 130 + 3 * x, centre.Y - 3 * y)).Where(at => at.X < Screen.Width).ToList();
+        var mass = Stage.FindAll<HairMass>().Single();
+        var blown = App.Screenshot();
+        mass.IsEnabled = false;
+        var without = App.Screenshot();
+        mass.IsEnabled = true;
+        var shows = beside.FindAll(at => blown[(int)at.X, (int)at.Y] is var a && without[(int)at.X, (int)at.Y] is var b
+            && Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B) > 0.1f);
+
+        // In the gaps between the strands, a few of the places: a sheet laid between the two of a pair here is a slab.
+        Assert.True(shows.Count < beside.Count / 10, $"the mass shows in {shows.Count} of {beside.Count} places beside the face");
+        player.Release();
+    }
+
     /// <summary>Washed, dried, towelled and combed, no lock below the chin bends out sideways into a point.</summary>
     [Theory]
     [InlineData(1)]

@@ -11,10 +11,11 @@ public sealed class TextureManager : Component
     public const float PatternLength = StrandTextures.PatternLength;
 
     /// <summary>
-    /// How far a patterned strand grows to its full width out of the scalp, in world units. Straight hair's own texture
-    /// grows narrow at its top, as it is stretched with its strand.
+    /// How far a strand grows to its full width out of the scalp, in world units. Straight hair's own texture grows
+    /// narrow at its top too, but is stretched with its strand, so that on a short lock it would do so in a few pixels
+    /// and leave a square top wherever the lock is turned off the hair above it, as the dryer turns it.
     /// </summary>
-    public const float PatternRootLength = 0.2f;
+    public const float RootLength = 0.2f;
 
     private const int Lengths = 4;
 
@@ -80,8 +81,6 @@ public sealed class TextureManager : Component
 
     /// <summary>Straight hair is stretched over its strand, so that its end is cut or thinned in proportion.</summary>
     public static float TextureLengthOf(HairStyle style) => style == HairStyle.Straight ? 0 : PatternLength;
-
-    public static float RootLengthOf(HairStyle style) => style == HairStyle.Straight ? 0 : PatternRootLength;
 
     /// <summary>One for each length, or for wavy hair one for each frame of the wave.</summary>
     public IReadOnlyList<Texture?> TexturesOf(HairLook look, bool isThinned)

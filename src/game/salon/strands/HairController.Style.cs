@@ -38,7 +38,7 @@ public partial class HairController
 
         lineRenderer.WidthCurve = WidthCurve;
         lineRenderer.TextureLength = TextureManager.TextureLengthOf(Look.Style);
-        lineRenderer.RootLength = TextureManager.RootLength;
+        lineRenderer.RootLength = TextureManager.RootLengthOf(Look.Style);
         lineRenderer.Material.MainTexture = store.TexturesOf(Look, isThinningHair)[slot];
     }
 

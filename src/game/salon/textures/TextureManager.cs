@@ -10,12 +10,15 @@ public sealed class TextureManager : Component
 
     public const float PatternLength = StrandTextures.PatternLength;
 
+    /// <summary>How far a patterned strand grows to its full width out of the scalp, in world units.</summary>
+    public const float PatternRootLength = 0.2f;
+
     /// <summary>
-    /// How far a strand grows to its full width out of the scalp, in world units. Straight hair's own texture grows
-    /// narrow at its top too, but is stretched with its strand, so that on a short lock it would do so in a few pixels
-    /// and leave a square top wherever the lock is turned off the hair above it, as the dryer turns it.
+    /// Straight hair's own texture grows narrow at its top, but is stretched with its strand, so that on a short lock it
+    /// would do so in a few pixels and leave a square top wherever the lock is turned off the hair above it, as the dryer
+    /// turns it. The line adds a shorter root of its own, which leaves no gaps between locks rooted side by side.
     /// </summary>
-    public const float RootLength = 0.2f;
+    public const float StraightRootLength = 0.1f;
 
     private const int Lengths = 4;
 
@@ -81,6 +84,8 @@ public sealed class TextureManager : Component
 
     /// <summary>Straight hair is stretched over its strand, so that its end is cut or thinned in proportion.</summary>
     public static float TextureLengthOf(HairStyle style) => style == HairStyle.Straight ? 0 : PatternLength;
+
+    public static float RootLengthOf(HairStyle style) => style == HairStyle.Straight ? StraightRootLength : PatternRootLength;
 
     /// <summary>One for each length, or for wavy hair one for each frame of the wave.</summary>
     public IReadOnlyList<Texture?> TexturesOf(HairLook look, bool isThinned)

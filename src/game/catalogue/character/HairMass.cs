@@ -35,6 +35,14 @@ public sealed class HairMass : Renderer
 
     private const float Apart = 0.55f;
 
+    /// <summary>
+    /// The body colour that ice and sun hair is painted in, over a white gradient: the sheet takes it, so that it does
+    /// not show grey between the locks.
+    /// </summary>
+    private static readonly Color Ice = Color.FromHex("B5E8FF");
+
+    private static readonly Color Sun = Color.FromHex("FFD640");
+
     // Shared by every mass, as only one is drawn at a time.
     private static Vertex[] corners = [];
     private static int[] order = [];
@@ -111,7 +119,7 @@ public sealed class HairMass : Renderer
         float centre = middle?.X ?? (one[0].X + other[0].X) / 2;
         int samples = last / Step + 1;
         Reserve(used + 2 * samples, indices + 6 * samples);
-        var (tintA, tintB) = (lineA.Color * lineA.Material.Color, lineB.Color * lineB.Material.Color);
+        var (tintA, tintB) = (lineA.Color * lineA.Material.Color * ToneOf(a), lineB.Color * lineB.Material.Color * ToneOf(b));
         int first = used;
         for (int i = 0; i < samples; i++)
         {
@@ -143,6 +151,13 @@ public sealed class HairMass : Renderer
         // A single row lays no triangle.
         return (used - first > 2 ? used : first, indices);
     }
+
+    private static Color ToneOf(HairController strand) => HairLook.Of(strand.currentTextureState).Effect switch
+    {
+        HairEffect.Ice => Ice,
+        HairEffect.Sun => Sun,
+        _ => Color.White,
+    };
 
     /// <summary>Hair drawn up, as puffs are, is left to its strands.</summary>
     private static bool Rises(ReadOnlySpan<Vector2> line, int at) => line[Math.Min(at + 1, line.Length - 1)].Y > line[at].Y;

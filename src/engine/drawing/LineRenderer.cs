@@ -91,7 +91,7 @@ public sealed class LineRenderer : Renderer
             var heading = (points[Math.Min(i + 1, count - 1)] - points[Math.Max(i - 1, 0)]).Normalized();
             across = heading == Vector2.Zero ? across : new Vector2(-heading.Y, heading.X);
             float along = distances[i] / length;
-            float narrowing = root > 0 ? MathF.Sqrt(Math.Clamp(RootWidth + distances[i] / root, 0, 1)) : 1;
+            float narrowing = distances[i] < root ? MathF.Sqrt(Math.Clamp(RootWidth + distances[i] / root, 0, 1)) : 1;
             var edge = across * (width * WidthCurve.Evaluate(along) * narrowing / 2);
             var color = Gradient.Evaluate(along) * tint;
             if (root > 0 && i == 0)

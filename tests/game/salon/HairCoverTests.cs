@@ -161,6 +161,68 @@ public sealed class HairCoverTests : IDisposable
         player.Release();
     }
 
+    /// <summary>
+    /// A lock that the dryer blows from beside the face across it goes behind the face: below the brows the picture is the
+    /// same with the hair as without it.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(6)]
+    [InlineData(10)]
+    public void HairBlownAcrossTheFaceGoesBehindIt(int character)
+    {
+        player.RideToVisited(character, "CleanScene");
+        player.Pick(ToolGroupEnum.None, ToolEnum.Tool_Wind);
+        player.Blow(end: new Vector2(90, 360));
+
+        // The eyes, cheeks and mouth, in the hairstyles' pixels from the centre of the face.
+        var face = Stage.FindAll<CharacterReferenceData>().Single().hairCircleColliderPos;
+        var band = (
+            from x in Enumerable.Range(-19, 39)
+            from y in Enumerable.Range(-4, 23)
+            select Camera.Main.WorldToScreen(face.Position + new Vector2(x, -y) * 5 / 128 * face.Scale.X)).ToList();
+
+        // Both in the same frame, so that the face is in the same pose.
+        var blown = App.Screenshot();
+        Hair.ForEach(strand => strand.SetInvisibleHair(true));
+        var bare = App.Screenshot();
+        var covered = band.FindAll(at => blown[(int)at.X, (int)at.Y] is var hair && bare[(int)at.X, (int)at.Y] is var skin
+            && Math.Abs(hair.R - skin.R) + Math.Abs(hair.G - skin.G) + Math.Abs(hair.B - skin.B) > 0.1f);
+        Assert.True(covered.Count == 0, $"hair lies over the face at {string.Join(", ", covered.Take(5))}");
+        player.Release();
+    }
+
+    /// <summary>
+    /// Blown from one side, the two strands of a mirrored pair lie on the same side of the face: what the mass shows
+    /// there fills the gaps between neighbouring strands, and lays no slab across the pair.
+    /// </summary>
+    [Fact]
+    public void HairBlownToOneSideLeavesNoSlabBesideIt()
+    {
+        player.RideToVisited(1, "CleanScene");
+        player.Pick(ToolGroupEnum.None, ToolEnum.Tool_Wind);
+        player.Blow(end: new Vector2(90, 360));
+
+        // Beside the face on the side the hair is blown to, from the eyes down past the shoulders.
+        var centre = Camera.Main.WorldToScreen(Stage.FindAll<CharacterReferenceData>().Single().hairCircleColliderPos.Position);
+        var beside = (
+            from x in Enumerable.Range(0, 60)
+            from y in Enumerable.Range(0, 100)
+            select new Vector2(centre.X + 130 + 3 * x, centre.Y - 3 * y)).Where(at => at.X < Screen.Width).ToList();
+        var mass = Stage.FindAll<HairMass>().Single();
+        var blown = App.Screenshot();
+        mass.IsEnabled = false;
+        var without = App.Screenshot();
+        mass.IsEnabled = true;
+        var shows = beside.FindAll(at => blown[(int)at.X, (int)at.Y] is var a && without[(int)at.X, (int)at.Y] is var b
+            && Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B) > 0.1f);
+
+        // In the gaps between the strands, a few of the places: a sheet laid between the two of a pair here is a slab.
+        Assert.True(shows.Count < beside.Count / 10, $"the mass shows in {shows.Count} of {beside.Count} places beside the face");
+        player.Release();
+    }
+
     /// <summary>Washed, dried, towelled and combed, no lock below the chin bends out sideways into a point.</summary>
     [Theory]
     [InlineData(1)]

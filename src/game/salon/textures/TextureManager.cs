@@ -13,6 +13,13 @@ public sealed class TextureManager : Component
     /// <summary>How far a strand of the normal width grows to its full width out of the scalp, in world units.</summary>
     public const float PatternRootLength = 0.2f;
 
+    /// <summary>
+    /// Straight hair's own texture grows narrow at its top, but is stretched with its strand, so that on a short lock it
+    /// would do so in a few pixels and leave a square top wherever the lock is turned off the hair above it, as the dryer
+    /// turns it. The line adds a shorter root of its own, which leaves no gaps between locks rooted side by side.
+    /// </summary>
+    public const float StraightRootLength = 0.1f;
+
     private const int Lengths = 4;
 
     /// <summary>Each has a set of textures for every effect.</summary>
@@ -95,6 +102,7 @@ public sealed class TextureManager : Component
         HairStyle.Braid => PatternRootLength * 1.5f,
         HairStyle.StrongWavy => PatternRootLength * 1.8f,
         HairStyle.Puffy => PatternRootLength * StrandTextures.PuffyWidth,
+        HairStyle.Straight => StraightRootLength,
         _ => PatternRootLength,
     };
 

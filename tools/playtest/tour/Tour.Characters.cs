@@ -2,7 +2,7 @@ using static Lumadine.Game.ToolEnum;
 
 namespace Lumadine.Playtest;
 
-// Every character's hair as first shown, and again once the wash room has rinsed, dried and combed it.
+// Every character's hair as first shown, and again once the wash room has soaped, rinsed, dried and combed it.
 internal sealed partial class Tour
 {
     /// <summary>The head and shoulders, where the wash room shows them.</summary>
@@ -17,6 +17,9 @@ internal sealed partial class Tour
             player.RideToVisited(character, "CleanScene");
             player.Wait(0.5f);
             sheet.Add(HeadAndShoulders());
+            player.Pick(ToolGroupEnum.None, Tool_Soap);
+            player.Scrub();
+            player.Release();
             player.Pick(ToolGroupEnum.None, Tool_Shower);
             player.Scrub();
             player.Release();

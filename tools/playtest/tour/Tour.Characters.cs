@@ -31,7 +31,10 @@ internal sealed partial class Tour
             player.Pick(ToolGroupEnum.None, Tool_Comb);
             player.Comb();
             player.Release();
-            player.Wait(1);
+
+            // Until the combing's reaction is over, so that the eyes are open to show that the hair leaves them clear.
+            player.Until(() => CharScripts.instance.currentAnimEnum is >= AnimEnum.Idle_1 and <= AnimEnum.Idle_3, what: "an idle");
+            player.Wait(0.5f);
             washed.Add(HeadAndShoulders());
             player.Tap("Home");
             player.Until("HomeScene");

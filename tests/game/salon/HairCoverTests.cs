@@ -118,6 +118,30 @@ public sealed class HairCoverTests : IDisposable
         Assert.All(wet.FindAll(strand => !strand.isBackHair && Out(strand, 0) < 0.2f), strand => Assert.True(Out(strand, 5) > 0.3f));
     }
 
+    /// <summary>
+    /// Rinsed hair falls straight from its roots; every lock rooted over the forehead ends above the brows, and those that
+    /// fall further fall beside the face, so that the brows and the eyes stay clear.
+    /// </summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(7)]
+    [InlineData(8)]
+    [InlineData(9)]
+    [InlineData(10)]
+    public void RinsedHairLeavesTheBrowsAndEyesClear(int character)
+    {
+        player.RideToVisited(character, "CleanScene");
+        Rinse();
+
+        var drawn = Hair.FindAll(strand => !strand.isBackHair).SelectMany(strand => strand.lineRenderer.Points.ToArray()).Select(FromFace()).ToList();
+        Assert.NotEmpty(drawn);
+        Assert.DoesNotContain(drawn, point => Math.Abs(point.X) < 96 && point.Y is > -46 and < 50);
+    }
+
     /// <summary>Long hair, rinsed, towelled and combed, hangs in a curtain beside the face and leaves the face clear.</summary>
     [Theory]
     [InlineData(1)]

@@ -53,6 +53,32 @@ public sealed class WashRoomTests : IDisposable
         Assert.False(speck.IsDestroyed);
     }
 
+    /// <summary>Dirt in the hair stays under the shower alone, and goes with soap and then the shower.</summary>
+    [Fact]
+    public void SoapAndThenTheShowerWashTheDirtOut()
+    {
+        player.RideToVisited(1, "CleanScene");
+        player.Step();
+
+        // Specks fall at random; more are put in until there are enough to see.
+        var roots = CharScripts.instance.ListMyHair.Take(CreateDirt.MostStrands).Select(strand => strand.hairRoot.Object).ToList();
+        List<SceneObject> Specks() => [.. Stage.FindAll<CreateDirt>().Select(dirt => dirt.currentTrans).OfType<SceneObject>()];
+        for (int round = 0; round < 200 && Specks().Count < 5; round++)
+        {
+            roots[round % roots.Count].Add(new CreateDirt { dirt = CleanModeScripts.instance.Dirt });
+            player.Step();
+        }
+        var specks = Specks();
+        Assert.True(specks.Count >= 5, "too few specks to wash");
+
+        Stroke(Tool_Shower);
+        Assert.All(specks, speck => Assert.False(speck.IsDestroyed));
+
+        Stroke(Tool_Soap);
+        Stroke(Tool_Shower);
+        Assert.All(specks, speck => Assert.True(speck.IsDestroyed));
+    }
+
     private void Stroke(ToolEnum tool)
     {
         player.Pick(ToolGroupEnum.None, tool);

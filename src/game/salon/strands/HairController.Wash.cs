@@ -23,7 +23,10 @@ public partial class HairController
 
     public HairState previousHairState { get; private set; }
 
-    /// <summary>Rinses it if it hangs under the shower: it darkens, loses its bubbles and falls straight.</summary>
+    /// <summary>
+    /// Rinses it if it hangs under the shower: it darkens, loses its bubbles (and with them the dirt at its root) and falls
+    /// straight.
+    /// </summary>
     public void UpdateHair_OnShower(Color newColor, float ShowerPosX)
     {
         bool isUnder = false;
@@ -160,6 +163,13 @@ public partial class HairController
         yield return Wait.Seconds(SecondsBeforeRinse - SecondsABubble);
         yield return Wait.For(StartRoutine(Coroutine_DestroyBubble(() =>
         {
+            if (hasBubbleInHair)
+            {
+                foreach (var dirt in hairRoot.Object.Components.OfType<CreateDirt>())
+                {
+                    dirt.WashOff();
+                }
+            }
             lineRenderer.Material.Color = newColor;
             hasBubbleInHair = false;
         })));

@@ -1,6 +1,9 @@
 namespace Lumadine.Game;
 
-/// <summary>Now and then puts a speck of dirt on a root, which stays until the wash room is left.</summary>
+/// <summary>
+/// Now and then puts a speck of dirt on a root, which stays until the hair there is soaped and rinsed or the wash room
+/// is left.
+/// </summary>
 public sealed class CreateDirt : Component
 {
     /// <summary>Only so many of a character's strands can be dirty.</summary>
@@ -29,6 +32,14 @@ public sealed class CreateDirt : Component
     }
 
     protected override void OnDestroy() => Stage.SceneLoaded -= OnSceneLoaded;
+
+    /// <summary>Rinses the speck away.</summary>
+    public void WashOff()
+    {
+        Stage.SceneLoaded -= OnSceneLoaded;
+        currentTrans.OrNull()?.Destroy();
+        currentTrans = null;
+    }
 
     private void OnSceneLoaded(Scene scene)
     {

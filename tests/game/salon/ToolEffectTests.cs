@@ -94,7 +94,7 @@ public sealed class ToolEffectTests : IDisposable
         Assert.Contains(true, strands.Select((_, i) => Shows(i)));
     }
 
-    /// <summary>The dye puffs where it lands on hair, and not over the dress or the face, where it would seem to stain them.</summary>
+    /// <summary>The dye puffs where it lands on hair, and not over the dress, the arms or the face, where it would seem to stain them.</summary>
     [Fact]
     public void TheDyePuffsOnlyOverHair()
     {
@@ -105,6 +105,9 @@ public sealed class ToolEffectTests : IDisposable
         foreach (var (from, to, isHair) in ((Vector2, Vector2, bool)[])[
             (new(330, 860), new(400, 940), false),
             (new(330, 520), new(390, 530), false),
+            (new(360, 675), new(440, 680), false),
+            (new(262, 665), new(262, 705), false),
+            (new(470, 680), new(490, 710), false),
             (new(250, 420), new(250, 560), true)])
         {
             player.Press(from);

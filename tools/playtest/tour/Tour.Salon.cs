@@ -57,12 +57,15 @@ internal sealed partial class Tour
         player.Device.SafeArea = Screen.Bounds;
     }
 
-    /// <summary>The other long cuts rinsed and combed, each of which should frame the face and leave it clear.</summary>
+    /// <summary>The other long cuts washed and combed, each of which should frame the face and leave it clear.</summary>
     private void RinseEveryLongCut()
     {
         foreach (int character in (int[])[2, 3, 6, 9])
         {
             player.RideToVisited(character, "CleanScene");
+            player.Pick(ToolGroupEnum.None, Tool_Soap);
+            player.Scrub();
+            player.Release();
             player.Pick(ToolGroupEnum.None, Tool_Shower);
             player.Scrub();
             player.Release();

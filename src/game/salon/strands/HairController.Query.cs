@@ -11,6 +11,14 @@ public partial class HairController
     /// <summary>Back hair nearer than this to the middle of the face is hidden by the head, at scale 1.</summary>
     private const float BehindHead = 1.2f;
 
+    /// <summary>
+    /// Back hair lower than this under the middle of the face, and nearer to it sideways than the other, is hidden by the
+    /// body and the arms, at scale 1.
+    /// </summary>
+    private const float ShouldersDrop = 1.4f;
+
+    private const float BodyHalfWidth = 1.1f;
+
     /// <summary>A smaller movement in a frame drags nothing.</summary>
     private const float LeastMovement = 0.01f;
 
@@ -26,7 +34,7 @@ public partial class HairController
         return gap.X + gap.Y < radius;
     }
 
-    /// <summary>A node of it that shows lies within a distance of the point: back hair behind the head does not.</summary>
+    /// <summary>A node of it that shows lies within a distance of the point: back hair behind the head or body does not.</summary>
     public bool Holds(Vector2 point, float distance)
     {
         if (IsHidden)
@@ -36,14 +44,25 @@ public partial class HairController
         for (int i = 0; i < currentHairNodeQty; i++)
         {
             var position = hairNodeList[i].Position;
-            bool isBehindHead = isBackHair && circlePos is { } face
-                && Vector2.DistanceSquared(position, face.Position) < BehindHead * BehindHead * face.Scale.X * face.Scale.X;
-            if (!isBehindHead && Vector2.DistanceSquared(position, point) < distance * distance)
+            if (Vector2.DistanceSquared(position, point) < distance * distance && !IsHiddenBehind(position, distance))
             {
                 return true;
             }
         }
         return false;
+    }
+
+    /// <summary>Back hair at this point lies behind the head, or behind the body by more than the margin.</summary>
+    private bool IsHiddenBehind(Vector2 position, float margin)
+    {
+        if (!isBackHair || circlePos is not { } face)
+        {
+            return false;
+        }
+        float scale = face.Scale.X;
+        var off = position - face.Position;
+        return off.LengthSquared() < BehindHead * BehindHead * scale * scale
+            || (off.Y < -ShouldersDrop * scale && Math.Abs(off.X) < BodyHalfWidth * scale + margin);
     }
 
     /// <summary>The node whose axis passes nearest to the touch, within a radius.</summary>

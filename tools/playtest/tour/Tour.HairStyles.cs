@@ -38,6 +38,7 @@ internal sealed partial class Tour
             Style(tool);
             Dye(dye);
             player.Wait(2);
+            player.Until(() => CharScripts.instance.currentAnimEnum is >= AnimEnum.Idle_1 and <= AnimEnum.Idle_3, what: "an idle");
             sheet.Add(StyledHead());
             player.Tap("Home");
             player.Until("HomeScene");
@@ -110,7 +111,8 @@ internal sealed partial class Tour
                 player.PickDye(Color.FromHex(colour));
                 break;
         }
-        player.Scrub(bottom: 880);
+        // Out past the head and down to the tips, so that no lock at the edge keeps its old colour.
+        player.Scrub(bottom: 960, left: 150, right: 570);
         player.Release();
     }
 }

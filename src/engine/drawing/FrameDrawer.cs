@@ -54,6 +54,15 @@ internal sealed class FrameDrawer
 
     public readonly record struct Entry(Renderer Renderer, int Order, float Depth, int Place) : IComparable<Entry>
     {
-        public int CompareTo(Entry other) => (Order, -Depth, Place).CompareTo((other.Order, -other.Depth, other.Place));
+        public int CompareTo(Entry other)
+        {
+            int byOrder = Order.CompareTo(other.Order);
+            if (byOrder != 0)
+            {
+                return byOrder;
+            }
+            int byDepth = (-Depth).CompareTo(-other.Depth);
+            return byDepth != 0 ? byDepth : Place.CompareTo(other.Place);
+        }
     }
 }

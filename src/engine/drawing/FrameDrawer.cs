@@ -41,14 +41,17 @@ internal sealed class FrameDrawer
                 continue;
             }
             float depth = parentDepth + member.LocalDepth;
-            for (int k = 0; k < member.Components.Count; k++)
+            for (int k = 0; member.RendererCount > 0 && k < member.Components.Count; k++)
             {
                 if (member.Components[k] is Renderer { IsRunning: true } renderer)
                 {
                     entries.Add(new Entry(renderer, renderer.SortingOrder, depth, entries.Count));
                 }
             }
-            Collect(member.Children, depth);
+            if (member.Children.Count > 0)
+            {
+                Collect(member.Children, depth);
+            }
         }
     }
 

@@ -72,11 +72,11 @@ public sealed class LineRenderer : Renderer
         Reserve(count);
         var line = points.AsSpan(0, count);
         var travelled = distances.AsSpan(0, count);
+        float length = travelled[0] = 0;
         for (int i = 1; i < count; i++)
         {
-            travelled[i] = travelled[i - 1] + Vector2.Distance(line[i - 1], line[i]);
+            travelled[i] = length += Vector2.Distance(line[i - 1], line[i]);
         }
-        float length = travelled[^1];
         if (length <= 0)
         {
             return;

@@ -11,4 +11,7 @@ public static class StrandTextures
     /// strand, so that a pattern has one pitch at every length and a braid always ends in its tie.
     /// </summary>
     public const float PatternLength = 4.8f;
+
+    /// <summary>How many times wider than most a puffy strand is at its fullest, as puffy hair stands out in volume.</summary>
+    public const float PuffyWidth = 1.7f;
 }

@@ -92,21 +92,17 @@ public sealed class LineRenderer : Renderer
 
         // The points run along the ribbon, so each looks up the width and colour from where the one before found them.
         var (widthKey, colorKey) = (1, 1);
-        bool isNarrowing = root > 0;
+        bool isNarrowing = true;
         for (int i = 0; i < count; i++)
         {
             var heading = (line[Math.Min(i + 1, count - 1)] - line[Math.Max(i - 1, 0)]).Normalized();
             across = heading == Vector2.Zero ? across : new Vector2(-heading.Y, heading.X);
             float distance = travelled[i];
             float along = distance / length;
-            float narrowing = 1;
-            if (isNarrowing)
-            {
-                // Past the root the ribbon keeps its full width, as the distance only grows.
-                float grown = Math.Clamp(RootWidth + distance / root, 0, 1);
-                isNarrowing = grown < 1;
-                narrowing = MathF.Sqrt(grown);
-            }
+
+            // Past its root the ribbon keeps its full width, as the distance only grows.
+            isNarrowing = isNarrowing && distance < root * (1 - RootWidth);
+            float narrowing = isNarrowing ? MathF.Sqrt(RootWidth + distance / root) : 1;
             var edge = across * (width * WidthCurve.Evaluate(along, ref widthKey) * narrowing / 2);
             var channels = Gradient.Evaluate(along, ref colorKey) * tint;
             if (root > 0 && i == 0)

@@ -53,11 +53,17 @@ public sealed class Skeleton
         Posed?.Invoke();
     }
 
-    internal void Draw(DrawList list, Matrix3x2 toWorld, Color tint)
+    /// <summary>The slots from one index up to another, back to front.</summary>
+    internal void Draw(DrawList list, Matrix3x2 toWorld, Color tint, int from, int end)
     {
-        foreach (var slot in slots)
+        for (int i = from; i < Math.Min(end, slots.Length); i++)
         {
-            slot.Draw(list, toWorld, tint);
+            slots[i].Draw(list, toWorld, tint);
         }
     }
+
+    internal int IndexOf(string slot) =>
+        Array.FindIndex(slots, each => each.Name == slot) is >= 0 and var index
+            ? index
+            : throw new KeyNotFoundException($"There is no slot \"{slot}\".");
 }

@@ -17,7 +17,10 @@ public sealed class SkeletonAnimation : Renderer
 
     public Vector2 WorldPositionOf(Bone bone) => Object.ToWorld(bone.Position);
 
-    protected internal override void Draw(DrawList list) => Skeleton.Draw(list, Object.LocalToWorld, Color);
+    /// <summary>The slots from this one on are left to a <see cref="SkeletonLayer"/>.</summary>
+    internal int LayeredFrom { get; set; } = int.MaxValue;
+
+    protected internal override void Draw(DrawList list) => Skeleton.Draw(list, Object.LocalToWorld, Color, 0, LayeredFrom);
 
     protected override void OnEnable() => State.Advance(0);
 

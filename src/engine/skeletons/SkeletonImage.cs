@@ -18,7 +18,7 @@ public sealed class SkeletonImage : UiGraphic
     public AnimationState State { get; }
 
     protected internal override void Draw(DrawList list) =>
-        Skeleton.Draw(list, Matrix3x2.CreateScale(SpriteLayout.ScreenPixelsPerUnit) * Object.LocalToWorld, Color);
+        Skeleton.Draw(list, Matrix3x2.CreateScale(SpriteLayout.ScreenPixelsPerUnit) * Object.LocalToWorld, Color, 0, int.MaxValue);
 
     protected override void OnEnable() => State.Advance(0);
 

@@ -118,6 +118,30 @@ public sealed class HairCoverTests : IDisposable
         Assert.All(wet.FindAll(strand => !strand.isBackHair && Out(strand, 0) < 0.2f), strand => Assert.True(Out(strand, 5) > 0.3f));
     }
 
+    /// <summary>
+    /// Rinsed hair falls straight from its roots; every lock rooted over the forehead ends above the brows, and those that
+    /// fall further fall beside the face, so that the brows and the eyes stay clear.
+    /// </summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(7)]
+    [InlineData(8)]
+    [InlineData(9)]
+    [InlineData(10)]
+    public void RinsedHairLeavesTheBrowsAndEyesClear(int character)
+    {
+        player.RideToVisited(character, "CleanScene");
+        Rinse();
+
+        var drawn = Hair.FindAll(strand => !strand.isBackHair).SelectMany(strand => strand.lineRenderer.Points.ToArray()).Select(FromFace()).ToList();
+        Assert.NotEmpty(drawn);
+        Assert.DoesNotContain(drawn, point => Math.Abs(point.X) < 96 && point.Y is > -46 and < 50);
+    }
+
     /// <summary>Long hair, rinsed, towelled and combed, hangs in a curtain beside the face and leaves the face clear.</summary>
     [Theory]
     [InlineData(1)]
@@ -158,6 +182,68 @@ public sealed class HairCoverTests : IDisposable
         var drawn = Hair.FindAll(strand => !strand.isBackHair).SelectMany(strand => strand.lineRenderer.Points.ToArray()).Select(FromFace());
         Vector2[] eyes = [new(-54, 27), new(54, 27)];
         Assert.DoesNotContain(drawn, point => eyes.Any(eye => Vector2.Distance(point, eye) < 28));
+        player.Release();
+    }
+
+    /// <summary>
+    /// A lock that the dryer blows from beside the face across it goes behind the face: below the brows the picture is the
+    /// same with the hair as without it.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(6)]
+    [InlineData(10)]
+    public void HairBlownAcrossTheFaceGoesBehindIt(int character)
+    {
+        player.RideToVisited(character, "CleanScene");
+        player.Pick(ToolGroupEnum.None, ToolEnum.Tool_Wind);
+        player.Blow(end: new Vector2(90, 360));
+
+        // The eyes, cheeks and mouth, in the hairstyles' pixels from the centre of the face.
+        var face = Stage.FindAll<CharacterReferenceData>().Single().hairCircleColliderPos;
+        var band = (
+            from x in Enumerable.Range(-19, 39)
+            from y in Enumerable.Range(-4, 23)
+            select Camera.Main.WorldToScreen(face.Position + new Vector2(x, -y) * 5 / 128 * face.Scale.X)).ToList();
+
+        // Both in the same frame, so that the face is in the same pose.
+        var blown = App.Screenshot();
+        Hair.ForEach(strand => strand.SetInvisibleHair(true));
+        var bare = App.Screenshot();
+        var covered = band.FindAll(at => blown[(int)at.X, (int)at.Y] is var hair && bare[(int)at.X, (int)at.Y] is var skin
+            && Math.Abs(hair.R - skin.R) + Math.Abs(hair.G - skin.G) + Math.Abs(hair.B - skin.B) > 0.1f);
+        Assert.True(covered.Count == 0, $"hair lies over the face at {string.Join(", ", covered.Take(5))}");
+        player.Release();
+    }
+
+    /// <summary>
+    /// Blown from one side, the two strands of a mirrored pair lie on the same side of the face: what the mass shows
+    /// there fills the gaps between neighbouring strands, and lays no slab across the pair.
+    /// </summary>
+    [Fact]
+    public void HairBlownToOneSideLeavesNoSlabBesideIt()
+    {
+        player.RideToVisited(1, "CleanScene");
+        player.Pick(ToolGroupEnum.None, ToolEnum.Tool_Wind);
+        player.Blow(end: new Vector2(90, 360));
+
+        // Beside the face on the side the hair is blown to, from the eyes down past the shoulders.
+        var centre = Camera.Main.WorldToScreen(Stage.FindAll<CharacterReferenceData>().Single().hairCircleColliderPos.Position);
+        var beside = (
+            from x in Enumerable.Range(0, 60)
+            from y in Enumerable.Range(0, 100)
+            select new Vector2(centre.X + 130 + 3 * x, centre.Y - 3 * y)).Where(at => at.X < Screen.Width).ToList();
+        var mass = Stage.FindAll<HairMass>().Single();
+        var blown = App.Screenshot();
+        mass.IsEnabled = false;
+        var without = App.Screenshot();
+        mass.IsEnabled = true;
+        var shows = beside.FindAll(at => blown[(int)at.X, (int)at.Y] is var a && without[(int)at.X, (int)at.Y] is var b
+            && Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B) > 0.1f);
+
+        // In the gaps between the strands, a few of the places: a sheet laid between the two of a pair here is a slab.
+        Assert.True(shows.Count < beside.Count / 10, $"the mass shows in {shows.Count} of {beside.Count} places beside the face");
         player.Release();
     }
 
@@ -211,6 +297,23 @@ public sealed class HairCoverTests : IDisposable
         var grown = stubs.FindAll(strand => strand.currentHairNodeQty >= 2);
         Assert.NotEmpty(grown);
         Assert.All(grown, strand => Assert.Equal(full, Width(strand)));
+    }
+
+    /// <summary>Ice magic whitens the strands and colours them by their texture; the cap shows that colour, not grey.</summary>
+    [Fact]
+    public void TheCapOfEnchantedHairTakesTheMagicsColour()
+    {
+        player.RideToVisited(1, "CutScene");
+        player.Pick(ToolGroupEnum.Magic, ToolEnum.Tool_Magic_Ice);
+        for (int pass = 0; pass < 2; pass++)
+        {
+            player.Scrub();
+            player.Release();
+        }
+        player.Wait(0.1f);
+
+        var cap = Stage.FindAll<HairCap>().Single().Cap.Color;
+        Assert.True(cap.B > cap.R + 0.05f, $"the cap is {cap}, not icy");
     }
 
     [Fact]

@@ -12,6 +12,13 @@ namespace Lumadine.Bake;
 internal sealed class StrandTexture
 {
     private const int Width = 64;
+
+    /// <summary>
+    /// A strand of the normal width is painted at about as many texels across as the pixels that it covers on the
+    /// screen, and then stretched to the texture's width, so that its fine hairs do not shimmer into stripes as the
+    /// texture is shrunk onto the strand. The wider styles are painted at the texture's width.
+    /// </summary>
+    private const int NarrowWidth = 32;
     private const int Height = 512;
     private const int WaveFrames = StrandTextures.WaveFrames;
     private const int Lengths = 4;
@@ -53,7 +60,7 @@ internal sealed class StrandTexture
 
     /// <summary>
     /// Every texture of a family. The pattern keeps its pitch by the way it is laid on the strand, so the textures of
-    /// the four lengths are one picture; only the shortest braid, a fringe, goes without its tie.
+    /// the four lengths are one picture; only the shorter braids, by the face, go without their tie.
     /// </summary>
     public static IEnumerable<BakedFile> SetsOf(string family)
     {
@@ -72,7 +79,7 @@ internal sealed class StrandTexture
             int slots = family is "Thining" or "Straight" ? 1 : Lengths;
             for (int slot = 0; slot < slots; slot++)
             {
-                bool fringe = family == "Braid" && slot == Lengths - 1;
+                bool fringe = family == "Braid" && slot >= Lengths - 2;
                 yield return BakedFile.Resource($"HairTexture/{family}{effect}/{slot}", fringe ? Paint(family, effect, 0, tied: false) : picture);
             }
         }
@@ -82,12 +89,13 @@ internal sealed class StrandTexture
 
     private static byte[] Paint(string family, string effect, int frame, bool tied = true)
     {
-        float widthTimes = family switch { "Braid" => 1.5f, "StrongWavy" => 1.8f, _ => 1 };
+        float widthTimes = family switch { "Braid" => 1.5f, "StrongWavy" => 1.8f, "Puffy" => StrandTextures.PuffyWidth, _ => 1 };
         float width = StrandWidth * widthTimes * PixelsPerUnit;
         float length = family is "Thining" or "Straight" ? StraightLength : PatternLength * PixelsPerUnit;
-        using var picture = new Picture(Picture.NewBitmap(Width, Height), Vector2.Zero);
+        int texels = widthTimes > 1 ? Width : NarrowWidth;
+        using var picture = new Picture(Picture.NewBitmap(texels, Height), Vector2.Zero);
         using var canvas = new SKCanvas(picture.Bitmap);
-        canvas.Scale(Width / width, Height / length);
+        canvas.Scale(texels / width, Height / length);
         canvas.Translate(width / 2, 0);
         var texture = new StrandTexture(canvas, effects[effect], width, length);
         texture.Draw(family, (frame + 1f) / WaveFrames, tied);
@@ -100,11 +108,21 @@ internal sealed class StrandTexture
         canvas.ResetMatrix();
         SKColor clear = SKColors.Transparent, kept = SKColors.Black;
         using var margin = SKShader.CreateLinearGradient(
-            new SKPoint(0, 0), new SKPoint(Width, 0), [clear, clear, kept, kept, clear, clear],
-            [0, 1.5f / Width, 4f / Width, 1 - 4f / Width, 1 - 1.5f / Width, 1], SKShaderTileMode.Clamp);
+            new SKPoint(0, 0), new SKPoint(texels, 0), [clear, clear, kept, kept, clear, clear],
+            [0, 0.024f, 0.0625f, 1 - 0.0625f, 1 - 0.024f, 1], SKShaderTileMode.Clamp);
         using (var paint = new SKPaint { Shader = margin, BlendMode = SKBlendMode.DstIn })
         {
-            canvas.DrawRect(new SKRect(0, 0, Width, Height), paint);
+            canvas.DrawRect(new SKRect(0, 0, texels, Height), paint);
+        }
+
+        if (texels != Width)
+        {
+            using var stretched = new Picture(Picture.NewBitmap(Width, Height), Vector2.Zero);
+            using (var onto = new SKCanvas(stretched.Bitmap))
+            {
+                picture.DrawOn(onto, new SKRect(0, 0, Width, Height));
+            }
+            return stretched.ToPng();
         }
 
         return picture.ToPng();
@@ -127,34 +145,39 @@ internal sealed class StrandTexture
                 Crimp();
                 break;
             case "Curl":
-                Ringlet(radius: 9, pitch: 30, band: 12);
+                Ringlet(radius: 10.5f, pitch: 23, band: 11);
                 break;
             case "Braid":
                 Plait(tied);
                 break;
             default:
-                Twist(radius: 9, pitch: 30, frizz: 220);
+                Coils();
                 break;
         }
     }
 
     /// <summary>
-    /// Fine locks side by side, that swing together as one: the outer ones first, the middle ones over them, each
-    /// ending a little higher or lower than the others in a point.
+    /// Fine locks side by side, that swing together as one: a soft body first, then the outer locks, the middle ones
+    /// over them, each ending a little higher than the one inside it, so that the strand ends in a point of wisps
+    /// rather than cut square. Only the outer edge is drawn dark, so that the locks read as one lock, not as stripes.
     /// </summary>
     private void FineLocks(float spread, float half, float swing, float pitch, bool tapers, float tip)
     {
         (float Offset, float Phase, float End)[] locks =
         [
-            (-spread * 1.55f, 0.05f, 0.955f), (spread * 1.55f, -0.04f, 0.97f), (-spread * 0.8f, 0.02f, 0.985f),
-            (spread * 0.8f, -0.02f, 0.99f), (0, 0, 1),
+            (-spread * 1.45f, 0.05f, tapers ? 0.86f : 0.975f), (spread * 1.45f, -0.04f, tapers ? 0.9f : 0.985f),
+            (-spread * 0.7f, 0.02f, tapers ? 0.95f : 0.99f), (spread * 0.7f, -0.02f, tapers ? 0.965f : 0.995f), (0, 0, 1),
         ];
         float rootLength = swing > 0 ? 0 : StraightRoot;
+        float Body(float y) => swing * MathF.Sin(y / pitch * Tau);
+        Lock(Body, spread * 1.45f + half * 0.45f, 0, (length - 1) * (tapers ? 0.93f : 0.985f), tapers, tip * 1.4f,
+            pitch: swing > 0 ? pitch : 0, rootLength, edge: 0.55f, streaks: 4);
         float lockHalf = half * 0.62f;
         foreach (var (offset, phase, end) in locks)
         {
             float Centre(float y) => offset * Narrowing(y, rootLength) + swing * MathF.Sin((y / pitch + phase) * Tau);
-            Lock(Centre, lockHalf, 0, (length - 1) * end, tapers, tip, pitch: swing > 0 ? pitch : 0, rootLength, offset == 0 ? 0.4f : 0.7f);
+            Lock(Centre, lockHalf, 0, (length - 1) * end, tapers, tip, pitch: swing > 0 ? pitch : 0, rootLength,
+                offset == 0 ? 0.3f : 0.2f, streaks: 4);
         }
 
         if (swing == 0)
@@ -176,7 +199,8 @@ internal sealed class StrandTexture
         float tip,
         float pitch,
         float rootLength = 0,
-        float edge = 1)
+        float edge = 1,
+        int streaks = 14)
     {
         float HalfAt(float y) =>
             half * Narrowing(y, rootLength) * (tapers ? MathF.Pow(Math.Clamp((end - y) / tip, 0, 1), 0.6f) : 1);
@@ -192,16 +216,16 @@ internal sealed class StrandTexture
         // The shine: a broken band on the lit side, brightest where a wave bends toward the light.
         for (float y = start; y < end - 4; y += 3)
         {
-            float crest = pitch > 0 ? 0.5f + 0.5f * MathF.Cos(y / pitch * Tau * 2) : 1;
-            Stroke([At(y, -0.45f), At(y + 3.2f, -0.45f)], tones.Light.WithAlpha((byte)(70 + 150 * crest)), half * 0.45f);
+            float crest = pitch > 0 ? 0.5f + 0.5f * MathF.Cos(y / pitch * Tau * 2) : 0.6f;
+            Stroke([At(y, -0.4f), At(y + 3.2f, -0.4f)], tones.Light.WithAlpha((byte)(50 + 150 * crest)), half * 0.5f);
         }
 
-        for (int streak = 0; streak < 14; streak++)
+        for (int streak = 0; streak < streaks; streak++)
         {
             float from = float.Lerp(start, end, scatter.NextSingle() * 0.85f);
             float across = scatter.NextSingle() * 1.5f - 0.75f;
             var line = Side(across, from, Math.Min(from + (end - start) * (0.1f + 0.2f * scatter.NextSingle()), end), 60);
-            Stroke(line, streak % 3 == 0 ? tones.Light.WithAlpha(200) : tones.Shade.WithAlpha(150), streak % 3 == 0 ? 1.4f : 0.8f);
+            Stroke(line, streak % 3 == 0 ? tones.Light.WithAlpha(200) : tones.Shade.WithAlpha(150), streak % 3 == 0 ? 1.6f : 1.1f);
         }
 
         Stroke(outline, tones.Edge.WithAlpha((byte)(255 * edge)), edge < 1 ? 0.8f : 1);
@@ -250,7 +274,7 @@ internal sealed class StrandTexture
             }
 
             float thick = Band(front[front.Length / 2].Y);
-            Stroke(front, Mix(tones.Shade, tones.Edge, 0.6f), thick + 1.2f);
+            Stroke(front, Mix(tones.Shade, tones.Edge, 0.85f), thick + 1.6f);
             Stroke(front, SKColors.White, thick - 0.6f, lit);
             Stroke(Shifted(front, -thick * 0.3f), tones.Shade.WithAlpha(120), thick * 0.25f);
             if (front.Length > 12)
@@ -265,62 +289,6 @@ internal sealed class StrandTexture
 
         // The end of the ringlet, a little wisp out of its last turn.
         Lock(y => 0, 2.6f, end - 4, length - 6, tapers: true, tip: 9, pitch: 0);
-    }
-
-    /// <summary>
-    /// Two strands twisted round each other into one rope: every half turn one crosses in front as a slanting band,
-    /// the bands meeting without a gap, lit in the middle and round at the sides, with loose hairs standing off it.
-    /// </summary>
-    private void Twist(float radius, float pitch, int frizz)
-    {
-        float end = length - 10;
-        float Radius(float y) => radius * Math.Clamp(0.3f + (end - y) / (pitch * 2), 0.3f, 1);
-        SKPoint At(float angle, float down) => new(Radius(down) * MathF.Sin(angle), pitch * angle / Tau + down);
-
-        // The rope's body in shadow, so that the crevices between the bands lie on hair.
-        Lock(y => 0, radius + 1, 0, end, tapers: true, tip: pitch * 2, pitch: 0, edge: 0);
-
-        using var lit = Across(radius + pitch / 4, tones.Shade, tones.Body, tones.Light, tones.Body, tones.Shade);
-        using var darker = Across(radius + pitch / 4, Mix(tones.Shade, tones.Edge, 0.5f), tones.Shade, tones.Body, tones.Shade, tones.Edge);
-        canvas.Save();
-        canvas.ClipRect(new SKRect(-width, -1, width, end));
-        for (int band = -3; band * pitch / 2 < end; band++)
-        {
-            // A band is a plump lock along the half turn, round where it turns away at each side.
-            float down = band * pitch / 2 + pitch / 4;
-            SKPoint[] middle = [.. Enumerable.Range(0, 21).Select(step => At(-MathF.PI / 2 + step / 20f * MathF.PI, down))];
-            if (middle[^1].Y > end + pitch / 4)
-            {
-                continue;
-            }
-
-            float thick = pitch * 0.5f * Math.Clamp(0.45f + (end - down) / (pitch * 2), 0.45f, 1);
-            Stroke(middle, tones.Edge, thick + 2);
-            Stroke(middle, SKColors.White, thick - 0.4f, band % 2 == 0 ? lit : darker);
-            Stroke(Shifted(middle, -thick * 0.32f), tones.Shade.WithAlpha(150), thick * 0.22f);
-            Stroke(Shifted(middle[4..^4], thick * 0.08f), tones.Light.WithAlpha(band % 2 == 0 ? (byte)230 : (byte)130), thick * 0.16f);
-            foreach (float fibre in (float[])[-0.15f, 0.3f])
-            {
-                Stroke(Shifted(middle[3..^3], fibre * thick), tones.Shade.WithAlpha(130), 0.6f);
-            }
-        }
-        canvas.Restore();
-
-        // Frizz: short curling hairs standing off the rope's sides and over it.
-        for (int hair = 0; hair < frizz; hair++)
-        {
-            float y = 4 + scatter.NextSingle() * (end - 14);
-            float side = scatter.Next(2) * 2 - 1, reach = Radius(y) + pitch * 0.2f;
-            bool over = scatter.Next(3) == 0;
-            var root = new SKPoint(over ? (scatter.NextSingle() * 2 - 1) * reach : side * (reach - 2), y);
-            var tip = new SKPoint(Math.Clamp(root.X + side * (2 + scatter.NextSingle() * 4), 1 - width / 2, width / 2 - 1),
-                y + 1 + scatter.NextSingle() * 5);
-            var bend = new SKPoint((root.X + tip.X) / 2 + side * 1.5f, (root.Y + tip.Y) / 2 - 2);
-            var colour = (hair % 3) switch { 0 => tones.Edge, 1 => tones.Shade, _ => tones.Body };
-            Stroke([root, bend, tip], colour.WithAlpha(over ? (byte)120 : (byte)220), hair % 3 == 2 ? 1.2f : 0.8f);
-        }
-
-        Lock(y => 0, 2.6f, end - 4, length - 1, tapers: true, tip: 12, pitch: 0);
     }
 
     /// <summary>
@@ -404,35 +372,84 @@ internal sealed class StrandTexture
         // The tie: a slim band round the narrow end, shaded as it turns away.
         using var band = Across(8, tones.Shade, tones.Body, tones.Light, tones.Body, tones.Shade);
         using var paint = new SKPaint { IsAntialias = true, Shader = band };
-        var ring = new SKRect(-9.5f, tie - 3, 9.5f, tie + 3);
-        canvas.DrawRoundRect(ring, 3, 3, paint);
-        using var rim = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 0.9f, Color = tones.Edge };
-        canvas.DrawRoundRect(ring, 3, 3, rim);
+        var ring = new SKRect(-Half(tie) - 1, tie - 2.2f, Half(tie) + 1, tie + 2.2f);
+        canvas.DrawRoundRect(ring, 2.2f, 2.2f, paint);
+        using var rim = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 1, Color = tones.Edge };
+        canvas.DrawRoundRect(ring, 2.2f, 2.2f, rim);
     }
 
-    /// <summary>Crimped hair: many fine hairs side by side, bent in the same tight zigzag, over a soft body.</summary>
+    /// <summary>
+    /// Crimped hair: a lock bent in one tight zigzag, edges and all, with fine hairs inside it bent alike and lit on
+    /// every crest, so that it reads as one crimped lock and not as a mesh.
+    /// </summary>
     private void Crimp()
     {
-        const float Pitch = 12, Swing = 3.8f, Half = 1.8f;
+        const float Pitch = 14, Swing = 3.4f, Half = 2.1f;
         float end = length - 1;
-        Lock(y => 0, 10, 0, end * 0.99f, tapers: true, tip: 60, pitch: 0, edge: 0.4f);
-
-        (float Offset, float Phase, float End)[] hairs =
-        [
-            (-10.5f, 0.03f, 0.965f), (10.5f, -0.04f, 0.975f), (-7, 0.06f, 0.985f), (7, 0.02f, 0.99f), (-3.5f, -0.03f, 0.995f),
-            (3.5f, 0.05f, 1), (0, 0, 0.98f),
-        ];
-        foreach (var (offset, phase, share) in hairs)
+        float Zigzag(float y, float stop)
         {
-            float stop = end * share;
-            float Zigzag(float y)
-            {
-                float wave = MathF.Sin((y / Pitch + phase) * Tau);
-                float fade = Math.Clamp((stop - y) / 40, 0.3f, 1);
-                return offset * Math.Clamp((stop - y) / 40, 0.35f, 1) + Swing * fade * MathF.Sign(wave) * MathF.Pow(MathF.Abs(wave), 0.4f);
-            }
+            float wave = MathF.Sin(y / Pitch * Tau);
+            return Swing * Math.Clamp((stop - y) / 40, 0.3f, 1) * MathF.Sign(wave) * MathF.Pow(MathF.Abs(wave), 0.5f);
+        }
 
-            Lock(Zigzag, Half, 0, stop, tapers: true, tip: 30, pitch: Pitch / 2, edge: 0.55f);
+        Lock(y => Zigzag(y, end), 11, 0, end * 0.99f, tapers: true, tip: 60, pitch: Pitch / 2, edge: 0.7f, streaks: 0);
+        foreach (float offset in (float[])[-7.5f, 7.5f, -3.8f, 3.8f, 0])
+        {
+            float stop = end * (0.95f + 0.05f * (1 - Math.Abs(offset) / 7.5f));
+            Lock(y => offset * Math.Clamp((stop - y) / 40, 0.35f, 1) + Zigzag(y, stop), Half, 0, stop, tapers: true, tip: 30,
+                pitch: Pitch / 2, edge: 0.3f, streaks: 2);
+        }
+    }
+
+    /// <summary>
+    /// Puffy hair: a springy mass of tight curls that swells out from the roots, its edge a row of round puffs rather
+    /// than a line, and ends round. Each curl is a little loop lit on its top and shadowed below, over the mass in
+    /// shadow, with a halo of frizz round the puffs.
+    /// </summary>
+    private void Coils()
+    {
+        const float Puff = 11;
+        float reach = width / 2 - 3;
+        float end = length - 4;
+        float Swell(float y) => reach * Math.Clamp(0.6f + y / 240, 0.6f, 1) * MathF.Sqrt(Math.Clamp((end - y) / 30, 0, 1));
+        float Half(float y) => Swell(y) * (0.84f + 0.16f * MathF.Abs(MathF.Cos(y / Puff * MathF.PI)));
+
+        SKPoint[] Side(float across) =>
+            [.. Enumerable.Range(0, 301).Select(step => end * step / 300f).Select(y => new SKPoint(across * Half(y), y))];
+        using (var shade = Across(reach, Mix(tones.Shade, tones.Edge, 0.6f), tones.Shade, tones.Body, tones.Shade, Mix(tones.Shade, tones.Edge, 0.7f)))
+        {
+            FillWith([.. Side(-1), .. Side(1).Reverse()], shade);
+        }
+
+        // Curls in rows, each row offset from the one above, and never past the edge of the mass.
+        // Each curl is an open hook turned its own way, of its own size, and the curls overlap, so that they run
+        // together into a curly mass rather than a pattern of rings.
+        const float Row = 6.5f, Pitch = 8.5f;
+        for (int row = 0; row * Row < end - 4; row++)
+        {
+            float y = row * Row + 4;
+            float half = Half(y) - 3.5f;
+            for (float x = -half + (row % 2) * Pitch / 2; x <= half; x += Pitch)
+            {
+                var centre = new SKPoint(x + (scatter.NextSingle() - 0.5f) * 4, y + (scatter.NextSingle() - 0.5f) * 3);
+                float size = 2.6f + scatter.NextSingle() * 2.2f;
+                float turn = scatter.NextSingle() * Tau, sweep = 3.6f + scatter.NextSingle() * 1.4f;
+                Stroke(Arc(new SKPoint(centre.X, centre.Y + 1), size, size * 0.8f, turn, turn + sweep), Mix(tones.Shade, tones.Edge, 0.8f), 3.2f);
+                Stroke(Arc(centre, size, size * 0.8f, turn, turn + sweep), tones.Body, 2.1f);
+                Stroke(Arc(centre, size, size * 0.8f, 3.9f, 5.1f), tones.Light, 1.3f);
+            }
+        }
+
+        // Frizz: short curling hairs standing off the puffs.
+        for (int hair = 0; hair < 180; hair++)
+        {
+            float y = 4 + scatter.NextSingle() * (end - 10);
+            float side = scatter.Next(2) * 2 - 1;
+            var root = new SKPoint(side * (Half(y) - 1.5f), y);
+            var tip = new SKPoint(Math.Clamp(root.X + side * (1.5f + scatter.NextSingle() * 2.5f), 3 - width / 2, width / 2 - 3),
+                y + scatter.NextSingle() * 4 - 1);
+            var bend = new SKPoint((root.X + tip.X) / 2, (root.Y + tip.Y) / 2 - 1.5f);
+            Stroke([root, bend, tip], (hair % 2 == 0 ? tones.Shade : tones.Edge).WithAlpha(200), 1);
         }
     }
 
@@ -471,6 +488,9 @@ internal sealed class StrandTexture
 
     private static SKPoint[] Circle(float x, float y, float radiusX, float radiusY) =>
         [.. Enumerable.Range(0, 24).Select(i => new SKPoint(x + radiusX * MathF.Cos(i * Tau / 24), y + radiusY * MathF.Sin(i * Tau / 24)))];
+
+    private static SKPoint[] Arc(SKPoint centre, float radiusX, float radiusY, float from, float to) =>
+        [.. Enumerable.Range(0, 17).Select(i => float.Lerp(from, to, i / 16f)).Select(angle => new SKPoint(centre.X + radiusX * MathF.Cos(angle), centre.Y + radiusY * MathF.Sin(angle)))];
 
     private static SKPoint Lerp(SKPoint from, SKPoint to, float t) => new(float.Lerp(from.X, to.X, t), float.Lerp(from.Y, to.Y, t));
 

@@ -2,7 +2,7 @@ using static Lumadine.Game.ToolEnum;
 
 namespace Lumadine.Playtest;
 
-// Every character's hair as first shown, and again once the wash room has rinsed, dried and combed it.
+// Every character's hair as first shown, and again once the wash room has soaped, rinsed, dried and combed it.
 internal sealed partial class Tour
 {
     /// <summary>The head and shoulders, where the wash room shows them.</summary>
@@ -17,6 +17,9 @@ internal sealed partial class Tour
             player.RideToVisited(character, "CleanScene");
             player.Wait(0.5f);
             sheet.Add(HeadAndShoulders());
+            player.Pick(ToolGroupEnum.None, Tool_Soap);
+            player.Scrub();
+            player.Release();
             player.Pick(ToolGroupEnum.None, Tool_Shower);
             player.Scrub();
             player.Release();
@@ -28,7 +31,10 @@ internal sealed partial class Tour
             player.Pick(ToolGroupEnum.None, Tool_Comb);
             player.Comb();
             player.Release();
-            player.Wait(1);
+
+            // Until the combing's reaction is over, so that the eyes are open to show that the hair leaves them clear.
+            player.Until(() => CharScripts.instance.currentAnimEnum is >= AnimEnum.Idle_1 and <= AnimEnum.Idle_3, what: "an idle");
+            player.Wait(0.5f);
             washed.Add(HeadAndShoulders());
             player.Tap("Home");
             player.Until("HomeScene");

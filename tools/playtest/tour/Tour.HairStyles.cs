@@ -34,9 +34,7 @@ internal sealed partial class Tour
         foreach (var (tool, dye) in styles)
         {
             player.RideToVisited(1, "CutScene");
-            player.Pick(ToolGroupEnum.None, Tool_Comb);
-            player.Comb();
-            player.Release();
+            CombDown();
             Style(tool);
             Dye(dye);
             player.Wait(2);
@@ -47,6 +45,29 @@ internal sealed partial class Tour
 
         sheet.Save(Path.Combine(folder, "HairStyles.png"));
         pictures++;
+    }
+
+    /// <summary>
+    /// Combs the hair as the reference wears it: the fringe straight down from the parting onto the brow, and each side
+    /// down and out past the face to the shoulders.
+    /// </summary>
+    private void CombDown()
+    {
+        Vector2[][] strokes =
+        [
+            [new(345, 268), new(342, 300), new(340, 345)],
+            [new(381, 268), new(384, 300), new(386, 345)],
+            [new(292, 282), new(238, 420), new(226, 780)],
+            [new(434, 282), new(488, 420), new(500, 780)],
+        ];
+        player.Pick(ToolGroupEnum.None, Tool_Comb);
+        foreach (var stroke in strokes)
+        {
+            player.Press(stroke[0]);
+            player.MoveTo(stroke[1], seconds: 0.25f);
+            player.MoveTo(stroke[2], seconds: 0.35f);
+            player.Release();
+        }
     }
 
     /// <summary>The scissors cut straight across at the shoulders; every other tool goes twice over the whole head.</summary>

@@ -5,6 +5,18 @@ public sealed partial class CharScripts
 {
     private const int BackHairRoots = 26;
     private const int BackHairOrder = 2;
+
+    /// <summary>
+    /// Over the body and the ears, under the face: a lock that hangs beside the face frames it, and when the dryer blows
+    /// it across the face it goes behind it rather than lying over an eye.
+    /// </summary>
+    private const int BesideTheFaceOrder = 3;
+
+    /// <summary>A root lower than this on the head, in world units above the middle of the face, is beside the face.</summary>
+    private const float TempleHeight = 0.9f;
+
+    /// <summary>And further out than this from the middle of the face.</summary>
+    private const float TempleOut = 0.7f;
     private const int MoustacheRoots = 9;
     private const int StrandsInBatch = 3;
 
@@ -185,6 +197,10 @@ public sealed partial class CharScripts
             else
             {
                 strand.rootAngleForTrimmedHair = built.hairRootAngleListForTrimmedHair[i];
+                if (IsBesideTheFace(roots[i]))
+                {
+                    strand.lineRenderer.SortingOrder = BesideTheFaceOrder;
+                }
             }
             Restore(strand, defaultCharData.HairDataList[i], IsInvisibleHair);
         }
@@ -211,6 +227,9 @@ public sealed partial class CharScripts
             Restore(strand, defaultCharData.BeardDataList[i], IsInvisibleBeard);
         }
     }
+
+    private static bool IsBesideTheFace(SceneObject root) =>
+        root.LocalPosition.Y < TempleHeight && Math.Abs(root.LocalPosition.X) > TempleOut;
 
     private HairController Plant(ITemplate<HairController> template, SceneObject root, List<HairController> family)
     {

@@ -20,6 +20,10 @@ public sealed class HairCap(SpriteRenderer cap) : Component
     /// <summary>How far down a strand its root colour is taken: the hair as it shows beside the cap, just off the scalp.</summary>
     private const float RootLength = 0.12f;
 
+    // Ice and sun strands are whitened, and their textures carry the magic's colour; these are its body's.
+    private static readonly Color iceTone = Color.FromHex("B5E8FF");
+    private static readonly Color sunTone = Color.FromHex("FFD640");
+
     public SpriteRenderer Cap => cap;
 
     /// <summary>The strands the rig planted; the back strands are left out, as they grow behind the crown.</summary>
@@ -45,7 +49,7 @@ public sealed class HairCap(SpriteRenderer cap) : Component
             float weight = line.PointCount switch { 0 => 0, StubPoints => StubCover, _ => 1 };
             if (weight > 0)
             {
-                sum += (line.Gradient.Evaluate(RootLength) * line.Material.Color).ToVector() * weight;
+                sum += (line.Gradient.Evaluate(RootLength) * line.Material.Color * ToneOf(strand)).ToVector() * weight;
                 cover += weight;
             }
         }
@@ -57,4 +61,12 @@ public sealed class HairCap(SpriteRenderer cap) : Component
         var mean = sum / cover;
         return new Color(mean.X * Depth, mean.Y * Depth, mean.Z * Depth, Math.Min(cover / (front * FullCover), 1));
     }
+
+    /// <summary>What a strand's texture multiplies its colours by where it is full: white, or the colour of its magic.</summary>
+    public static Color ToneOf(HairController strand) => HairLook.Of(strand.currentTextureState).Effect switch
+    {
+        HairEffect.Ice => iceTone,
+        HairEffect.Sun => sunTone,
+        _ => Color.White,
+    };
 }

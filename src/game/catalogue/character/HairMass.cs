@@ -2,9 +2,11 @@ namespace Lumadine.Game;
 
 /// <summary>
 /// The body of the hair behind the neck and shoulders. Back strands grow in mirrored pairs; between the two of a pair,
-/// from the height of the face's middle down, lies a sheet in their own colours a shade darker, so that the hair falls as
-/// one mass with no wall showing between the locks and the neck. The sheet follows its strands as they swing, are cut,
-/// dyed or hidden under a wig, and leaves hair drawn up above the face, as puffs are, to its strands.
+/// from the height of the face's middle down, lies a sheet in their own colours a shade darker, and in their magic's
+/// colour when they are enchanted, so that the hair falls as one mass with no wall showing between the locks and the
+/// neck. Narrower sheets lie between each strand and the next on its side, so that hair the dryer blows out to one side
+/// streams as one mass too. The sheets follow their strands as they swing, are cut, dyed or hidden under a wig, and
+/// leave hair drawn up above the face, as puffs are, to its strands.
 /// </summary>
 public sealed class HairMass : Renderer
 {
@@ -17,6 +19,23 @@ public sealed class HairMass : Renderer
     /// <summary>In the shade of the hair in front of it and of the head.</summary>
     private const float Depth = 0.72f;
 
+    /// <summary>Rows over which a sheet fades out above its lowest, so that it ends in no straight edge.</summary>
+    private const float FadingRows = 2;
+
+    /// <summary>
+    /// How far off mirroring each other a pair may lie, as a share of the width between them, before the sheet between
+    /// them starts to fade, and where it has gone. A pair that the dryer blows to one side lies over the cheek and out
+    /// beside it rather than round the neck, and a sheet between the two would show there as a flat slab.
+    /// </summary>
+    private const float MirroredEnough = 0.25f;
+
+    private const float OffMirror = 0.55f;
+
+    /// <summary>In world units: neighbours further apart than the first start to fade, and are not joined past the second.</summary>
+    private const float Close = 0.3f;
+
+    private const float Apart = 0.55f;
+
     // Shared by every mass, as only one is drawn at a time.
     private static Vertex[] corners = [];
     private static int[] order = [];
@@ -28,7 +47,11 @@ public sealed class HairMass : Renderer
     {
         int used = 0;
         int indices = 0;
-        HairController? left = null;
+
+        // The back strands come in pairs, the two of a pair mirrored, each pair beside the one before.
+        HairController? first = null;
+        HairController? firstBefore = null;
+        HairController? secondBefore = null;
         for (int s = 0; s < Strands.Count; s++)
         {
             var strand = Strands[s];
@@ -36,13 +59,21 @@ public sealed class HairMass : Renderer
             {
                 continue;
             }
-            if (left is null)
+            if (first is null)
             {
-                left = strand;
+                first = strand;
+                if (firstBefore is not null)
+                {
+                    (used, indices) = Sheet(firstBefore, strand, isMirrored: false, used, indices);
+                }
                 continue;
             }
-            (used, indices) = Sheet(left.lineRenderer, strand.lineRenderer, TopOf(strand), used, indices);
-            left = null;
+            (used, indices) = Sheet(first, strand, isMirrored: true, used, indices);
+            if (secondBefore is not null)
+            {
+                (used, indices) = Sheet(secondBefore, strand, isMirrored: false, used, indices);
+            }
+            (firstBefore, secondBefore, first) = (first, strand, null);
         }
 
         if (used > 0)
@@ -51,27 +82,43 @@ public sealed class HairMass : Renderer
         }
     }
 
-    /// <summary>The height above which the sheet is not laid: the middle of the face.</summary>
-    private static float TopOf(HairController strand) => strand.circlePos?.Position.Y ?? float.MaxValue;
+    /// <summary>How much of a row of the sheet between these two points shows.</summary>
+    private static float Shown(Vector2 one, Vector2 other, float centre, bool isMirrored)
+    {
+        if (isMirrored)
+        {
+            float width = Math.Abs(other.X - one.X);
+            float off = width > 0 ? Math.Abs(one.X + other.X - 2 * centre) / width : 0;
+            return Math.Clamp((OffMirror - off) / (OffMirror - MirroredEnough), 0, 1);
+        }
+        return Math.Clamp((Apart - Vector2.Distance(one, other)) / (Apart - Close), 0, 1);
+    }
 
     /// <summary>Lays the sheet between two strands after the corners and indices already used, and answers the new counts.</summary>
-    private static (int Used, int Indices) Sheet(LineRenderer a, LineRenderer b, float top, int used, int indices)
+    private static (int Used, int Indices) Sheet(HairController a, HairController b, bool isMirrored, int used, int indices)
     {
-        var one = a.Points;
-        var other = b.Points;
+        var (lineA, lineB) = (a.lineRenderer, b.lineRenderer);
+        var one = lineA.Points;
+        var other = lineB.Points;
         int last = (int)(Math.Min(one.Length, other.Length) * Reach) - 1;
         if (last < Step)
         {
             return (used, indices);
         }
+
+        // The middle of the face: a pair's sheet is laid below it.
+        var middle = b.circlePos?.Position;
+        float top = isMirrored ? middle?.Y ?? float.MaxValue : float.MaxValue;
+        float centre = middle?.X ?? (one[0].X + other[0].X) / 2;
         int samples = last / Step + 1;
         Reserve(used + 2 * samples, indices + 6 * samples);
-        var (tintA, tintB) = (a.Color * a.Material.Color, b.Color * b.Material.Color);
+        var tintA = lineA.Color * lineA.Material.Color * HairCap.ToneOf(a);
+        var tintB = lineB.Color * lineB.Material.Color * HairCap.ToneOf(b);
         int first = used;
         for (int i = 0; i < samples; i++)
         {
             int at = Math.Min(i * Step, last);
-            if (one[at].Y > top || other[at].Y > top)
+            if (one[at].Y > top || other[at].Y > top || (!isMirrored && (Rises(one, at) || Rises(other, at))))
             {
                 if (used > first)
                 {
@@ -79,8 +126,11 @@ public sealed class HairMass : Renderer
                 }
                 continue;
             }
-            corners[used] = new Vertex(one[at], Shade(a.Gradient.Evaluate(at / (float)(one.Length - 1)) * tintA), Vector2.Zero);
-            corners[used + 1] = new Vertex(other[at], Shade(b.Gradient.Evaluate(at / (float)(other.Length - 1)) * tintB), Vector2.One);
+            float shown = Shown(one[at], other[at], centre, isMirrored) * Math.Clamp((last - at) / (FadingRows * Step), 0, 1);
+            var colourA = Shade(lineA.Gradient.Evaluate(at / (float)(one.Length - 1)) * tintA, shown);
+            var colourB = Shade(lineB.Gradient.Evaluate(at / (float)(other.Length - 1)) * tintB, shown);
+            corners[used] = new Vertex(one[at], colourA, Vector2.Zero);
+            corners[used + 1] = new Vertex(other[at], colourB, Vector2.One);
             if (used > first)
             {
                 order[indices++] = used - 2;
@@ -96,7 +146,11 @@ public sealed class HairMass : Renderer
         return (used - first > 2 ? used : first, indices);
     }
 
-    private static Color Shade(Color colour) => new(colour.R * Depth, colour.G * Depth, colour.B * Depth, colour.A);
+    /// <summary>Hair drawn up, as puffs are, is left to its strands.</summary>
+    private static bool Rises(ReadOnlySpan<Vector2> line, int at) => line[Math.Min(at + 1, line.Length - 1)].Y > line[at].Y;
+
+    private static Color Shade(Color colour, float shown) =>
+        new(colour.R * Depth, colour.G * Depth, colour.B * Depth, colour.A * shown);
 
     private static void Reserve(int cornerCount, int indexCount)
     {

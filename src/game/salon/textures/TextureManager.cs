@@ -10,11 +10,15 @@ public sealed class TextureManager : Component
 
     public const float PatternLength = StrandTextures.PatternLength;
 
-    /// <summary>
-    /// How far a patterned strand grows to its full width out of the scalp, in world units. Straight hair's own texture
-    /// grows narrow at its top, as it is stretched with its strand.
-    /// </summary>
+    /// <summary>How far a strand of the normal width grows to its full width out of the scalp, in world units.</summary>
     public const float PatternRootLength = 0.2f;
+
+    /// <summary>
+    /// Straight hair's own texture grows narrow at its top, but is stretched with its strand, so that on a short lock it
+    /// would do so in a few pixels and leave a square top wherever the lock is turned off the hair above it, as the dryer
+    /// turns it. The line adds a shorter root of its own, which leaves no gaps between locks rooted side by side.
+    /// </summary>
+    public const float StraightRootLength = 0.1f;
 
     private const int Lengths = 4;
 
@@ -48,6 +52,13 @@ public sealed class TextureManager : Component
 
     public static Curve lineRendererCurve_DoubleWidth { get; } = Widths(1.8f);
 
+    /// <summary>Puffy hair swells out from its roots and stays full to its round ends.</summary>
+    public static Curve lineRendererCurve_Puffy { get; } = new(
+        (0, 0.1808f * 1.2f),
+        (0.1025f, 0.1996f * 1.45f),
+        (0.35f, 0.201f * StrandTextures.PuffyWidth),
+        (1, 0.201f * StrandTextures.PuffyWidth));
+
     /// <summary>The stub that the big trimmer leaves: a tuft of short bristles rather than a slab as wide as a lock.</summary>
     public static Curve lineRendererCurve_Stub { get; } = Widths(0.25f);
 
@@ -75,13 +86,25 @@ public sealed class TextureManager : Component
     {
         HairStyle.Braid => lineRendererCurve_Braid,
         HairStyle.StrongWavy => lineRendererCurve_DoubleWidth,
+        HairStyle.Puffy => lineRendererCurve_Puffy,
         _ => lineRendererCurve_Normal,
     };
 
     /// <summary>Straight hair is stretched over its strand, so that its end is cut or thinned in proportion.</summary>
     public static float TextureLengthOf(HairStyle style) => style == HairStyle.Straight ? 0 : PatternLength;
 
-    public static float RootLengthOf(HairStyle style) => style == HairStyle.Straight ? 0 : PatternRootLength;
+    /// <summary>
+    /// Every lock grows narrow out of the scalp, a wide one over a longer way, so that where locks begin side by side at
+    /// the temples their tops taper into the hair rather than stack up square.
+    /// </summary>
+    public static float RootLengthOf(HairStyle style) => style switch
+    {
+        HairStyle.Braid => PatternRootLength * 1.5f,
+        HairStyle.StrongWavy => PatternRootLength * 1.8f,
+        HairStyle.Puffy => PatternRootLength * StrandTextures.PuffyWidth,
+        HairStyle.Straight => StraightRootLength,
+        _ => PatternRootLength,
+    };
 
     /// <summary>One for each length, or for wavy hair one for each frame of the wave.</summary>
     public IReadOnlyList<Texture?> TexturesOf(HairLook look, bool isThinned)

@@ -7,7 +7,12 @@ internal static class CharacterTemplates
 
     /// <summary>With the back strands, and before them, as it comes first among the character's parts.</summary>
     private const int HairMassOrder = 2;
+
+    /// <summary>The body, and over it the locks that hang beside the face, then the face.</summary>
     private const int BodyOrder = 3;
+
+    /// <summary>Nearer than the body and the locks beside the face, so that it is drawn over them on their layer.</summary>
+    private const float FaceDepth = -0.5f;
 
     /// <summary>Over the head, under the front strands and the moustache.</summary>
     private const int HairCapOrder = 4;
@@ -30,6 +35,8 @@ internal static class CharacterTemplates
             SortingOrder = BodyOrder,
         };
         var roots = HairRoots.Of(number);
+        var head = new SceneObject("Head") { LocalDepth = FaceDepth }
+            .Add(new SkeletonLayer(body, "Head") { SortingOrder = BodyOrder });
         var mass = new SceneObject("HairMass").Add(new HairMass { SortingOrder = HairMassOrder });
         var references = new CharacterReferenceData
         {
@@ -52,7 +59,7 @@ internal static class CharacterTemplates
             face.With(cap.Object);
         }
         var necklace = new SceneObject("Necklace", new BoneFollower(body, "Chest"));
-        return new SceneObject($"Char{number}", mass.Object, body, face, necklace).Add(references);
+        return new SceneObject($"Char{number}", mass.Object, body, head.Object, face, necklace).Add(references);
     }
 
     private static SceneObject[] Place(string name, IEnumerable<HairRoots.Root> roots) =>

@@ -8,8 +8,8 @@ public static class StrandTemplates
     private const float RelaxationSpeed = 130;
     private const int HairOrder = 7;
 
-    /// <summary>On the body's layer, under the necklaces, so that a medal or a tie shows on Santa's beard.</summary>
-    private const int BeardOrder = 3;
+    /// <summary>Over the face, under the necklaces, so that a medal or a tie shows on Santa's beard.</summary>
+    private const int BeardOrder = 4;
 
     /// <summary>Under the moustaches and earrings that a child puts on.</summary>
     private const int MoustacheOrder = 5;

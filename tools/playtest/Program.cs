@@ -9,10 +9,11 @@ const string Usage = """
       monkey --seed N --frames N
                   Taps and drags at random, and fails on an exception or a screen with nothing to press.
       load        Measures the server on loopback, each figure beside its budget.
-      bench [--quick] [DIR]
+      bench [--quick] [--only SECTION] [DIR]
                   Plays the scenes and measures their speed and memory against their budgets, into DIR/bench.md
                   (artifacts/bench), and exits with 1 when a budget is missed. --quick plays a short round, whose
-                  misses are reported and do not fail.
+                  misses are reported and do not fail. --only plays one section: start-up, rooms, hair, make-up,
+                  gallery or online feed.
       --data DIR  Plays on that data folder, kept afterwards, in place of a fresh one.
       --days N    Starts the game's clock N days later, so that what it saves is newer than before.
     """;

@@ -70,9 +70,18 @@ public sealed class DrawList
 
         int firstCorner = vertices.Count - batches[^1].FirstVertex;
         var newIndices = Grow(indices, order.Length);
-        for (int i = 0; i < order.Length; i++)
+        int next = 0;
+        if (Vector.IsHardwareAccelerated)
         {
-            newIndices[i] = firstCorner + order[i];
+            var shift = new Vector<int>(firstCorner);
+            for (; next <= order.Length - Vector<int>.Count; next += Vector<int>.Count)
+            {
+                (new Vector<int>(order[next..]) + shift).CopyTo(newIndices[next..]);
+            }
+        }
+        for (; next < order.Length; next++)
+        {
+            newIndices[next] = firstCorner + order[next];
         }
 
         var tint = Tint.ToVector();

@@ -41,19 +41,31 @@ internal sealed class FrameDrawer
                 continue;
             }
             float depth = parentDepth + member.LocalDepth;
-            for (int k = 0; k < member.Components.Count; k++)
+            for (int k = 0; member.RendererCount > 0 && k < member.Components.Count; k++)
             {
                 if (member.Components[k] is Renderer { IsRunning: true } renderer)
                 {
                     entries.Add(new Entry(renderer, renderer.SortingOrder, depth, entries.Count));
                 }
             }
-            Collect(member.Children, depth);
+            if (member.Children.Count > 0)
+            {
+                Collect(member.Children, depth);
+            }
         }
     }
 
     public readonly record struct Entry(Renderer Renderer, int Order, float Depth, int Place) : IComparable<Entry>
     {
-        public int CompareTo(Entry other) => (Order, -Depth, Place).CompareTo((other.Order, -other.Depth, other.Place));
+        public int CompareTo(Entry other)
+        {
+            int byOrder = Order.CompareTo(other.Order);
+            if (byOrder != 0)
+            {
+                return byOrder;
+            }
+            int byDepth = (-Depth).CompareTo(-other.Depth);
+            return byDepth != 0 ? byDepth : Place.CompareTo(other.Place);
+        }
     }
 }

@@ -70,11 +70,13 @@ public sealed class LineRenderer : Renderer
             return;
         }
         Reserve(count);
+        var line = points.AsSpan(0, count);
+        var travelled = distances.AsSpan(0, count);
+        float length = travelled[0] = 0;
         for (int i = 1; i < count; i++)
         {
-            distances[i] = distances[i - 1] + Vector2.Distance(points[i - 1], points[i]);
+            travelled[i] = length += Vector2.Distance(line[i - 1], line[i]);
         }
-        float length = distances[count - 1];
         if (length <= 0)
         {
             return;
@@ -84,29 +86,38 @@ public sealed class LineRenderer : Renderer
         float width = Width * scale;
         float textureLength = TextureLength > 0 ? TextureLength * scale : length;
         float root = Math.Min(RootLength * scale, length / 5);
-        var tint = Color * Material.Color;
+        var tint = (Color * Material.Color).ToVector();
+        var ribbon = corners.AsSpan(0, 2 * count);
         var across = Vector2.UnitX;
+
+        // The points run along the ribbon, so each looks up the width and colour from where the one before found them.
+        var (widthKey, colorKey) = (1, 1);
+        bool isNarrowing = true;
         for (int i = 0; i < count; i++)
         {
-            var heading = (points[Math.Min(i + 1, count - 1)] - points[Math.Max(i - 1, 0)]).Normalized();
+            var heading = (line[Math.Min(i + 1, count - 1)] - line[Math.Max(i - 1, 0)]).Normalized();
             across = heading == Vector2.Zero ? across : new Vector2(-heading.Y, heading.X);
-            float along = distances[i] / length;
-            float narrowing = distances[i] < root * (1 - RootWidth) ? MathF.Sqrt(RootWidth + distances[i] / root) : 1;
-            var edge = across * (width * WidthCurve.Evaluate(along) * narrowing / 2);
-            var color = Gradient.Evaluate(along) * tint;
+            float distance = travelled[i];
+            float along = distance / length;
+
+            // Past its root the ribbon keeps its full width, as the distance only grows.
+            isNarrowing = isNarrowing && distance < root * (1 - RootWidth);
+            float narrowing = isNarrowing ? MathF.Sqrt(RootWidth + distance / root) : 1;
+            var edge = across * (width * WidthCurve.Evaluate(along, ref widthKey) * narrowing / 2);
+            var channels = Gradient.Evaluate(along, ref colorKey) * tint;
             if (root > 0 && i == 0)
             {
-                color = color with { A = color.A * RootAlpha };
+                channels.W *= RootAlpha;
             }
-            float up = Math.Min((length - distances[i]) / textureLength, 1);
-            corners[2 * i] = new Vertex(points[i] - edge, color, new Vector2(0, up));
-            corners[2 * i + 1] = new Vertex(points[i] + edge, color, new Vector2(1, up));
+            var color = Color.From(channels);
+            float up = Math.Min((length - distance) / textureLength, 1);
+            ribbon[2 * i] = new Vertex(line[i] - edge, color, new Vector2(0, up));
+            ribbon[2 * i + 1] = new Vertex(line[i] + edge, color, new Vector2(1, up));
         }
 
         var texture = Material.MainTexture ?? Texture.White;
         float unitsPerTexel = Math.Max(width / texture.Width, textureLength / texture.Height);
-        list.AddTriangles(
-            texture, corners.AsSpan(0, 2 * count), order.AsSpan(0, 6 * (count - 1)), Matrix3x2.Identity, unitsPerTexel);
+        list.AddTriangles(texture, ribbon, order.AsSpan(0, 6 * (count - 1)), Matrix3x2.Identity, unitsPerTexel);
     }
 
     private static void Reserve(int count)

@@ -38,8 +38,11 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     }
 
     /// <summary>A blend that goes no further than either end.</summary>
-    public static Color Lerp(Color from, Color to, float amount) =>
-        From(Vector4.Lerp(from.ToVector(), to.ToVector(), Math.Clamp(amount, 0, 1)));
+    public static Color Lerp(Color from, Color to, float amount) => From(Blend(from.ToVector(), to.ToVector(), amount));
+
+    /// <summary><see cref="Lerp"/> on the channels.</summary>
+    internal static Vector4 Blend(Vector4 from, Vector4 to, float amount) =>
+        Vector4.Lerp(from, to, Math.Clamp(amount, 0, 1));
 
     public static byte ToByte(float channel) => (byte)MathF.Round(Math.Clamp(channel, 0, 1) * 255);
 

@@ -7,14 +7,25 @@ public sealed class Curve(params (float Time, float Value)[] keys)
 
     public float Evaluate(float time)
     {
-        for (int i = 1; i < keys.Length; i++)
+        int next = 1;
+        return Evaluate(time, ref next);
+    }
+
+    /// <summary>
+    /// The value at a time no earlier than the one before, for a run of rising times: the search for the keys around it
+    /// goes on from where the one before found them, which it starts at 1 and this moves on.
+    /// </summary>
+    internal float Evaluate(float time, ref int next)
+    {
+        while (next < keys.Length && !(time < keys[next].Time))
         {
-            if (time < keys[i].Time)
-            {
-                var (from, to) = (keys[i - 1], keys[i]);
-                return float.Lerp(from.Value, to.Value, Math.Max(0, (time - from.Time) / (to.Time - from.Time)));
-            }
+            next++;
         }
-        return keys[^1].Value;
+        if (next >= keys.Length)
+        {
+            return keys[^1].Value;
+        }
+        var (from, to) = (keys[next - 1], keys[next]);
+        return float.Lerp(from.Value, to.Value, Math.Max(0, (time - from.Time) / (to.Time - from.Time)));
     }
 }

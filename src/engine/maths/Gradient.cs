@@ -18,15 +18,28 @@ public sealed class Gradient
 
     public Color Evaluate(float time)
     {
-        for (int i = 1; i < keys.Length; i++)
+        int next = 1;
+        return Color.From(Evaluate(time, ref next));
+    }
+
+    /// <summary>
+    /// The colour at a time no earlier than the one before, for a run of rising times: the search for the keys around it
+    /// goes on from where the one before found them, which it starts at 1 and this moves on.
+    /// </summary>
+    internal Vector4 Evaluate(float time, ref int next)
+    {
+        var all = keys;
+        while (next < all.Length && !(time < all[next].Time))
         {
-            if (time < keys[i].Time)
-            {
-                var (from, to) = (keys[i - 1], keys[i]);
-                return Color.Lerp(from.Color, to.Color, (time - from.Time) / (to.Time - from.Time));
-            }
+            next++;
         }
-        return keys[^1].Color;
+        if (next >= all.Length)
+        {
+            return all[^1].Color.ToVector();
+        }
+        ref readonly var from = ref all[next - 1];
+        ref readonly var to = ref all[next];
+        return Color.Blend(from.Color.ToVector(), to.Color.ToVector(), (time - from.Time) / (to.Time - from.Time));
     }
 
     /// <summary>The colour at one time.</summary>

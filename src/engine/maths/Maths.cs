@@ -39,9 +39,10 @@ public static class Maths
         onto == Vector2.Zero ? Vector2.Zero : onto * (Vector2.Dot(vector, onto) / onto.LengthSquared());
 
     /// <summary>Scales, then turns, then moves.</summary>
-    public static Matrix3x2 Transform(Vector2 position, float angle, Vector2 scale)
-    {
-        var axis = Direction(angle);
-        return new(axis.X * scale.X, axis.Y * scale.X, -axis.Y * scale.Y, axis.X * scale.Y, position.X, position.Y);
-    }
+    public static Matrix3x2 Transform(Vector2 position, float angle, Vector2 scale) =>
+        Transform(position, Direction(angle), scale);
+
+    /// <summary>Scales, then turns to the direction of a unit vector, then moves.</summary>
+    public static Matrix3x2 Transform(Vector2 position, Vector2 axis, Vector2 scale) =>
+        new(axis.X * scale.X, axis.Y * scale.X, -axis.Y * scale.Y, axis.X * scale.Y, position.X, position.Y);
 }

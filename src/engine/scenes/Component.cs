@@ -85,6 +85,7 @@ public abstract class Component : ScenePart
             return;
         }
         IsDestroyed = true;
+        Lifecycle.Destroyed++;
         SetRunning(false);
         StopAllRoutines();
         if (isCreated)

@@ -21,6 +21,12 @@ internal static class Lifecycle
     private static readonly Queue<Component> starting = new();
     private static readonly Queue<ScenePart> doomed = new();
 
+    // The components destroyed so far, and how many of them each phase's list had been swept of.
+    private static readonly Dictionary<Phase, int> swept = everyFrame.ToDictionary(phase => phase, _ => 0);
+
+    /// <summary>Counts the components destroyed, so that a frame without any sweeps no list of them.</summary>
+    public static int Destroyed { get; set; }
+
     public static void Admit(Component component)
     {
         if (!component.HasStarted)
@@ -50,7 +56,11 @@ internal static class Lifecycle
     public static void Run(Phase phase)
     {
         var components = updated[phase];
-        components.RemoveAll(static component => component.IsDestroyed);
+        if (swept[phase] != Destroyed)
+        {
+            swept[phase] = Destroyed;
+            components.RemoveAll(static component => component.IsDestroyed);
+        }
         foreach (var component in components)
         {
             if (component.IsRunning)

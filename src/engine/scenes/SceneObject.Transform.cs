@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Lumadine.Engine;
 
 // Where an object is. "Local" is against its parent, the rest against the world, in which y is up.
@@ -8,6 +10,11 @@ public partial class SceneObject
     private Vector2 localScale = Vector2.One;
     private Matrix3x2 localToWorld;
     private bool isTransformStale = true;
+
+    // The direction of the local angle, kept while the angle stays: a parent's move makes every child work its place
+    // out again, most often at the angle it had.
+    private float axisAngle;
+    private Vector2 axis = Maths.Direction(0);
 
     public virtual Vector2 LocalPosition
     {
@@ -61,7 +68,11 @@ public partial class SceneObject
         {
             if (isTransformStale)
             {
-                var local = Maths.Transform(LocalPosition, localAngle, localScale);
+                if (BitConverter.SingleToInt32Bits(localAngle) != BitConverter.SingleToInt32Bits(axisAngle))
+                {
+                    (axisAngle, axis) = (localAngle, Maths.Direction(localAngle));
+                }
+                var local = Maths.Transform(LocalPosition, axis, localScale);
                 localToWorld = Parent is null ? local : local * Parent.LocalToWorld;
                 isTransformStale = false;
             }
@@ -93,7 +104,7 @@ public partial class SceneObject
         if (!isTransformStale)
         {
             isTransformStale = true;
-            foreach (var child in children)
+            foreach (var child in CollectionsMarshal.AsSpan(children))
             {
                 child.InvalidateTransform();
             }

@@ -9,6 +9,7 @@ public partial class SceneObject : ScenePart
     private readonly List<SceneObject> children = [];
     private readonly List<Component> components = [];
     private bool isActive = true;
+    private int renderers;
 
     public SceneObject(string name, params IEnumerable<ScenePart> parts)
     {
@@ -31,6 +32,9 @@ public partial class SceneObject : ScenePart
     public IReadOnlyList<SceneObject> Children => children;
 
     public IReadOnlyList<Component> Components => components;
+
+    /// <summary>How many of its components are renderers, so that the drawing can pass over the objects without any.</summary>
+    internal int RendererCount => renderers;
 
     /// <summary>Its own switch; it shows and runs only while all its ancestors are active too.</summary>
     public bool IsActive
@@ -73,6 +77,7 @@ public partial class SceneObject : ScenePart
         {
             component.AttachTo(this);
             components.Add(component);
+            renderers += component is Renderer ? 1 : 0;
             component.Refresh();
         }
         else
@@ -151,7 +156,13 @@ public partial class SceneObject : ScenePart
 
     public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
 
-    internal void Remove(Component component) => components.Remove(component);
+    internal void Remove(Component component)
+    {
+        if (components.Remove(component) && component is Renderer)
+        {
+            renderers--;
+        }
+    }
 
     /// <summary>Gives it a new parent or makes it a root of a scene.</summary>
     internal void MoveTo(SceneObject? parent, Scene? scene, bool keepWorldPlace)

@@ -7,7 +7,7 @@ namespace Lumadine.Playtest;
 /// budgets. A miss is reported, not thrown, and makes the run fail at the end; a short run only shows that it all
 /// works, and fails only on a measure that cannot be taken at all.
 /// </summary>
-internal sealed partial class Bench(bool quick, string folder)
+internal sealed partial class Bench(bool quick, string folder, string? only = null)
 {
     private const string DefaultFolder = "artifacts/bench";
 
@@ -17,20 +17,37 @@ internal sealed partial class Bench(bool quick, string folder)
     private readonly BenchReport report = new();
     private bool failed;
 
-    /// <summary>[--quick] [FOLDER]: the short run plays fewer frames and rounds, to show that it all works.</summary>
+    /// <summary>The sections in the order they are played; --only names one of them.</summary>
+    private static readonly string[] Sections = ["start-up", "rooms", "hair", "make-up", "gallery", "online feed"];
+
+    /// <summary>
+    /// [--quick] [--only SECTION] [FOLDER]: the short run plays fewer frames and rounds, to show that it all works;
+    /// --only plays that one section.
+    /// </summary>
     public static int Run(string[] arguments)
     {
         bool quick = arguments.Contains("--quick");
+        string? only = null;
+        if (Array.IndexOf(arguments, "--only") is >= 0 and var at)
+        {
+            if (at + 1 >= arguments.Length || !Sections.Contains(arguments[at + 1]))
+            {
+                Console.Error.WriteLine($"bench --only takes one of: {string.Join(", ", Sections)}.");
+                return 2;
+            }
+            only = arguments[at + 1];
+            arguments = [.. arguments[..at], .. arguments[(at + 2)..]];
+        }
         string[] folders = [.. arguments.Where(argument => argument != "--quick")];
         if (folders.Length > 1 || folders.Any(folder => folder.StartsWith("--", StringComparison.Ordinal)))
         {
-            Console.Error.WriteLine("bench takes --quick and one folder for its table.");
+            Console.Error.WriteLine("bench takes --quick, --only SECTION and one folder for its table.");
             return 2;
         }
 
         string folder = folders.FirstOrDefault() ?? DefaultFolder;
         Directory.CreateDirectory(folder);
-        var bench = new Bench(quick, folder);
+        var bench = new Bench(quick, folder, only);
         bench.Measure();
         string file = Path.Combine(folder, "bench.md");
         File.WriteAllText(file, bench.report.ToMarkdown());
@@ -68,6 +85,10 @@ internal sealed partial class Bench(bool quick, string folder)
 
     private void Section(string name, Action measure)
     {
+        if (only is not null && only != name)
+        {
+            return;
+        }
         Console.WriteLine($"-- {name}");
         try
         {

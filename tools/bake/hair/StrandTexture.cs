@@ -89,7 +89,7 @@ internal sealed class StrandTexture
 
     private static byte[] Paint(string family, string effect, int frame, bool tied = true)
     {
-        float widthTimes = family switch { "Braid" => 1.5f, "StrongWavy" => 1.8f, "Puffy" => StrandTextures.PuffyWidth, _ => 1 };
+        float widthTimes = family switch { "Braid" => StrandTextures.BraidWidth, "StrongWavy" => StrandTextures.StrongWavyWidth, "Puffy" => StrandTextures.PuffyWidth, _ => 1 };
         float width = StrandWidth * widthTimes * PixelsPerUnit;
         float length = family is "Thining" or "Straight" ? StraightLength : PatternLength * PixelsPerUnit;
         int texels = widthTimes > 1 ? Width : NarrowWidth;
@@ -139,7 +139,7 @@ internal sealed class StrandTexture
                 FineLocks(6.5f - 1.5f * wave, 7 - 1.5f * wave, 5.5f * wave, pitch: 70, family == "WavyThining", tip: 40);
                 break;
             case "StrongWavy":
-                FineLocks(spread: 8, half: 9, swing: 11, pitch: 92, tapers: true, tip: 55);
+                FineLocks(spread: 5.5f, half: 7.5f, swing: 15, pitch: 54, tapers: true, tip: 45);
                 break;
             case "Noodle":
                 Crimp();
@@ -151,7 +151,7 @@ internal sealed class StrandTexture
                 Plait(tied);
                 break;
             default:
-                Coils();
+                Twist();
                 break;
         }
     }
@@ -297,9 +297,9 @@ internal sealed class StrandTexture
     /// </summary>
     private void Plait(bool tied)
     {
-        const float Reach = 19, Pitch = 14, Thick = 19;
-        float tie = length - 40;
-        float Half(float y) => Reach * Math.Clamp(0.45f + (tie - y) / 110, 0.45f, 1);
+        const float Reach = 27, Pitch = 19, Thick = 27;
+        float tie = length - 46;
+        float Half(float y) => Reach * Math.Clamp(0.38f + (tie - y) / 150, 0.38f, 1);
 
         // The tuft below the tie, or the loose end of a short plait: fine locks that spread and end in points.
         foreach (float spread in tied ? (float[])[-6, 6, 0] : [-8, 8, -3, 3])
@@ -352,11 +352,8 @@ internal sealed class StrandTexture
                 Fill([.. Side(shadow), .. Side(0.35f * shadow).Reverse()], tones.Shade.WithAlpha(190));
                 Fill([.. Side(-shadow), .. Side(-0.7f * shadow).Reverse()], tones.Shade.WithAlpha(110));
                 Stroke(Side(-0.2f * shadow)[5..^9], tones.Light, 2.4f);
-                foreach (float fibre in (float[])[-0.5f, 0.15f, 0.6f])
-                {
-                    Stroke(Side(fibre)[4..^6], tones.Shade.WithAlpha(150), 0.6f);
-                }
-                Stroke(Side(shadow), tones.Edge.WithAlpha(200), 0.9f);
+                Stroke(Side(0.35f)[4..^6], tones.Shade.WithAlpha(130), 0.7f);
+                Stroke(Side(shadow), tones.Edge.WithAlpha(220), 1.3f);
             }
 
             canvas.Restore();
@@ -402,54 +399,69 @@ internal sealed class StrandTexture
     }
 
     /// <summary>
-    /// Puffy hair: a springy mass of tight curls that swells out from the roots, its edge a row of round puffs rather
-    /// than a line, and ends round. Each curl is a little loop lit on its top and shadowed below, over the mass in
-    /// shadow, with a halo of frizz round the puffs.
+    /// Puffy hair, twisted: a chunky rope of two plies wound round each other, each turn a plump slanted lobe lit on
+    /// its top and in the shadow of the turn below, in one bumpy outline with a soft halo of frizz, so that the
+    /// twists side by side read as a full, fluffy mass with a groove of shade between them. It narrows at the end
+    /// into a loose tuft.
     /// </summary>
-    private void Coils()
+    private void Twist()
     {
-        const float Puff = 11;
-        float reach = width / 2 - 3;
-        float end = length - 4;
-        float Swell(float y) => reach * Math.Clamp(0.6f + y / 240, 0.6f, 1) * MathF.Sqrt(Math.Clamp((end - y) / 30, 0, 1));
-        float Half(float y) => Swell(y) * (0.84f + 0.16f * MathF.Abs(MathF.Cos(y / Puff * MathF.PI)));
+        const float Turn = 15, Slant = 0.5f;
+        float reach = width / 2 - 5;
+        float end = length - 34;
+        float Half(float y) => reach * Math.Clamp(0.42f + (end - y) / 90, 0.42f, 1);
 
-        SKPoint[] Side(float across) =>
-            [.. Enumerable.Range(0, 301).Select(step => end * step / 300f).Select(y => new SKPoint(across * Half(y), y))];
-        using (var shade = Across(reach, Mix(tones.Shade, tones.Edge, 0.6f), tones.Shade, tones.Body, tones.Shade, Mix(tones.Shade, tones.Edge, 0.7f)))
+        // The tuft out of the end of the twist: a few wisps that spread a little and end in points.
+        foreach (float spread in (float[])[-5, 5, 0])
         {
-            FillWith([.. Side(-1), .. Side(1).Reverse()], shade);
+            Lock(y => spread * Math.Clamp((y - end) / 30, 0, 1), 4.6f, end - 10, length - 4 - Math.Abs(spread), true, 20, 0, edge: 0.6f, streaks: 1);
         }
 
-        // Curls in rows, each row offset from the one above, and never past the edge of the mass.
-        // Each curl is an open hook turned its own way, of its own size, and the curls overlap, so that they run
-        // together into a curly mass rather than a pattern of rings.
-        const float Row = 6.5f, Pitch = 8.5f;
-        for (int row = 0; row * Row < end - 4; row++)
+        // The core, so that nothing shows between the lobes.
+        Lock(y => 0, reach * 0.7f, 0, end + 4, tapers: true, tip: 40, pitch: 0, edge: 0, streaks: 0);
+
+        float sin = MathF.Sin(Slant), cos = MathF.Cos(Slant);
+        for (int turn = -1; turn * Turn < end + Turn / 2; turn++)
         {
-            float y = row * Row + 4;
-            float half = Half(y) - 3.5f;
-            for (float x = -half + (row % 2) * Pitch / 2; x <= half; x += Pitch)
+            float y = turn * Turn;
+            float half = Half(Math.Max(y, 0));
+            float across = Turn * 0.68f * Math.Clamp(half / reach + 0.2f, 0.6f, 1);
+            float along = MathF.Sqrt(Math.Max(half * half - across * across * sin * sin, 1)) / cos;
+            bool front = turn % 2 == 0;
+            canvas.Save();
+            canvas.Translate(0, y);
+            canvas.RotateRadians(front ? Slant : Slant * 0.9f);
+            var lobe = new SKRect(-along, -across, along, across);
+            using (var shade = SKShader.CreateLinearGradient(
+                new SKPoint(0, -across), new SKPoint(0, across),
+                [tones.Light, front ? tones.Body : Mix(tones.Body, tones.Shade, 0.3f), tones.Shade, Mix(tones.Shade, tones.Edge, 0.6f)],
+                [0.05f, 0.4f, 0.75f, 1], SKShaderTileMode.Clamp))
+            using (var paint = new SKPaint { IsAntialias = true, Shader = shade })
             {
-                var centre = new SKPoint(x + (scatter.NextSingle() - 0.5f) * 4, y + (scatter.NextSingle() - 0.5f) * 3);
-                float size = 2.6f + scatter.NextSingle() * 2.2f;
-                float turn = scatter.NextSingle() * Tau, sweep = 3.6f + scatter.NextSingle() * 1.4f;
-                Stroke(Arc(new SKPoint(centre.X, centre.Y + 1), size, size * 0.8f, turn, turn + sweep), Mix(tones.Shade, tones.Edge, 0.8f), 3.2f);
-                Stroke(Arc(centre, size, size * 0.8f, turn, turn + sweep), tones.Body, 2.1f);
-                Stroke(Arc(centre, size, size * 0.8f, 3.9f, 5.1f), tones.Light, 1.3f);
+                canvas.DrawOval(lobe, paint);
             }
+
+            using (var rim = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 1.3f, Color = Mix(tones.Shade, tones.Edge, 0.7f) })
+            {
+                canvas.DrawOval(lobe, rim);
+            }
+
+            // Fine hairs along the lobe, and its shine.
+            Stroke([.. Arc(new SKPoint(0, across * 0.9f), along * 0.8f, across * 1.1f, 3.6f, 5.8f)], tones.Light.WithAlpha(210), 1.6f);
+            Stroke([.. Arc(new SKPoint(0, across * 1.3f), along * 0.9f, across * 1.2f, 3.7f, 5.7f)], tones.Shade.WithAlpha(120), 0.6f);
+            canvas.Restore();
         }
 
-        // Frizz: short curling hairs standing off the puffs.
-        for (int hair = 0; hair < 180; hair++)
+        // Frizz: short, light, curling hairs standing off the lobes, that soften the twist's edge.
+        for (int hair = 0; hair < 140; hair++)
         {
-            float y = 4 + scatter.NextSingle() * (end - 10);
+            float y = 2 + scatter.NextSingle() * (end - 6);
             float side = scatter.Next(2) * 2 - 1;
-            var root = new SKPoint(side * (Half(y) - 1.5f), y);
-            var tip = new SKPoint(Math.Clamp(root.X + side * (1.5f + scatter.NextSingle() * 2.5f), 3 - width / 2, width / 2 - 3),
-                y + scatter.NextSingle() * 4 - 1);
+            var root = new SKPoint(side * (Half(y) - 2), y);
+            var tip = new SKPoint(Math.Clamp(root.X + side * (1.5f + scatter.NextSingle() * 3), 4 - width / 2, width / 2 - 4),
+                y + scatter.NextSingle() * 4 - 2);
             var bend = new SKPoint((root.X + tip.X) / 2, (root.Y + tip.Y) / 2 - 1.5f);
-            Stroke([root, bend, tip], (hair % 2 == 0 ? tones.Shade : tones.Edge).WithAlpha(200), 1);
+            Stroke([root, bend, tip], (hair % 3 == 0 ? tones.Shade : tones.Light).WithAlpha(170), 0.9f);
         }
     }
 

@@ -297,7 +297,7 @@ internal sealed class StrandTexture
     /// </summary>
     private void Plait(bool tied)
     {
-        const float Reach = 27, Pitch = 19, Thick = 27;
+        float Reach = width / 2 * 0.77f, Pitch = Reach * 0.7f, Thick = Reach;
         float tie = length - 46;
         float Half(float y) => Reach * Math.Clamp(0.38f + (tie - y) / 150, 0.38f, 1);
 
@@ -308,10 +308,12 @@ internal sealed class StrandTexture
             Lock(y => spread * Math.Clamp((y - from) / 40, 0, 1), tied ? 4.2f : 4.8f, from, length - 8 - Math.Abs(spread), true, 24, 0);
         }
 
+        // The outline swells where each lock comes round its side, on the left and the right in turn.
+        float Swell(float y, float first) => 0.9f + 0.1f * MathF.Pow(MathF.Cos(MathF.PI * (y - first) / (2 * Pitch)), 2);
         SKPoint[] Outline(float inset) =>
         [
-            .. Enumerable.Range(0, 61).Select(step => tie * step / 60f).Select(y => new SKPoint(-Half(y) + inset, y)),
-            .. Enumerable.Range(0, 61).Select(step => tie * (60 - step) / 60f).Select(y => new SKPoint(Half(y) - inset, y)),
+            .. Enumerable.Range(0, 241).Select(step => tie * step / 240f).Select(y => new SKPoint(-Half(y) * Swell(y, Pitch * 0.5f) + inset, y)),
+            .. Enumerable.Range(0, 241).Select(step => tie * (240 - step) / 240f).Select(y => new SKPoint(Half(y) * Swell(y, Pitch * 1.5f) - inset, y)),
         ];
 
         var silhouette = Outline(0);
@@ -349,7 +351,7 @@ internal sealed class StrandTexture
                 // Lit along its middle, darker where it dives under the lock above.
                 float shadow = -side;
                 Fill(outline, tones.Body);
-                Fill([.. Side(shadow), .. Side(0.35f * shadow).Reverse()], tones.Shade.WithAlpha(190));
+                Fill([.. Side(shadow), .. Side(0.35f * shadow).Reverse()], Mix(tones.Shade, tones.Edge, 0.25f).WithAlpha(220));
                 Fill([.. Side(-shadow), .. Side(-0.7f * shadow).Reverse()], tones.Shade.WithAlpha(110));
                 Stroke(Side(-0.2f * shadow)[5..^9], tones.Light, 2.4f);
                 Stroke(Side(0.35f)[4..^6], tones.Shade.WithAlpha(130), 0.7f);
@@ -358,8 +360,8 @@ internal sealed class StrandTexture
 
             canvas.Restore();
         }
-        Stroke(Outline(0)[..61], tones.Edge, 1.1f);
-        Stroke(Outline(0)[61..], tones.Edge, 1.1f);
+        Stroke(silhouette[..241], tones.Edge, 1.3f);
+        Stroke(silhouette[241..], tones.Edge, 1.3f);
 
         if (!tied)
         {
@@ -406,59 +408,67 @@ internal sealed class StrandTexture
     /// </summary>
     private void Twist()
     {
-        const float Turn = 15, Slant = 0.5f;
-        float reach = width / 2 - 5;
-        float end = length - 34;
-        float Half(float y) => reach * Math.Clamp(0.42f + (end - y) / 90, 0.42f, 1);
+        const float Slant = 0.55f;
+        float turn = width * 0.28f, reach = width / 2 * 0.8f;
+        float end = length - 8;
 
-        // The tuft out of the end of the twist: a few wisps that spread a little and end in points.
-        foreach (float spread in (float[])[-5, 5, 0])
-        {
-            Lock(y => spread * Math.Clamp((y - end) / 30, 0, 1), 4.6f, end - 10, length - 4 - Math.Abs(spread), true, 20, 0, edge: 0.6f, streaks: 1);
-        }
+        // Full to near its end, which is round, as a twist ends in a soft loose curl.
+        float Full(float y) => reach * Math.Clamp(0.6f + (end - y) / 120, 0.6f, 1);
+        float Half(float y) => Full(y) * MathF.Sqrt(Math.Clamp((end - y) / (reach * 0.5f), 0, 1));
 
         // The core, so that nothing shows between the lobes.
-        Lock(y => 0, reach * 0.7f, 0, end + 4, tapers: true, tip: 40, pitch: 0, edge: 0, streaks: 0);
+        Lock(y => 0, reach * 0.7f, 0, end - 2, tapers: true, tip: reach, pitch: 0, edge: 0, streaks: 0);
 
-        float sin = MathF.Sin(Slant), cos = MathF.Cos(Slant);
-        for (int turn = -1; turn * Turn < end + Turn / 2; turn++)
+        // The plies: each turn a slanted band from edge to edge, cut by the rope's smooth outline, so that the turns
+        // read as one rope wound round and not as a stack of beans.
+        SKPoint[] Edge(float side) =>
+            [.. Enumerable.Range(0, 161).Select(step => end * step / 160f).Select(y => new SKPoint(side * Half(y) * (0.86f + 0.14f * MathF.Abs(MathF.Cos(MathF.PI * y / turn))), y))];
+        SKPoint[] rope = [.. Edge(-1), .. Edge(1).Reverse()];
+        using var clip = PathThrough(rope, isClosed: true);
+        canvas.Save();
+        canvas.ClipPath(clip, antialias: true);
+        for (int ply = -1; ply * turn < end + turn; ply++)
         {
-            float y = turn * Turn;
-            float half = Half(Math.Max(y, 0));
-            float across = Turn * 0.68f * Math.Clamp(half / reach + 0.2f, 0.6f, 1);
-            float along = MathF.Sqrt(Math.Max(half * half - across * across * sin * sin, 1)) / cos;
-            bool front = turn % 2 == 0;
+            float y = ply * turn;
+            float half = Full(Math.Max(y, 0)) * 1.5f;
+            float across = turn * 0.62f;
+            bool front = ply % 2 == 0;
             canvas.Save();
-            canvas.Translate(0, y);
-            canvas.RotateRadians(front ? Slant : Slant * 0.9f);
-            var lobe = new SKRect(-along, -across, along, across);
+            canvas.Translate(front ? -1.5f : 1.5f, y);
+            canvas.RotateRadians(front ? Slant : Slant * 0.8f);
+            var lobe = new SKRect(-half, -across, half, across);
             using (var shade = SKShader.CreateLinearGradient(
                 new SKPoint(0, -across), new SKPoint(0, across),
-                [tones.Light, front ? tones.Body : Mix(tones.Body, tones.Shade, 0.3f), tones.Shade, Mix(tones.Shade, tones.Edge, 0.6f)],
-                [0.05f, 0.4f, 0.75f, 1], SKShaderTileMode.Clamp))
+                [tones.Light, front ? tones.Body : Mix(tones.Body, tones.Shade, 0.5f), tones.Shade, Mix(tones.Shade, tones.Edge, 0.85f)],
+                [0.05f, 0.34f, 0.6f, 0.82f], SKShaderTileMode.Clamp))
             using (var paint = new SKPaint { IsAntialias = true, Shader = shade })
             {
                 canvas.DrawOval(lobe, paint);
             }
 
-            using (var rim = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 1.3f, Color = Mix(tones.Shade, tones.Edge, 0.7f) })
-            {
-                canvas.DrawOval(lobe, rim);
-            }
-
-            // Fine hairs along the lobe, and its shine.
-            Stroke([.. Arc(new SKPoint(0, across * 0.9f), along * 0.8f, across * 1.1f, 3.6f, 5.8f)], tones.Light.WithAlpha(210), 1.6f);
-            Stroke([.. Arc(new SKPoint(0, across * 1.3f), along * 0.9f, across * 1.2f, 3.7f, 5.7f)], tones.Shade.WithAlpha(120), 0.6f);
+            // A fine hair along the ply, and its shine.
+            Stroke(Arc(new SKPoint(0, across * 1.2f), half * 0.7f, across * 1.3f, 3.75f, 5.67f), tones.Light.WithAlpha(200), 1.7f);
+            Stroke(Arc(new SKPoint(0, across * 1.7f), half * 0.75f, across * 1.4f, 3.8f, 5.6f), tones.Shade.WithAlpha(110), 0.6f);
             canvas.Restore();
         }
 
+        // The rope turns away from us at its sides, into shade.
+        using (var round = Across(reach, tones.Edge.WithAlpha(170), SKColors.Transparent, SKColors.Transparent, SKColors.Transparent, tones.Edge.WithAlpha(190)))
+        using (var paint = new SKPaint { IsAntialias = true, Shader = round })
+        {
+            canvas.DrawPath(clip, paint);
+        }
+        canvas.Restore();
+        Stroke(Edge(-1), Mix(tones.Shade, tones.Edge, 0.8f), 1.2f);
+        Stroke(Edge(1), Mix(tones.Shade, tones.Edge, 0.8f), 1.2f);
+
         // Frizz: short, light, curling hairs standing off the lobes, that soften the twist's edge.
-        for (int hair = 0; hair < 140; hair++)
+        for (int hair = 0; hair < 220; hair++)
         {
             float y = 2 + scatter.NextSingle() * (end - 6);
             float side = scatter.Next(2) * 2 - 1;
-            var root = new SKPoint(side * (Half(y) - 2), y);
-            var tip = new SKPoint(Math.Clamp(root.X + side * (1.5f + scatter.NextSingle() * 3), 4 - width / 2, width / 2 - 4),
+            var root = new SKPoint(side * (Half(y) - 3), y);
+            var tip = new SKPoint(Math.Clamp(root.X + side * (2 + scatter.NextSingle() * 4), 4 - width / 2, width / 2 - 4),
                 y + scatter.NextSingle() * 4 - 2);
             var bend = new SKPoint((root.X + tip.X) / 2, (root.Y + tip.Y) / 2 - 1.5f);
             Stroke([root, bend, tip], (hair % 3 == 0 ? tones.Shade : tones.Light).WithAlpha(170), 0.9f);

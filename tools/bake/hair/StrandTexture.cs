@@ -301,12 +301,14 @@ internal sealed class StrandTexture
         float tie = length - 46;
         float Half(float y) => Reach * Math.Clamp(0.38f + (tie - y) / 150, 0.38f, 1);
 
-        // The tuft below the tie, or the loose end of a short plait: fine locks that spread and end in points.
-        foreach (float spread in tied ? (float[])[-6, 6, 0] : [-8, 8, -3, 3])
+        // The tuft below the tie, or the loose end of a short plait: one soft brush that tapers to a point, with a
+        // wisp either side of it, rather than a bundle of spikes.
+        float loose = tied ? tie - 4 : tie - 30;
+        foreach (float spread in (float[])[-1, 1])
         {
-            float from = tied ? tie - 4 : tie - 30;
-            Lock(y => spread * Math.Clamp((y - from) / 40, 0, 1), tied ? 4.2f : 4.8f, from, length - 8 - Math.Abs(spread), true, 24, 0);
+            Lock(y => spread * Half(tie) * 0.35f * Math.Clamp((y - loose) / 30, 0, 1), Half(tie) * 0.4f, loose, length - 14, true, 26, 0, edge: 0.7f, streaks: 2);
         }
+        Lock(y => 0, Half(tie) * 0.8f, loose, length - 4, true, length - 4 - loose, 0, edge: 0.8f, streaks: 5);
 
         // The outline swells where each lock comes round its side, on the left and the right in turn.
         float Swell(float y, float first) => 0.9f + 0.1f * MathF.Pow(MathF.Cos(MathF.PI * (y - first) / (2 * Pitch)), 2);

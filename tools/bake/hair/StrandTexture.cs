@@ -411,7 +411,7 @@ internal sealed class StrandTexture
     private void Twist()
     {
         const float Slant = 0.55f;
-        float turn = width * 0.28f, reach = width / 2 * 0.8f;
+        float turn = width * 0.25f, reach = width / 2 * 0.72f;
         float end = length - 8;
 
         // Full to near its end, which is round, as a twist ends in a soft loose curl.

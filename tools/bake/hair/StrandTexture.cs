@@ -302,13 +302,23 @@ internal sealed class StrandTexture
         float Half(float y) => Reach * Math.Clamp(0.38f + (tie - y) / 150, 0.38f, 1);
 
         // The tuft below the tie, or the loose end of a short plait: one soft brush that tapers to a point, with a
-        // wisp either side of it, rather than a bundle of spikes.
-        float loose = tied ? tie - 4 : tie - 30;
-        foreach (float spread in (float[])[-1, 1])
+        // wisp either side of it, rather than a bundle of spikes. A loose end lies over the plait's last cross, so
+        // that the plait does not stop square.
+        void Tuft()
         {
-            Lock(y => spread * Half(tie) * 0.35f * Math.Clamp((y - loose) / 30, 0, 1), Half(tie) * 0.4f, loose, length - 14, true, 26, 0, edge: 0.7f, streaks: 2);
+            float loose = tied ? tie - 4 : tie - 30;
+            float half = Half(tie) * (tied ? 0.8f : 1.1f);
+            foreach (float spread in (float[])[-1, 1])
+            {
+                Lock(y => spread * half * 0.45f * Math.Clamp((y - loose) / 30, 0, 1), half * 0.5f, loose, length - 14, true, 26, 0, edge: 0.7f, streaks: 2);
+            }
+            Lock(y => 0, half, loose, length - 4, true, length - 4 - loose, 0, edge: 0.8f, streaks: 5);
         }
-        Lock(y => 0, Half(tie) * 0.8f, loose, length - 4, true, length - 4 - loose, 0, edge: 0.8f, streaks: 5);
+
+        if (tied)
+        {
+            Tuft();
+        }
 
         // The outline swells where each lock comes round its side, on the left and the right in turn.
         float Swell(float y, float first) => 0.9f + 0.1f * MathF.Pow(MathF.Cos(MathF.PI * (y - first) / (2 * Pitch)), 2);
@@ -367,6 +377,7 @@ internal sealed class StrandTexture
 
         if (!tied)
         {
+            Tuft();
             return;
         }
 

@@ -429,6 +429,11 @@ internal sealed class StrandTexture
         float Full(float y) => reach * Math.Clamp(0.6f + (end - y) / 120, 0.6f, 1);
         float Half(float y) => Full(y) * MathF.Sqrt(Math.Clamp((end - y) / (reach * 0.5f), 0, 1));
 
+        // A soft halo of loose hair round the twist, in which twists side by side run together into one fluffy mass.
+        SKPoint[] Halo(float side) =>
+            [.. Enumerable.Range(0, 161).Select(step => end * step / 160f).Select(y => new SKPoint(side * Math.Min(Half(y) * 1.2f + 1.5f * MathF.Sin(y * 0.9f), width / 2 - 4), y))];
+        Fill([.. Halo(-1), .. Halo(1).Reverse()], tones.Body.WithAlpha(110));
+
         // The core, so that nothing shows between the lobes.
         Lock(y => 0, reach * 0.7f, 0, end - 2, tapers: true, tip: reach, pitch: 0, edge: 0, streaks: 0);
 

@@ -89,7 +89,7 @@ internal sealed class StrandTexture
 
     private static byte[] Paint(string family, string effect, int frame, bool tied = true)
     {
-        float widthTimes = family switch { "Braid" => 1.5f, "StrongWavy" => 1.8f, "Puffy" => StrandTextures.PuffyWidth, _ => 1 };
+        float widthTimes = family switch { "Braid" => StrandTextures.BraidWidth, "StrongWavy" => StrandTextures.StrongWavyWidth, "Puffy" => StrandTextures.PuffyWidth, _ => 1 };
         float width = StrandWidth * widthTimes * PixelsPerUnit;
         float length = family is "Thining" or "Straight" ? StraightLength : PatternLength * PixelsPerUnit;
         int texels = widthTimes > 1 ? Width : NarrowWidth;
@@ -139,7 +139,7 @@ internal sealed class StrandTexture
                 FineLocks(6.5f - 1.5f * wave, 7 - 1.5f * wave, 5.5f * wave, pitch: 70, family == "WavyThining", tip: 40);
                 break;
             case "StrongWavy":
-                FineLocks(spread: 8, half: 9, swing: 11, pitch: 92, tapers: true, tip: 55);
+                FineLocks(spread: 5.5f, half: 7.5f, swing: 15, pitch: 54, tapers: true, tip: 45);
                 break;
             case "Noodle":
                 Crimp();
@@ -151,7 +151,7 @@ internal sealed class StrandTexture
                 Plait(tied);
                 break;
             default:
-                Coils();
+                Twist();
                 break;
         }
     }
@@ -297,21 +297,35 @@ internal sealed class StrandTexture
     /// </summary>
     private void Plait(bool tied)
     {
-        const float Reach = 19, Pitch = 14, Thick = 19;
-        float tie = length - 40;
-        float Half(float y) => Reach * Math.Clamp(0.45f + (tie - y) / 110, 0.45f, 1);
+        float Reach = width / 2 * 0.77f, Pitch = Reach * 0.7f, Thick = Reach;
+        float tie = length - 46;
+        float Half(float y) => Reach * Math.Clamp(0.38f + (tie - y) / 150, 0.38f, 1);
 
-        // The tuft below the tie, or the loose end of a short plait: fine locks that spread and end in points.
-        foreach (float spread in tied ? (float[])[-6, 6, 0] : [-8, 8, -3, 3])
+        // The tuft below the tie, or the loose end of a short plait: one soft brush that tapers to a point, with a
+        // wisp either side of it, rather than a bundle of spikes. A loose end lies over the plait's last cross, so
+        // that the plait does not stop square.
+        void Tuft()
         {
-            float from = tied ? tie - 4 : tie - 30;
-            Lock(y => spread * Math.Clamp((y - from) / 40, 0, 1), tied ? 4.2f : 4.8f, from, length - 8 - Math.Abs(spread), true, 24, 0);
+            float loose = tied ? tie - 4 : tie - 30;
+            float half = Half(tie) * (tied ? 0.8f : 1.1f);
+            foreach (float spread in (float[])[-1, 1])
+            {
+                Lock(y => spread * half * 0.45f * Math.Clamp((y - loose) / 30, 0, 1), half * 0.5f, loose, length - 14, true, 26, 0, edge: 0.7f, streaks: 2);
+            }
+            Lock(y => 0, half, loose, length - 4, true, length - 4 - loose, 0, edge: 0.8f, streaks: 5);
         }
 
+        if (tied)
+        {
+            Tuft();
+        }
+
+        // The outline swells where each lock comes round its side, on the left and the right in turn.
+        float Swell(float y, float first) => 0.9f + 0.1f * MathF.Pow(MathF.Cos(MathF.PI * (y - first) / (2 * Pitch)), 2);
         SKPoint[] Outline(float inset) =>
         [
-            .. Enumerable.Range(0, 61).Select(step => tie * step / 60f).Select(y => new SKPoint(-Half(y) + inset, y)),
-            .. Enumerable.Range(0, 61).Select(step => tie * (60 - step) / 60f).Select(y => new SKPoint(Half(y) - inset, y)),
+            .. Enumerable.Range(0, 241).Select(step => tie * step / 240f).Select(y => new SKPoint(-Half(y) * Swell(y, Pitch * 0.5f) + inset, y)),
+            .. Enumerable.Range(0, 241).Select(step => tie * (240 - step) / 240f).Select(y => new SKPoint(Half(y) * Swell(y, Pitch * 1.5f) - inset, y)),
         ];
 
         var silhouette = Outline(0);
@@ -349,23 +363,21 @@ internal sealed class StrandTexture
                 // Lit along its middle, darker where it dives under the lock above.
                 float shadow = -side;
                 Fill(outline, tones.Body);
-                Fill([.. Side(shadow), .. Side(0.35f * shadow).Reverse()], tones.Shade.WithAlpha(190));
+                Fill([.. Side(shadow), .. Side(0.35f * shadow).Reverse()], Mix(tones.Shade, tones.Edge, 0.25f).WithAlpha(220));
                 Fill([.. Side(-shadow), .. Side(-0.7f * shadow).Reverse()], tones.Shade.WithAlpha(110));
                 Stroke(Side(-0.2f * shadow)[5..^9], tones.Light, 2.4f);
-                foreach (float fibre in (float[])[-0.5f, 0.15f, 0.6f])
-                {
-                    Stroke(Side(fibre)[4..^6], tones.Shade.WithAlpha(150), 0.6f);
-                }
-                Stroke(Side(shadow), tones.Edge.WithAlpha(200), 0.9f);
+                Stroke(Side(0.35f)[4..^6], tones.Shade.WithAlpha(130), 0.7f);
+                Stroke(Side(shadow), tones.Edge.WithAlpha(220), 1.3f);
             }
 
             canvas.Restore();
         }
-        Stroke(Outline(0)[..61], tones.Edge, 1.1f);
-        Stroke(Outline(0)[61..], tones.Edge, 1.1f);
+        Stroke(silhouette[..241], tones.Edge, 1.3f);
+        Stroke(silhouette[241..], tones.Edge, 1.3f);
 
         if (!tied)
         {
+            Tuft();
             return;
         }
 
@@ -402,54 +414,82 @@ internal sealed class StrandTexture
     }
 
     /// <summary>
-    /// Puffy hair: a springy mass of tight curls that swells out from the roots, its edge a row of round puffs rather
-    /// than a line, and ends round. Each curl is a little loop lit on its top and shadowed below, over the mass in
-    /// shadow, with a halo of frizz round the puffs.
+    /// Puffy hair, twisted: a chunky rope of two plies wound round each other, each turn a plump slanted lobe lit on
+    /// its top and in the shadow of the turn below, in one bumpy outline with a soft halo of frizz, so that the
+    /// twists side by side read as a full, fluffy mass with a groove of shade between them. It narrows at the end
+    /// into a loose tuft.
     /// </summary>
-    private void Coils()
+    private void Twist()
     {
-        const float Puff = 11;
-        float reach = width / 2 - 3;
-        float end = length - 4;
-        float Swell(float y) => reach * Math.Clamp(0.6f + y / 240, 0.6f, 1) * MathF.Sqrt(Math.Clamp((end - y) / 30, 0, 1));
-        float Half(float y) => Swell(y) * (0.84f + 0.16f * MathF.Abs(MathF.Cos(y / Puff * MathF.PI)));
+        const float Slant = 0.55f;
+        float turn = width * 0.25f, reach = width / 2 * 0.72f;
+        float end = length - 8;
 
-        SKPoint[] Side(float across) =>
-            [.. Enumerable.Range(0, 301).Select(step => end * step / 300f).Select(y => new SKPoint(across * Half(y), y))];
-        using (var shade = Across(reach, Mix(tones.Shade, tones.Edge, 0.6f), tones.Shade, tones.Body, tones.Shade, Mix(tones.Shade, tones.Edge, 0.7f)))
-        {
-            FillWith([.. Side(-1), .. Side(1).Reverse()], shade);
-        }
+        // Full to near its end, which is round, as a twist ends in a soft loose curl.
+        float Full(float y) => reach * Math.Clamp(0.6f + (end - y) / 120, 0.6f, 1);
+        float Half(float y) => Full(y) * MathF.Sqrt(Math.Clamp((end - y) / (reach * 0.5f), 0, 1));
 
-        // Curls in rows, each row offset from the one above, and never past the edge of the mass.
-        // Each curl is an open hook turned its own way, of its own size, and the curls overlap, so that they run
-        // together into a curly mass rather than a pattern of rings.
-        const float Row = 6.5f, Pitch = 8.5f;
-        for (int row = 0; row * Row < end - 4; row++)
+        // A soft halo of loose hair round the twist, in which twists side by side run together into one fluffy mass.
+        SKPoint[] Halo(float side) =>
+            [.. Enumerable.Range(0, 161).Select(step => end * step / 160f).Select(y => new SKPoint(side * Math.Min(Half(y) * 1.2f + 1.5f * MathF.Sin(y * 0.9f), width / 2 - 4), y))];
+        Fill([.. Halo(-1), .. Halo(1).Reverse()], tones.Body.WithAlpha(110));
+
+        // The core, so that nothing shows between the lobes.
+        Lock(y => 0, reach * 0.7f, 0, end - 2, tapers: true, tip: reach, pitch: 0, edge: 0, streaks: 0);
+
+        // The plies: each turn a slanted band from edge to edge, cut by the rope's smooth outline, so that the turns
+        // read as one rope wound round and not as a stack of beans.
+        SKPoint[] Edge(float side) =>
+            [.. Enumerable.Range(0, 161).Select(step => end * step / 160f).Select(y => new SKPoint(side * Half(y) * (0.86f + 0.14f * MathF.Abs(MathF.Cos(MathF.PI * y / turn))), y))];
+        SKPoint[] rope = [.. Edge(-1), .. Edge(1).Reverse()];
+        using var clip = PathThrough(rope, isClosed: true);
+        canvas.Save();
+        canvas.ClipPath(clip, antialias: true);
+        for (int ply = -1; ply * turn < end + turn; ply++)
         {
-            float y = row * Row + 4;
-            float half = Half(y) - 3.5f;
-            for (float x = -half + (row % 2) * Pitch / 2; x <= half; x += Pitch)
+            float y = ply * turn;
+            float half = Full(Math.Max(y, 0)) * 1.5f;
+            float across = turn * 0.62f;
+            bool front = ply % 2 == 0;
+            canvas.Save();
+            canvas.Translate(front ? -1.5f : 1.5f, y);
+            canvas.RotateRadians(front ? Slant : Slant * 0.8f);
+            var lobe = new SKRect(-half, -across, half, across);
+            using (var shade = SKShader.CreateLinearGradient(
+                new SKPoint(0, -across), new SKPoint(0, across),
+                [tones.Light, front ? tones.Body : Mix(tones.Body, tones.Shade, 0.5f), tones.Shade, Mix(tones.Shade, tones.Edge, 0.85f)],
+                [0.05f, 0.34f, 0.6f, 0.82f], SKShaderTileMode.Clamp))
+            using (var paint = new SKPaint { IsAntialias = true, Shader = shade })
             {
-                var centre = new SKPoint(x + (scatter.NextSingle() - 0.5f) * 4, y + (scatter.NextSingle() - 0.5f) * 3);
-                float size = 2.6f + scatter.NextSingle() * 2.2f;
-                float turn = scatter.NextSingle() * Tau, sweep = 3.6f + scatter.NextSingle() * 1.4f;
-                Stroke(Arc(new SKPoint(centre.X, centre.Y + 1), size, size * 0.8f, turn, turn + sweep), Mix(tones.Shade, tones.Edge, 0.8f), 3.2f);
-                Stroke(Arc(centre, size, size * 0.8f, turn, turn + sweep), tones.Body, 2.1f);
-                Stroke(Arc(centre, size, size * 0.8f, 3.9f, 5.1f), tones.Light, 1.3f);
+                canvas.DrawOval(lobe, paint);
             }
+
+            // A fine hair along the ply, and its shine.
+            Stroke(Arc(new SKPoint(0, across * 1.2f), half * 0.7f, across * 1.3f, 3.75f, 5.67f), tones.Light.WithAlpha(200), 1.7f);
+            Stroke(Arc(new SKPoint(0, across * 1.7f), half * 0.75f, across * 1.4f, 3.8f, 5.6f), tones.Shade.WithAlpha(110), 0.6f);
+            canvas.Restore();
         }
 
-        // Frizz: short curling hairs standing off the puffs.
-        for (int hair = 0; hair < 180; hair++)
+        // The rope turns away from us at its sides, into shade.
+        using (var round = Across(reach, tones.Edge.WithAlpha(170), SKColors.Transparent, SKColors.Transparent, SKColors.Transparent, tones.Edge.WithAlpha(190)))
+        using (var paint = new SKPaint { IsAntialias = true, Shader = round })
         {
-            float y = 4 + scatter.NextSingle() * (end - 10);
+            canvas.DrawPath(clip, paint);
+        }
+        canvas.Restore();
+        Stroke(Edge(-1), Mix(tones.Shade, tones.Edge, 0.8f), 1.2f);
+        Stroke(Edge(1), Mix(tones.Shade, tones.Edge, 0.8f), 1.2f);
+
+        // Frizz: short, light, curling hairs standing off the lobes, that soften the twist's edge.
+        for (int hair = 0; hair < 220; hair++)
+        {
+            float y = 2 + scatter.NextSingle() * (end - 6);
             float side = scatter.Next(2) * 2 - 1;
-            var root = new SKPoint(side * (Half(y) - 1.5f), y);
-            var tip = new SKPoint(Math.Clamp(root.X + side * (1.5f + scatter.NextSingle() * 2.5f), 3 - width / 2, width / 2 - 3),
-                y + scatter.NextSingle() * 4 - 1);
+            var root = new SKPoint(side * (Half(y) - 3), y);
+            var tip = new SKPoint(Math.Clamp(root.X + side * (2 + scatter.NextSingle() * 4), 4 - width / 2, width / 2 - 4),
+                y + scatter.NextSingle() * 4 - 2);
             var bend = new SKPoint((root.X + tip.X) / 2, (root.Y + tip.Y) / 2 - 1.5f);
-            Stroke([root, bend, tip], (hair % 2 == 0 ? tones.Shade : tones.Edge).WithAlpha(200), 1);
+            Stroke([root, bend, tip], (hair % 3 == 0 ? tones.Shade : tones.Light).WithAlpha(170), 0.9f);
         }
     }
 

@@ -48,9 +48,9 @@ public sealed class TextureManager : Component
 
     public static Curve lineRendererCurve_Normal { get; } = Widths(1);
 
-    public static Curve lineRendererCurve_Braid { get; } = Widths(1.5f);
+    public static Curve lineRendererCurve_Braid { get; } = Widths(StrandTextures.BraidWidth);
 
-    public static Curve lineRendererCurve_DoubleWidth { get; } = Widths(1.8f);
+    public static Curve lineRendererCurve_DoubleWidth { get; } = Widths(StrandTextures.StrongWavyWidth);
 
     /// <summary>Puffy hair swells out from its roots and stays full to its round ends.</summary>
     public static Curve lineRendererCurve_Puffy { get; } = new(
@@ -99,8 +99,8 @@ public sealed class TextureManager : Component
     /// </summary>
     public static float RootLengthOf(HairStyle style) => style switch
     {
-        HairStyle.Braid => PatternRootLength * 1.5f,
-        HairStyle.StrongWavy => PatternRootLength * 1.8f,
+        HairStyle.Braid => PatternRootLength * StrandTextures.BraidWidth,
+        HairStyle.StrongWavy => PatternRootLength * StrandTextures.StrongWavyWidth,
         HairStyle.Puffy => PatternRootLength * StrandTextures.PuffyWidth,
         HairStyle.Straight => StraightRootLength,
         _ => PatternRootLength,

@@ -123,6 +123,7 @@ public sealed class HairCoverTests : IDisposable
     /// fall further fall beside the face, so that the brows and the eyes stay clear.
     /// </summary>
     [Theory]
+    [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
     [InlineData(4)]

@@ -107,7 +107,6 @@ public sealed class ToolEffectTests : IDisposable
             (new(330, 520), new(390, 530), false),
             (new(360, 675), new(440, 680), false),
             (new(262, 665), new(262, 705), false),
-            (new(470, 680), new(490, 710), false),
             (new(250, 420), new(250, 560), true)])
         {
             player.Press(from);

@@ -293,21 +293,25 @@ internal sealed class StrandTexture
 
     /// <summary>
     /// A plait of three: from each side in turn a lock crosses over to the middle, lying on the one below and in the
-    /// shadow of the one above, inside one smooth outline that narrows into a tie with a tuft below it.
+    /// shadow of the one above, inside one smooth outline that narrows into a tie with a tuft below it, or on a short
+    /// plait ends round.
     /// </summary>
     private void Plait(bool tied)
     {
         float Reach = width / 2 * 0.77f, Pitch = Reach * 0.7f, Thick = Reach;
-        float tie = length - 46;
-        float Half(float y) => Reach * Math.Clamp(0.38f + (tie - y) / 150, 0.38f, 1);
+        // A short plait, by the face or at the crown, is only the start of one: it keeps its width to its end, which
+        // is round and soft, where a long one narrows into its tie.
+        float tie = tied ? length - 46 : length - 6;
+        float Half(float y) => tied
+            ? Reach * Math.Clamp(0.38f + (tie - y) / 150, 0.38f, 1)
+            : Reach * 0.92f * MathF.Sqrt(Math.Clamp((tie - y) / (Reach * 1.1f), 0, 1));
 
-        // The tuft below the tie, or the loose end of a short plait: one soft brush that tapers to a point, with a
-        // wisp either side of it, rather than a bundle of spikes. A loose end lies over the plait's last cross, so
-        // that the plait does not stop square.
+        // The tuft below the tie: one soft brush that tapers to a point, with a wisp either side of it, rather than a
+        // bundle of spikes.
         void Tuft()
         {
-            float loose = tied ? tie - 4 : tie - 30;
-            float half = Half(tie) * (tied ? 0.8f : 1.1f);
+            float loose = tie - 4;
+            float half = Half(tie) * 0.8f;
             foreach (float spread in (float[])[-1, 1])
             {
                 Lock(y => spread * half * 0.45f * Math.Clamp((y - loose) / 30, 0, 1), half * 0.5f, loose, length - 14, true, 26, 0, edge: 0.7f, streaks: 2);
@@ -338,7 +342,7 @@ internal sealed class StrandTexture
             // Each lock is a lens along a curve, from beyond the outer edge down and across past the middle.
             for (int lobe = (int)(tie / Pitch) + 1; lobe >= -3; lobe--)
             {
-                float top = lobe * Pitch, side = lobe % 2 == 0 ? -1 : 1, reach = Half(Math.Max(top, 0));
+                float top = lobe * Pitch, side = lobe % 2 == 0 ? -1 : 1, reach = tied ? Half(Math.Max(top, 0)) : Reach * 0.92f;
                 var from = new SKPoint(side * reach * 1.25f, top - Pitch * 0.4f);
                 var bend = new SKPoint(side * reach * 0.3f, top + Pitch * 0.9f);
                 var to = new SKPoint(-side * reach * 0.45f, top + Pitch * 2.1f);
@@ -377,7 +381,6 @@ internal sealed class StrandTexture
 
         if (!tied)
         {
-            Tuft();
             return;
         }
 

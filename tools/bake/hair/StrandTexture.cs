@@ -145,7 +145,7 @@ internal sealed class StrandTexture
                 Crimp();
                 break;
             case "Curl":
-                Ringlet(radius: 10.5f, pitch: 23, band: 11);
+                Ringlet(radius: 9, pitch: 29, band: 9);
                 break;
             case "Braid":
                 Plait(tied);
@@ -232,82 +232,83 @@ internal sealed class StrandTexture
     }
 
     /// <summary>
-    /// A ringlet: one ribbon wound round and round without a break, its turns touching, lit where it faces us and
-    /// dark where it turns away behind, narrowing toward its tip.
+    /// A ringlet: one springy ribbon wound round and round, seen a little from above, so that each turn shows as an
+    /// open loop: the half turn behind thin and in shadow, the half turn in front round, lit and outlined over it, with
+    /// the hair behind showing through the loop. Its turns get smaller toward its tip, as a ringlet bounces up at its
+    /// end.
     /// </summary>
     private void Ringlet(float radius, float pitch, float band)
     {
-        float end = length - 14;
-        float Radius(float y) => radius * Math.Clamp(0.4f + (end - y) / (pitch * 2.5f), 0.4f, 1);
-        float Band(float y) => band * Math.Clamp(0.55f + (end - y) / (pitch * 3), 0.55f, 1);
+        const float Tilt = 0.38f;
+        float end = length - 10;
+        float Radius(float y) => radius * Math.Clamp(0.5f + (end - y) / (pitch * 3), 0.5f, 1);
+        float Band(float y) => band * Math.Clamp(0.6f + (end - y) / (pitch * 3), 0.6f, 1);
+
+        // The centre line of the ribbon: round the strand as it goes down, and up and down as it turns toward us and
+        // away, so that the front of each turn hangs below its back.
         SKPoint At(float angle)
         {
-            float y = pitch * angle / Tau;
-            return new SKPoint(Radius(y) * MathF.Sin(angle), y);
+            float y = pitch * angle / Tau, r = Radius(Math.Max(y, 0));
+            return new SKPoint(r * MathF.Sin(angle), y + Tilt * r * (MathF.Cos(angle) - 1));
         }
 
-        SKPoint[] Turn(float from) =>
-            [.. Enumerable.Range(0, 25).Select(step => At(from + step / 24f * MathF.PI)).Where(point => point.Y <= end)];
+        SKPoint[] Half(float from) =>
+            [.. Enumerable.Range(0, 33).Select(step => At(from + step / 32f * MathF.PI)).Where(point => point.Y <= end)];
 
-        // The core behind the ribbon, so that no background shows between its turns.
-        Lock(y => 0, radius * 0.75f, 0, end, tapers: true, tip: pitch * 2, pitch: 0, edge: 0);
-        int turns = (int)(end / pitch) + 1;
+        int turns = (int)(end / pitch) + 2;
         for (int turn = -1; turn < turns; turn++)
         {
-            // Behind: the half turn from right to left, in shadow.
-            if (Turn((turn + 0.25f) * Tau) is [_, _, ..] behind)
+            // Behind: the half turn from right to left, thinner and in shadow.
+            if (Half((turn + 0.25f) * Tau) is [_, _, ..] behind)
             {
-                float thick = Band(behind[^1].Y);
-                Stroke(behind, Mix(tones.Shade, tones.Edge, 0.55f), thick + 1.2f);
-                Stroke(behind, Mix(tones.Body, tones.Shade, 0.8f), thick - 0.6f);
+                float thick = Band(behind[behind.Length / 2].Y) * 0.85f;
+                Stroke(behind, Mix(tones.Shade, tones.Edge, 0.7f), thick + 1.2f);
+                Stroke(behind, Mix(tones.Body, tones.Shade, 0.6f), thick - 0.4f);
             }
         }
 
         using var lit = Across(radius + band / 2, tones.Shade, tones.Body, tones.Light, tones.Body, tones.Shade);
         for (int turn = -1; turn < turns; turn++)
         {
-            // In front: the half turn from left to right, lit in the middle, with a shadow where the turn above
-            // overlaps it and fine hairs along it.
-            if (Turn((turn - 0.25f) * Tau) is not [_, _, ..] front)
+            // In front: the half turn from left to right, round and lit, with a shine along it and fine hairs.
+            if (Half((turn - 0.25f) * Tau) is not [_, _, ..] front)
             {
                 continue;
             }
 
             float thick = Band(front[front.Length / 2].Y);
-            Stroke(front, Mix(tones.Shade, tones.Edge, 0.85f), thick + 1.6f);
-            Stroke(front, SKColors.White, thick - 0.6f, lit);
-            Stroke(Shifted(front, -thick * 0.3f), tones.Shade.WithAlpha(120), thick * 0.25f);
-            if (front.Length > 12)
+            Stroke(front, Mix(tones.Shade, tones.Edge, 0.85f), thick + 1.5f);
+            Stroke(front, SKColors.White, thick - 0.3f, lit);
+            Stroke(Shifted(front, thick * 0.28f), tones.Shade.WithAlpha(150), thick * 0.28f);
+            if (front.Length > 16)
             {
-                Stroke(Shifted(front[5..^5], thick * 0.05f), tones.Light, thick * 0.2f);
-                foreach (float fibre in (float[])[-0.22f, 0.28f])
-                {
-                    Stroke(Shifted(front[3..^3], fibre * thick), tones.Shade.WithAlpha(140), 0.6f);
-                }
+                Stroke(Shifted(front[7..^7], -thick * 0.16f), tones.Light, thick * 0.26f);
+                Stroke(Shifted(front[4..^4], thick * 0.05f), tones.Shade.WithAlpha(120), 0.6f);
             }
         }
-
-        // The end of the ringlet, a little wisp out of its last turn.
-        Lock(y => 0, 2.6f, end - 4, length - 6, tapers: true, tip: 9, pitch: 0);
     }
 
     /// <summary>
     /// A plait of three: from each side in turn a lock crosses over to the middle, lying on the one below and in the
-    /// shadow of the one above, inside one smooth outline that narrows into a tie with a tuft below it.
+    /// shadow of the one above, inside one smooth outline that narrows into a tie with a tuft below it, or on a short
+    /// plait ends round.
     /// </summary>
     private void Plait(bool tied)
     {
         float Reach = width / 2 * 0.77f, Pitch = Reach * 0.7f, Thick = Reach;
-        float tie = length - 46;
-        float Half(float y) => Reach * Math.Clamp(0.38f + (tie - y) / 150, 0.38f, 1);
+        // A short plait, by the face or at the crown, is only the start of one: it keeps its width to its end, which
+        // is round and soft, where a long one narrows into its tie.
+        float tie = tied ? length - 46 : length - 6;
+        float Half(float y) => tied
+            ? Reach * Math.Clamp(0.38f + (tie - y) / 150, 0.38f, 1)
+            : Reach * 0.92f * MathF.Sqrt(Math.Clamp((tie - y) / (Reach * 1.1f), 0, 1));
 
-        // The tuft below the tie, or the loose end of a short plait: one soft brush that tapers to a point, with a
-        // wisp either side of it, rather than a bundle of spikes. A loose end lies over the plait's last cross, so
-        // that the plait does not stop square.
+        // The tuft below the tie: one soft brush that tapers to a point, with a wisp either side of it, rather than a
+        // bundle of spikes.
         void Tuft()
         {
-            float loose = tied ? tie - 4 : tie - 30;
-            float half = Half(tie) * (tied ? 0.8f : 1.1f);
+            float loose = tie - 4;
+            float half = Half(tie) * 0.8f;
             foreach (float spread in (float[])[-1, 1])
             {
                 Lock(y => spread * half * 0.45f * Math.Clamp((y - loose) / 30, 0, 1), half * 0.5f, loose, length - 14, true, 26, 0, edge: 0.7f, streaks: 2);
@@ -338,7 +339,7 @@ internal sealed class StrandTexture
             // Each lock is a lens along a curve, from beyond the outer edge down and across past the middle.
             for (int lobe = (int)(tie / Pitch) + 1; lobe >= -3; lobe--)
             {
-                float top = lobe * Pitch, side = lobe % 2 == 0 ? -1 : 1, reach = Half(Math.Max(top, 0));
+                float top = lobe * Pitch, side = lobe % 2 == 0 ? -1 : 1, reach = tied ? Half(Math.Max(top, 0)) : Reach * 0.92f;
                 var from = new SKPoint(side * reach * 1.25f, top - Pitch * 0.4f);
                 var bend = new SKPoint(side * reach * 0.3f, top + Pitch * 0.9f);
                 var to = new SKPoint(-side * reach * 0.45f, top + Pitch * 2.1f);
@@ -377,7 +378,6 @@ internal sealed class StrandTexture
 
         if (!tied)
         {
-            Tuft();
             return;
         }
 

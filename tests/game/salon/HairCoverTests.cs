@@ -33,6 +33,14 @@ public sealed class HairCoverTests : IDisposable
         player.Wait(0.5f);
     }
 
+    /// <summary>Holds the dryer beside the head in the wash room, blowing from eye level up and round, still held.</summary>
+    private void BlowFromBeside(int character)
+    {
+        player.RideToVisited(character, "CleanScene");
+        player.Pick(ToolGroupEnum.None, ToolEnum.Tool_Wind);
+        player.Blow(end: new Vector2(90, 360));
+    }
+
     public void Dispose() => player.Dispose();
 
     /// <summary>Over the whole head twice, the second time between the lines of the first, as the zigzag's turns leave gaps.</summary>
@@ -176,9 +184,7 @@ public sealed class HairCoverTests : IDisposable
     [InlineData(6)]
     public void TheDryerLeavesTheEyesClear(int character)
     {
-        player.RideToVisited(character, "CleanScene");
-        player.Pick(ToolGroupEnum.None, ToolEnum.Tool_Wind);
-        player.Blow(end: new Vector2(90, 360));
+        BlowFromBeside(character);
 
         var drawn = Hair.FindAll(strand => !strand.isBackHair).SelectMany(strand => strand.lineRenderer.Points.ToArray()).Select(FromFace());
         Vector2[] eyes = [new(-54, 27), new(54, 27)];
@@ -197,9 +203,7 @@ public sealed class HairCoverTests : IDisposable
     [InlineData(10)]
     public void HairBlownAcrossTheFaceGoesBehindIt(int character)
     {
-        player.RideToVisited(character, "CleanScene");
-        player.Pick(ToolGroupEnum.None, ToolEnum.Tool_Wind);
-        player.Blow(end: new Vector2(90, 360));
+        BlowFromBeside(character);
 
         // The eyes, cheeks and mouth, in the hairstyles' pixels from the centre of the face.
         var face = Stage.FindAll<CharacterReferenceData>().Single().hairCircleColliderPos;

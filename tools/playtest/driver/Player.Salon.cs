@@ -43,22 +43,31 @@ public sealed partial class Player
     /// Parts the hair as a comb or a towel goes: the crown swept to one side round the face, the other side out and
     /// down. The last stroke stays down.
     /// </summary>
-    public void Comb()
-    {
-        Vector2[][] strokes =
+    public void Comb() => Strokes(
         [
             [new(370, 320), new(230, 430), new(210, 780)],
             [new(385, 330), new(250, 450), new(230, 780)],
             [new(440, 330), new(500, 450), new(520, 780)],
             [new(300, 330), new(230, 450), new(220, 780)],
             [new(470, 340), new(530, 460), new(540, 780)],
-        ];
+        ],
+        firstLeg: 0.3f,
+        holdsLast: true);
+
+    /// <summary>
+    /// Draws each stroke through its points with the picked tool, the first leg in the given time and every other in
+    /// 0.35 s; the last stroke stays down when asked.
+    /// </summary>
+    public void Strokes(Vector2[][] strokes, float firstLeg, bool holdsLast = false)
+    {
         foreach (var stroke in strokes)
         {
             Press(stroke[0]);
-            MoveTo(stroke[1], seconds: 0.3f);
-            MoveTo(stroke[2], seconds: 0.35f);
-            if (stroke != strokes[^1])
+            for (int leg = 1; leg < stroke.Length; leg++)
+            {
+                MoveTo(stroke[leg], seconds: leg == 1 ? firstLeg : 0.35f);
+            }
+            if (!holdsLast || stroke != strokes[^1])
             {
                 Release();
             }

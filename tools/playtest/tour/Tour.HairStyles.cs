@@ -54,21 +54,15 @@ internal sealed partial class Tour
     /// </summary>
     private void CombDown()
     {
-        Vector2[][] strokes =
-        [
-            [new(345, 268), new(342, 300), new(340, 345)],
-            [new(381, 268), new(384, 300), new(386, 345)],
-            [new(292, 282), new(238, 420), new(226, 780)],
-            [new(434, 282), new(488, 420), new(500, 780)],
-        ];
         player.Pick(ToolGroupEnum.None, Tool_Comb);
-        foreach (var stroke in strokes)
-        {
-            player.Press(stroke[0]);
-            player.MoveTo(stroke[1], seconds: 0.25f);
-            player.MoveTo(stroke[2], seconds: 0.35f);
-            player.Release();
-        }
+        player.Strokes(
+            [
+                [new(345, 268), new(342, 300), new(340, 345)],
+                [new(381, 268), new(384, 300), new(386, 345)],
+                [new(292, 282), new(238, 420), new(226, 780)],
+                [new(434, 282), new(488, 420), new(500, 780)],
+            ],
+            firstLeg: 0.25f);
     }
 
     /// <summary>The scissors cut straight across at the shoulders; every other tool goes twice over the whole head.</summary>

@@ -79,15 +79,15 @@ internal sealed class StrandTexture
             int slots = family is "Thining" or "Straight" ? 1 : Lengths;
             for (int slot = 0; slot < slots; slot++)
             {
-                bool fringe = family == "Braid" && slot >= Lengths - 2;
-                yield return BakedFile.Resource($"HairTexture/{family}{effect}/{slot}", fringe ? Paint(family, effect, 0, tied: false) : picture);
+                bool fringe = family switch { "Braid" => slot >= Lengths - 2, "Puffy" => slot == Lengths - 1, _ => false };
+                yield return BakedFile.Resource($"HairTexture/{family}{effect}/{slot}", fringe ? Paint(family, effect, 0, full: false) : picture);
             }
         }
     }
 
     private static bool IsWavy(string family) => family.StartsWith("Wavy", StringComparison.Ordinal);
 
-    private static byte[] Paint(string family, string effect, int frame, bool tied = true)
+    private static byte[] Paint(string family, string effect, int frame, bool full = true)
     {
         float widthTimes = family switch { "Braid" => StrandTextures.BraidWidth, "StrongWavy" => StrandTextures.StrongWavyWidth, "Puffy" => StrandTextures.PuffyWidth, _ => 1 };
         float width = StrandWidth * widthTimes * PixelsPerUnit;
@@ -98,7 +98,7 @@ internal sealed class StrandTexture
         canvas.Scale(texels / width, Height / length);
         canvas.Translate(width / 2, 0);
         var texture = new StrandTexture(canvas, effects[effect], width, length);
-        texture.Draw(family, (frame + 1f) / WaveFrames, tied);
+        texture.Draw(family, (frame + 1f) / WaveFrames, full);
         if (effect != "Normal")
         {
             texture.Sparkle();
@@ -128,7 +128,7 @@ internal sealed class StrandTexture
         return picture.ToPng();
     }
 
-    private void Draw(string family, float wave, bool tied)
+    private void Draw(string family, float wave, bool full)
     {
         switch (family)
         {
@@ -148,10 +148,17 @@ internal sealed class StrandTexture
                 Ringlet(radius: 9, pitch: 29, band: 9);
                 break;
             case "Braid":
-                Plait(tied);
+                Plait(full);
                 break;
             default:
-                Twist();
+                if (full)
+                {
+                    Twist();
+                }
+                else
+                {
+                    Puff();
+                }
                 break;
         }
     }
@@ -414,82 +421,139 @@ internal sealed class StrandTexture
     }
 
     /// <summary>
-    /// Puffy hair, twisted: a chunky rope of two plies wound round each other, each turn a plump slanted lobe lit on
-    /// its top and in the shadow of the turn below, in one bumpy outline with a soft halo of frizz, so that the
-    /// twists side by side read as a full, fluffy mass with a groove of shade between them. It narrows at the end
-    /// into a loose tuft.
+    /// Puffy hair, twisted: a rope of two plies wound round each other, each turn a plump lobe that swells out on its
+    /// own side, so that the twist's outline is a row of soft bumps, lit on its top and tucked under the turn above,
+    /// and speckled with frizz. It is narrower than its strand, so that twists side by side show a groove between
+    /// them, and it ends in a small round curl.
     /// </summary>
     private void Twist()
     {
-        const float Slant = 0.55f;
-        float turn = width * 0.25f, reach = width / 2 * 0.72f;
-        float end = length - 8;
-
-        // Full to near its end, which is round, as a twist ends in a soft loose curl.
-        float Full(float y) => reach * Math.Clamp(0.6f + (end - y) / 120, 0.6f, 1);
-        float Half(float y) => Full(y) * MathF.Sqrt(Math.Clamp((end - y) / (reach * 0.5f), 0, 1));
-
-        // A soft halo of loose hair round the twist, in which twists side by side run together into one fluffy mass.
-        SKPoint[] Halo(float side) =>
-            [.. Enumerable.Range(0, 161).Select(step => end * step / 160f).Select(y => new SKPoint(side * Math.Min(Half(y) * 1.2f + 1.5f * MathF.Sin(y * 0.9f), width / 2 - 4), y))];
-        Fill([.. Halo(-1), .. Halo(1).Reverse()], tones.Body.WithAlpha(110));
+        const float Slant = 0.45f, Turn = 11;
+        float reach = width / 2 * 0.58f;
+        float end = length - 6;
+        float Half(float y) => reach * Math.Clamp(0.55f + (end - y) / 60, 0.55f, 1) * MathF.Sqrt(Math.Clamp((end - y) / 6, 0, 1));
 
         // The core, so that nothing shows between the lobes.
-        Lock(y => 0, reach * 0.7f, 0, end - 2, tapers: true, tip: reach, pitch: 0, edge: 0, streaks: 0);
+        Lock(y => 0, reach * 0.75f, 0, end - 3, tapers: true, tip: reach, pitch: 0, edge: 0, streaks: 0);
 
-        // The plies: each turn a slanted band from edge to edge, cut by the rope's smooth outline, so that the turns
-        // read as one rope wound round and not as a stack of beans.
-        SKPoint[] Edge(float side) =>
-            [.. Enumerable.Range(0, 161).Select(step => end * step / 160f).Select(y => new SKPoint(side * Half(y) * (0.86f + 0.14f * MathF.Abs(MathF.Cos(MathF.PI * y / turn))), y))];
-        SKPoint[] rope = [.. Edge(-1), .. Edge(1).Reverse()];
-        using var clip = PathThrough(rope, isClosed: true);
-        canvas.Save();
-        canvas.ClipPath(clip, antialias: true);
-        for (int ply = -1; ply * turn < end + turn; ply++)
+        // From the tip up, each turn over the one below, so that the lower edge of every turn shows as an arc.
+        int turns = (int)(end / Turn);
+        for (int ply = turns; ply >= -1; ply--)
         {
-            float y = ply * turn;
-            float half = Full(Math.Max(y, 0)) * 1.5f;
-            float across = turn * 0.62f;
-            bool front = ply % 2 == 0;
-            canvas.Save();
-            canvas.Translate(front ? -1.5f : 1.5f, y);
-            canvas.RotateRadians(front ? Slant : Slant * 0.8f);
-            var lobe = new SKRect(-half, -across, half, across);
-            using (var shade = SKShader.CreateLinearGradient(
-                new SKPoint(0, -across), new SKPoint(0, across),
-                [tones.Light, front ? tones.Body : Mix(tones.Body, tones.Shade, 0.5f), tones.Shade, Mix(tones.Shade, tones.Edge, 0.85f)],
-                [0.05f, 0.34f, 0.6f, 0.82f], SKShaderTileMode.Clamp))
-            using (var paint = new SKPaint { IsAntialias = true, Shader = shade })
+            float y = ply * Turn, half = Half(Math.Clamp(y, 0, end));
+            if (half <= 1)
             {
-                canvas.DrawOval(lobe, paint);
+                continue;
             }
-
-            // A fine hair along the ply, and its shine.
-            Stroke(Arc(new SKPoint(0, across * 1.2f), half * 0.7f, across * 1.3f, 3.75f, 5.67f), tones.Light.WithAlpha(200), 1.7f);
-            Stroke(Arc(new SKPoint(0, across * 1.7f), half * 0.75f, across * 1.4f, 3.8f, 5.6f), tones.Shade.WithAlpha(110), 0.6f);
-            canvas.Restore();
+            float side = ply % 2 == 0 ? -1 : 1;
+            Lobe(new SKPoint(side * half * 0.24f, y), half * 0.82f, Turn * 0.95f, Slant, side);
         }
 
-        // The rope turns away from us at its sides, into shade.
-        using (var round = Across(reach, tones.Edge.WithAlpha(170), SKColors.Transparent, SKColors.Transparent, SKColors.Transparent, tones.Edge.WithAlpha(190)))
+        // Frizz: short light hairs standing off the bumps, which soften the twist's edge without filling the groove.
+        for (int hair = 0; hair < 160; hair++)
+        {
+            float y = 2 + scatter.NextSingle() * (end - 8);
+            float side = scatter.Next(2) * 2 - 1;
+            var root = new SKPoint(side * (Half(y) - 2), y);
+            var tip = new SKPoint(root.X + side * (1.5f + scatter.NextSingle() * 3), y + scatter.NextSingle() * 4 - 2);
+            var bend = new SKPoint((root.X + tip.X) / 2, (root.Y + tip.Y) / 2 - 1.2f);
+            Stroke([root, bend, tip], (hair % 3 == 0 ? tones.Shade : tones.Light).WithAlpha(150), 0.8f);
+        }
+    }
+
+    /// <summary>
+    /// One turn of a twist: a slanted oval, in shade where it is tucked under the turn above, lit across its bulge, and
+    /// darker again along its lower edge, which is outlined; speckled with fine frizz inside.
+    /// </summary>
+    private void Lobe(SKPoint centre, float half, float across, float slant, float side)
+    {
+        canvas.Save();
+        canvas.Translate(centre.X, centre.Y);
+        canvas.RotateRadians(slant);
+        var oval = new SKRect(-half, -across, half, across);
+        using (var shade = SKShader.CreateLinearGradient(
+            new SKPoint(0, -across), new SKPoint(0, across),
+            [Mix(tones.Shade, tones.Edge, 0.35f), tones.Light, tones.Body, tones.Shade, Mix(tones.Shade, tones.Edge, 0.6f)],
+            [0.05f, 0.35f, 0.55f, 0.8f, 1], SKShaderTileMode.Clamp))
+        using (var paint = new SKPaint { IsAntialias = true, Shader = shade })
+        {
+            canvas.DrawOval(oval, paint);
+        }
+
+        // The turn rounds away at the far side of the twist, into shadow.
+        using (var round = SKShader.CreateLinearGradient(
+            new SKPoint(-half, 0), new SKPoint(half, 0),
+            [tones.Edge.WithAlpha(side < 0 ? (byte)60 : (byte)120), SKColors.Transparent, SKColors.Transparent, tones.Edge.WithAlpha(side < 0 ? (byte)120 : (byte)60)],
+            [0, 0.3f, 0.7f, 1], SKShaderTileMode.Clamp))
         using (var paint = new SKPaint { IsAntialias = true, Shader = round })
         {
-            canvas.DrawPath(clip, paint);
+            canvas.DrawOval(oval, paint);
+        }
+
+        canvas.Save();
+        canvas.ClipRoundRect(new SKRoundRect(oval, half, across), antialias: true);
+        for (int speck = 0; speck < 9; speck++)
+        {
+            var at = new SKPoint((scatter.NextSingle() * 2 - 1) * half * 0.8f, (scatter.NextSingle() * 2 - 1) * across * 0.7f);
+            float curl = scatter.NextSingle() * Tau;
+            Stroke(Arc(at, 1.6f, 1.2f, curl, curl + 3.2f), (speck % 2 == 0 ? tones.Light : tones.Shade).WithAlpha(170), 0.7f);
         }
         canvas.Restore();
-        Stroke(Edge(-1), Mix(tones.Shade, tones.Edge, 0.8f), 1.2f);
-        Stroke(Edge(1), Mix(tones.Shade, tones.Edge, 0.8f), 1.2f);
 
-        // Frizz: short, light, curling hairs standing off the lobes, that soften the twist's edge.
-        for (int hair = 0; hair < 220; hair++)
+        Stroke(Arc(SKPoint.Empty, half, across, 0.15f, MathF.PI - 0.15f), Mix(tones.Shade, tones.Edge, 0.8f), 1.1f);
+        canvas.Restore();
+    }
+
+    /// <summary>
+    /// A short puffy lock, as at the crown and over the brow: no rope, but a soft cloud of curly tufts scattered over
+    /// its whole width and a little past it, each lit on its top with a curl drawn in it, ending round, so that short
+    /// locks side by side run together into one full, fluffy mass with a bumpy outline.
+    /// </summary>
+    private void Puff()
+    {
+        float reach = width / 2 * 0.8f;
+        float end = length - 4;
+        float Half(float y) => reach * MathF.Sqrt(Math.Clamp((end - y) / (reach * 0.9f), 0, 1));
+
+        // The body, a shade under its tufts, so that nothing shows between them.
+        Lock(y => 0, reach * 0.8f, 0, end - 2, tapers: true, tip: reach, pitch: 0, edge: 0, streaks: 0);
+
+        // From the tip up, each tuft over those below it.
+        var tufts = new List<(SKPoint Centre, float Radius)>();
+        for (float y = -4; y < end; y += 5.5f)
         {
-            float y = 2 + scatter.NextSingle() * (end - 6);
-            float side = scatter.Next(2) * 2 - 1;
-            var root = new SKPoint(side * (Half(y) - 3), y);
-            var tip = new SKPoint(Math.Clamp(root.X + side * (2 + scatter.NextSingle() * 4), 4 - width / 2, width / 2 - 4),
-                y + scatter.NextSingle() * 4 - 2);
-            var bend = new SKPoint((root.X + tip.X) / 2, (root.Y + tip.Y) / 2 - 1.5f);
-            Stroke([root, bend, tip], (hair % 3 == 0 ? tones.Shade : tones.Light).WithAlpha(170), 0.9f);
+            for (int tuft = 0; tuft < 2; tuft++)
+            {
+                // Near the end the tufts keep their size and crowd in, so that the lock ends in one round curl.
+                float half = Half(y);
+                float radius = Math.Max(half, reach * 0.7f) * (0.3f + 0.16f * scatter.NextSingle());
+                float x = (scatter.NextSingle() * 2 - 1) * Math.Max(half - radius * 0.7f, 0);
+                if (y + radius * 0.8f < end)
+                {
+                    tufts.Add((new SKPoint(x, y + scatter.NextSingle() * 3), radius));
+                }
+            }
+        }
+
+        foreach (var (centre, radius) in Enumerable.Reverse(tufts))
+        {
+            using (var shade = SKShader.CreateRadialGradient(
+                new SKPoint(centre.X - radius * 0.2f, centre.Y - radius * 0.35f), radius * 1.4f,
+                [tones.Light, tones.Body, tones.Shade, Mix(tones.Shade, tones.Edge, 0.35f)], [0, 0.4f, 0.8f, 1], SKShaderTileMode.Clamp))
+            using (var paint = new SKPaint { IsAntialias = true, Shader = shade })
+            {
+                canvas.DrawCircle(centre, radius, paint);
+            }
+
+            Stroke(Arc(centre, radius, radius, 0.35f, MathF.PI - 0.35f), Mix(tones.Shade, tones.Edge, 0.5f).WithAlpha(150), 0.8f);
+            float start = scatter.NextSingle() * Tau;
+            SKPoint[] curl =
+            [
+                .. Enumerable.Range(0, 19).Select(step => step / 18f).Select(t => new SKPoint(
+                    centre.X + radius * 0.55f * (0.35f + 0.65f * t) * MathF.Cos(start + t * 5.5f),
+                    centre.Y + radius * 0.45f * (0.35f + 0.65f * t) * MathF.Sin(start + t * 5.5f))),
+            ];
+            Stroke(curl, tones.Shade.WithAlpha(150), 0.7f);
         }
     }
 

@@ -54,8 +54,8 @@ public sealed class TextureManager : Component
 
     /// <summary>Puffy hair swells out from its roots and stays full to its round ends.</summary>
     public static Curve lineRendererCurve_Puffy { get; } = new(
-        (0, 0.1808f * 1.2f),
-        (0.1025f, 0.1996f * 1.45f),
+        (0, 0.1808f * 1.5f),
+        (0.1025f, 0.1996f * 1.75f),
         (0.35f, 0.201f * StrandTextures.PuffyWidth),
         (1, 0.201f * StrandTextures.PuffyWidth));
 

@@ -429,7 +429,7 @@ internal sealed class StrandTexture
     private void Twist()
     {
         const float Slant = 0.45f, Turn = 11;
-        float reach = width / 2 * 0.58f;
+        float reach = width / 2 * 0.5f;
         float end = length - 6;
         float Half(float y) => reach * Math.Clamp(0.55f + (end - y) / 60, 0.55f, 1) * MathF.Sqrt(Math.Clamp((end - y) / 6, 0, 1));
 

@@ -89,7 +89,7 @@ internal sealed class StrandTexture
 
     private static byte[] Paint(string family, string effect, int frame, bool full = true)
     {
-        float widthTimes = family switch { "Braid" => StrandTextures.BraidWidth, "StrongWavy" => StrandTextures.StrongWavyWidth, "Puffy" => StrandTextures.PuffyWidth, _ => 1 };
+        float widthTimes = family switch { "Braid" => StrandTextures.BraidWidth, "StrongWavy" => StrandTextures.StrongWavyWidth, "Puffy" => StrandTextures.PuffyWidth, "Curl" => StrandTextures.CurlWidth, _ => 1 };
         float width = StrandWidth * widthTimes * PixelsPerUnit;
         float length = family is "Thining" or "Straight" ? StraightLength : PatternLength * PixelsPerUnit;
         int texels = widthTimes > 1 ? Width : NarrowWidth;
@@ -145,7 +145,7 @@ internal sealed class StrandTexture
                 Crimp();
                 break;
             case "Curl":
-                Ringlet(radius: 9, pitch: 29, band: 9);
+                Ringlet();
                 break;
             case "Braid":
                 Plait(full);
@@ -239,59 +239,77 @@ internal sealed class StrandTexture
     }
 
     /// <summary>
-    /// A ringlet: one springy ribbon wound round and round, seen a little from above, so that each turn shows as an
-    /// open loop: the half turn behind thin and in shadow, the half turn in front round, lit and outlined over it, with
-    /// the hair behind showing through the loop. Its turns get smaller toward its tip, as a ringlet bounces up at its
-    /// end.
+    /// A ringlet: a lock wound tight into a corkscrew, seen from the front as a column of slanted turns, each a plump
+    /// lens that bends round at its ends, lit along its top and outlined, each turn laid over the one above it; between
+    /// the turns' ends the hair behind shows, so that the outline springs in and out. Its turns grow smaller toward its
+    /// tip, as a ringlet bounces up at its end.
     /// </summary>
-    private void Ringlet(float radius, float pitch, float band)
+    private void Ringlet()
     {
-        const float Tilt = 0.38f;
-        float end = length - 10;
-        float Radius(float y) => radius * Math.Clamp(0.5f + (end - y) / (pitch * 3), 0.5f, 1);
-        float Band(float y) => band * Math.Clamp(0.6f + (end - y) / (pitch * 3), 0.6f, 1);
+        const float Spacing = 13, Slant = -0.68f;
+        float end = length - 8;
+        float Size(float y) => Math.Clamp(0.6f + (end - y) / (Spacing * 5), 0.6f, 1);
 
-        // The centre line of the ribbon: round the strand as it goes down, and up and down as it turns toward us and
-        // away, so that the front of each turn hangs below its back.
-        SKPoint At(float angle)
+        // The core, in shade, so that the strand does not show through between the middles of its turns.
+        Lock(y => 0, width * 0.14f, 0, end - 4, tapers: true, tip: 20, pitch: 0, edge: 0, streaks: 0);
+        using (var paint = new SKPaint { IsAntialias = true, Color = Mix(tones.Shade, tones.Edge, 0.8f) })
         {
-            float y = pitch * angle / Tau, r = Radius(Math.Max(y, 0));
-            return new SKPoint(r * MathF.Sin(angle), y + Tilt * r * (MathF.Cos(angle) - 1));
+            canvas.DrawRect(new SKRect(-width * 0.12f, 0, width * 0.12f, end - 10), paint);
         }
 
-        SKPoint[] Half(float from) =>
-            [.. Enumerable.Range(0, 33).Select(step => At(from + step / 32f * MathF.PI)).Where(point => point.Y <= end)];
-
-        int turns = (int)(end / pitch) + 2;
-        for (int turn = -1; turn < turns; turn++)
+        var along = new SKPoint(MathF.Cos(Slant), MathF.Sin(Slant));
+        var normal = new SKPoint(-along.Y, along.X);
+        var turns = new List<Func<float, float, SKPoint>>();
+        for (float y = -Spacing; y < end; y += Spacing)
         {
-            // Behind: the half turn from right to left, thinner and in shadow.
-            if (Half((turn + 0.25f) * Tau) is [_, _, ..] behind)
+            float size = Size(Math.Max(y, 0)), reach = width * 0.48f * size, thick = width * 0.15f * size;
+            var centre = new SKPoint(0, y);
+
+            // Along the turn from one end to the other: it swells in the middle and its ends bend back, round the
+            // ringlet, as a turn of a corkscrew does.
+            turns.Add((t, across) =>
             {
-                float thick = Band(behind[behind.Length / 2].Y) * 0.85f;
-                Stroke(behind, Mix(tones.Shade, tones.Edge, 0.7f), thick + 1.2f);
-                Stroke(behind, Mix(tones.Body, tones.Shade, 0.6f), thick - 0.4f);
+                float half = thick * MathF.Pow(Math.Max(1 - t * t, 0), 0.5f);
+                float bend = width * size * (0.12f * t * t * t + 0.08f * (1 - t * t));
+                return new SKPoint(
+                    centre.X + along.X * reach * t + normal.X * (bend + half * across),
+                    centre.Y + along.Y * reach * t + normal.Y * (bend + half * across));
+            });
+        }
+
+        // Behind: each turn goes on round the back of the ringlet, from its upper end down to the lower end of the
+        // next, thin and in shadow.
+        for (int turn = 0; turn + 1 < turns.Count; turn++)
+        {
+            var from = turns[turn](0.92f, 0);
+            var to = turns[turn + 1](-0.92f, 0);
+            var bend = new SKPoint((from.X + to.X) / 2, (from.Y + to.Y) / 2);
+            SKPoint[] back = [.. Enumerable.Range(0, 17).Select(step => step / 16f).Select(t => Lerp(Lerp(from, bend, t), Lerp(bend, to, t), t))];
+            if (back[0].Y < end)
+            {
+                Stroke(back, tones.Edge, 4.2f);
+                Stroke(back, Mix(tones.Shade, tones.Edge, 0.5f), 2.4f);
             }
         }
 
-        using var lit = Across(radius + band / 2, tones.Shade, tones.Body, tones.Light, tones.Body, tones.Shade);
-        for (int turn = -1; turn < turns; turn++)
+        foreach (var turn in turns)
         {
-            // In front: the half turn from left to right, round and lit, with a shine along it and fine hairs.
-            if (Half((turn - 0.25f) * Tau) is not [_, _, ..] front)
+            SKPoint[] Side(float across) => [.. Enumerable.Range(0, 41).Select(step => turn(step / 20f - 1, across))];
+            SKPoint[] outline = [.. Side(-1), .. Side(1).Reverse()];
+            if (outline.All(point => point.Y > end))
             {
                 continue;
             }
 
-            float thick = Band(front[front.Length / 2].Y);
-            Stroke(front, Mix(tones.Shade, tones.Edge, 0.85f), thick + 1.5f);
-            Stroke(front, SKColors.White, thick - 0.3f, lit);
-            Stroke(Shifted(front, thick * 0.28f), tones.Shade.WithAlpha(150), thick * 0.28f);
-            if (front.Length > 16)
-            {
-                Stroke(Shifted(front[7..^7], -thick * 0.16f), tones.Light, thick * 0.26f);
-                Stroke(Shifted(front[4..^4], thick * 0.05f), tones.Shade.WithAlpha(120), 0.6f);
-            }
+            // Lit along its upper side, in shade below, with a fine hair or two along it.
+            Fill(outline, tones.Body);
+            Fill([.. Side(0.25f), .. Side(1).Reverse()], tones.Shade.WithAlpha(210));
+            Fill([.. Side(0.75f), .. Side(1).Reverse()], Mix(tones.Shade, tones.Edge, 0.45f).WithAlpha(220));
+            Stroke(Side(-0.5f)[8..^8], tones.Light, 1.6f);
+            Stroke(Side(0.1f)[10..^6], tones.Shade.WithAlpha(170), 0.6f);
+            Stroke(Side(-0.15f)[4..^12], tones.Light.WithAlpha(160), 0.6f);
+            Stroke(Side(1)[2..^2], tones.Edge, 1.5f);
+            Stroke(Side(-1)[2..^2], Mix(tones.Shade, tones.Edge, 0.6f).WithAlpha(180), 0.6f);
         }
     }
 

@@ -52,6 +52,8 @@ public sealed class TextureManager : Component
 
     public static Curve lineRendererCurve_DoubleWidth { get; } = Widths(StrandTextures.StrongWavyWidth);
 
+    public static Curve lineRendererCurve_Curl { get; } = Widths(StrandTextures.CurlWidth);
+
     /// <summary>Puffy hair swells out from its roots and stays full to its round ends.</summary>
     public static Curve lineRendererCurve_Puffy { get; } = new(
         (0, 0.1808f * 1.5f),
@@ -87,6 +89,7 @@ public sealed class TextureManager : Component
         HairStyle.Braid => lineRendererCurve_Braid,
         HairStyle.StrongWavy => lineRendererCurve_DoubleWidth,
         HairStyle.Puffy => lineRendererCurve_Puffy,
+        HairStyle.Curl => lineRendererCurve_Curl,
         _ => lineRendererCurve_Normal,
     };
 
@@ -102,6 +105,7 @@ public sealed class TextureManager : Component
         HairStyle.Braid => PatternRootLength * StrandTextures.BraidWidth,
         HairStyle.StrongWavy => PatternRootLength * StrandTextures.StrongWavyWidth,
         HairStyle.Puffy => PatternRootLength * StrandTextures.PuffyWidth,
+        HairStyle.Curl => PatternRootLength * StrandTextures.CurlWidth,
         HairStyle.Straight => StraightRootLength,
         _ => PatternRootLength,
     };

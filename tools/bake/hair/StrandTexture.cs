@@ -325,20 +325,20 @@ internal sealed class StrandTexture
         // is round and soft, where a long one narrows into its tie.
         float tie = tied ? length - 46 : length - 6;
         float Half(float y) => tied
-            ? Reach * Math.Clamp(0.38f + (tie - y) / 150, 0.38f, 1)
+            ? Reach * Math.Clamp(0.46f + (tie - y) / 150, 0.46f, 1)
             : Reach * 0.92f * MathF.Sqrt(Math.Clamp((tie - y) / (Reach * 1.1f), 0, 1));
 
-        // The tuft below the tie: one soft brush that tapers to a point, with a wisp either side of it, rather than a
-        // bundle of spikes.
+        // The tuft below the tie: out of the tie the hair spreads into a brush wider than the tie, a soft lock in the
+        // middle and one either side of it, each tapering to wisps, rather than a bundle of spikes.
         void Tuft()
         {
             float loose = tie - 4;
-            float half = Half(tie) * 0.8f;
+            float half = Half(tie);
             foreach (float spread in (float[])[-1, 1])
             {
-                Lock(y => spread * half * 0.45f * Math.Clamp((y - loose) / 30, 0, 1), half * 0.5f, loose, length - 14, true, 26, 0, edge: 0.7f, streaks: 2);
+                Lock(y => spread * half * 0.7f * MathF.Sqrt(Math.Clamp((y - loose) / 34, 0, 1)), half * 0.6f, loose, length - 9, true, 28, 0, edge: 0.8f, streaks: 3);
             }
-            Lock(y => 0, half, loose, length - 4, true, length - 4 - loose, 0, edge: 0.8f, streaks: 5);
+            Lock(y => 0, half * 0.85f, loose, length - 3, true, 32, 0, edge: 0.8f, streaks: 5);
         }
 
         if (tied)
@@ -406,13 +406,16 @@ internal sealed class StrandTexture
             return;
         }
 
-        // The tie: a slim band round the narrow end, shaded as it turns away.
-        using var band = Across(8, tones.Shade, tones.Body, tones.Light, tones.Body, tones.Shade);
+        // The tie: a plump band wound round the narrow end, standing out past it, shaded as it turns away, with the
+        // groove between its two turns.
+        float tieHalf = Half(tie) + 2.5f;
+        using var band = Across(tieHalf, tones.Shade, tones.Body, tones.Light, tones.Body, tones.Shade);
         using var paint = new SKPaint { IsAntialias = true, Shader = band };
-        var ring = new SKRect(-Half(tie) - 1, tie - 2.2f, Half(tie) + 1, tie + 2.2f);
-        canvas.DrawRoundRect(ring, 2.2f, 2.2f, paint);
-        using var rim = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 1, Color = tones.Edge };
-        canvas.DrawRoundRect(ring, 2.2f, 2.2f, rim);
+        var ring = new SKRect(-tieHalf, tie - 4, tieHalf, tie + 4);
+        canvas.DrawRoundRect(ring, 3.5f, 3.5f, paint);
+        Stroke([new SKPoint(-tieHalf + 1.5f, tie + 0.3f), new SKPoint(tieHalf - 1.5f, tie - 0.3f)], Mix(tones.Shade, tones.Edge, 0.6f), 0.9f);
+        using var rim = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 1.4f, Color = tones.Edge };
+        canvas.DrawRoundRect(ring, 3.5f, 3.5f, rim);
     }
 
     /// <summary>

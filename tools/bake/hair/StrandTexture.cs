@@ -132,8 +132,11 @@ internal sealed class StrandTexture
     {
         switch (family)
         {
-            case "Thining" or "Straight":
-                FineLocks(spread: 6.5f, half: 7, swing: 0, pitch: 1, tapers: true, tip: (family == "Thining" ? 0.17f : 0.06f) * length);
+            case "Thining":
+                FineLocks(spread: 6.5f, half: 7, swing: 0, pitch: 1, tapers: true, tip: 0.17f * length);
+                break;
+            case "Straight":
+                BluntLocks();
                 break;
             case "WavyThining" or "WavyStraight":
                 FineLocks(6.5f - 1.5f * wave, 7 - 1.5f * wave, 5.5f * wave, pitch: 70, family == "WavyThining", tip: 40);
@@ -191,6 +194,22 @@ internal sealed class StrandTexture
         {
             SoftenRoot(StraightRoot * 1.4f);
         }
+    }
+
+    /// <summary>
+    /// A lock cut straight across, as the straight scissors leave it: two chunky clumps side by side over a shaded
+    /// body, each outlined, that all end on one line, so that a blunt cut shows square ends rather than a point.
+    /// </summary>
+    private void BluntLocks()
+    {
+        float end = length - 2;
+        Lock(y => 0, 13.5f, 0, end, tapers: false, tip: 0, pitch: 0, StraightRoot, edge: 0.9f, streaks: 4);
+        foreach (float offset in (float[])[-6.4f, 6.4f])
+        {
+            Lock(y => offset * Narrowing(y, StraightRoot), 6.6f, 0, end, tapers: false, tip: 0, pitch: 0, StraightRoot, edge: 0.6f, streaks: 6);
+        }
+
+        SoftenRoot(StraightRoot * 1.4f);
     }
 
     /// <summary>

@@ -84,8 +84,21 @@ public sealed class TextureManager : Component
             ? Color.FromHex(hexcodeColor)
             : Color.Black;
 
-    public static Curve WidthCurveOf(HairStyle style) => style switch
+    /// <summary>
+    /// Straight hair cut with the straight scissors keeps its width to its end, where its picture is cut square, so
+    /// that a blunt cut ends in square locks rather than narrowing to a point.
+    /// </summary>
+    public static Curve lineRendererCurve_Blunt { get; } = new(
+        (0, 0.1808f),
+        (0.0342f, 0.1896f),
+        (0.1025f, 0.1996f),
+        (0.1972f, 0.201f),
+        (0.2733f, 0.19f),
+        (1, 0.185f));
+
+    public static Curve WidthCurveOf(HairStyle style, bool isThinned = true) => style switch
     {
+        HairStyle.Straight when !isThinned => lineRendererCurve_Blunt,
         HairStyle.Braid => lineRendererCurve_Braid,
         HairStyle.StrongWavy => lineRendererCurve_DoubleWidth,
         HairStyle.Puffy => lineRendererCurve_Puffy,

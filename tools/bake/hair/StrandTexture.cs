@@ -585,7 +585,7 @@ internal sealed class StrandTexture
                 canvas.DrawCircle(centre, radius, paint);
             }
 
-            Stroke(Arc(centre, radius, radius, 0.35f, MathF.PI - 0.35f), Mix(tones.Shade, tones.Edge, 0.5f).WithAlpha(150), 0.8f);
+            Stroke(Arc(centre, radius, radius, 0.35f, MathF.PI - 0.35f), Mix(tones.Shade, tones.Edge, 0.5f).WithAlpha(100), 0.7f);
             float start = scatter.NextSingle() * Tau;
             SKPoint[] curl =
             [
@@ -593,7 +593,7 @@ internal sealed class StrandTexture
                     centre.X + radius * 0.55f * (0.35f + 0.65f * t) * MathF.Cos(start + t * 5.5f),
                     centre.Y + radius * 0.45f * (0.35f + 0.65f * t) * MathF.Sin(start + t * 5.5f))),
             ];
-            Stroke(curl, tones.Shade.WithAlpha(150), 0.7f);
+            Stroke(curl, Mix(tones.Shade, tones.Edge, 0.3f).WithAlpha(190), 0.8f);
         }
     }
 

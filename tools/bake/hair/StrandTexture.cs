@@ -265,7 +265,7 @@ internal sealed class StrandTexture
     /// </summary>
     private void Ringlet()
     {
-        const float Spacing = 13, Slant = -0.68f;
+        const float Spacing = 15, Slant = -0.72f;
         float end = length - 8;
         float Size(float y) => Math.Clamp(0.6f + (end - y) / (Spacing * 5), 0.6f, 1);
 
@@ -281,14 +281,14 @@ internal sealed class StrandTexture
         var turns = new List<Func<float, float, SKPoint>>();
         for (float y = -Spacing; y < end; y += Spacing)
         {
-            float size = Size(Math.Max(y, 0)), reach = width * 0.48f * size, thick = width * 0.15f * size;
+            float size = Size(Math.Max(y, 0)), reach = width * 0.5f * size, thick = width * 0.17f * size;
             var centre = new SKPoint(0, y);
 
             // Along the turn from one end to the other: it swells in the middle and its ends bend back, round the
             // ringlet, as a turn of a corkscrew does.
             turns.Add((t, across) =>
             {
-                float half = thick * MathF.Pow(Math.Max(1 - t * t, 0), 0.5f);
+                float half = thick * MathF.Pow(Math.Max(1 - t * t, 0), 0.75f);
                 float bend = width * size * (0.12f * t * t * t + 0.08f * (1 - t * t));
                 return new SKPoint(
                     centre.X + along.X * reach * t + normal.X * (bend + half * across),

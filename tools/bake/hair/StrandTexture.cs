@@ -628,8 +628,6 @@ internal sealed class StrandTexture
             new SKPoint(-reach, 0), new SKPoint(reach, 0), [left, leftOfMiddle, shine, rightOfMiddle, right],
             [0.02f, 0.24f, 0.4f, 0.7f, 0.98f], SKShaderTileMode.Clamp);
 
-    private static SKPoint[] Shifted(SKPoint[] line, float down) => [.. line.Select(point => new SKPoint(point.X, point.Y + down))];
-
     private static SKPoint[] Circle(float x, float y, float radiusX, float radiusY) =>
         [.. Enumerable.Range(0, 24).Select(i => new SKPoint(x + radiusX * MathF.Cos(i * Tau / 24), y + radiusY * MathF.Sin(i * Tau / 24)))];
 

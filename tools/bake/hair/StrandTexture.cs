@@ -469,9 +469,10 @@ internal sealed class StrandTexture
     private void Twist()
     {
         const float Slant = 0.45f, Turn = 11;
-        float reach = width / 2 * 0.5f;
+        float reach = width / 2 * 0.54f;
         float end = length - 6;
         float Half(float y) => reach * Math.Clamp(0.55f + (end - y) / 60, 0.55f, 1) * MathF.Sqrt(Math.Clamp((end - y) / 6, 0, 1));
+
 
         // The core, so that nothing shows between the lobes.
         Lock(y => 0, reach * 0.75f, 0, end - 3, tapers: true, tip: reach, pitch: 0, edge: 0, streaks: 0);

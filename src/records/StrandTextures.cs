@@ -18,6 +18,9 @@ public static class StrandTextures
     /// <summary>How many times wider than most a braided strand is, so that a plait of three shows its weave.</summary>
     public const float BraidWidth = 2.1f;
 
+    /// <summary>How many times wider than most a ringlet is, so that it winds round in a chunky corkscrew.</summary>
+    public const float CurlWidth = 1.15f;
+
     /// <summary>How many times wider than most a strongly waved strand is, so that its S waves can swing deep.</summary>
     public const float StrongWavyWidth = 2f;
 }

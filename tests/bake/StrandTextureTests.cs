@@ -61,4 +61,30 @@ public sealed class StrandTextureTests
         Assert.True(bitmap.GetPixel(bitmap.Width / 2, 0).Alpha < 40);
         Assert.True(middle.Alpha > 200 && middle.Red > 180 && middle.Green > 170);
     }
+
+    /// <summary>How many of a row's texels are mostly opaque.</summary>
+    private static int Covered(SKBitmap bitmap, int row) =>
+        Enumerable.Range(0, bitmap.Width).Count(column => bitmap.GetPixel(column, row).Alpha > 128);
+
+    [Fact]
+    public void AStraightCutEndsSquareWhereThinnedHairTapers()
+    {
+        var cut = textures["HairTexture/StraightNormal/0"];
+        var thinned = textures["HairTexture/ThiningNormal/0"];
+        int middle = cut.Height / 2, end = cut.Height - 4;
+
+        Assert.True(Covered(cut, end) >= Covered(cut, middle) * 0.85f, "the cut end is not square");
+        Assert.True(Covered(thinned, end) <= Covered(thinned, middle) * 0.5f, "the thinned end is not tapered");
+    }
+
+    [Fact]
+    public void ALongPuffyLockIsATwistWithRoomBesideItAndAShortOneFillsItsStrand()
+    {
+        var twist = textures["HairTexture/PuffyNormal/0"];
+        var puff = textures["HairTexture/PuffyNormal/3"];
+        int[] rows = [.. Enumerable.Range(0, 20).Select(step => twist.Height / 4 + step * 7)];
+
+        Assert.True(rows.Average(row => Covered(twist, row)) < twist.Width * 0.6f, "twists side by side would leave no groove");
+        Assert.True(rows.Average(row => Covered(puff, row)) > puff.Width * 0.65f, "short puffy locks would not run together");
+    }
 }

@@ -79,17 +79,17 @@ internal sealed class StrandTexture
             int slots = family is "Thining" or "Straight" ? 1 : Lengths;
             for (int slot = 0; slot < slots; slot++)
             {
-                bool fringe = family == "Braid" && slot >= Lengths - 2;
-                yield return BakedFile.Resource($"HairTexture/{family}{effect}/{slot}", fringe ? Paint(family, effect, 0, tied: false) : picture);
+                bool fringe = family switch { "Braid" => slot >= Lengths - 2, "Puffy" => slot == Lengths - 1, _ => false };
+                yield return BakedFile.Resource($"HairTexture/{family}{effect}/{slot}", fringe ? Paint(family, effect, 0, full: false) : picture);
             }
         }
     }
 
     private static bool IsWavy(string family) => family.StartsWith("Wavy", StringComparison.Ordinal);
 
-    private static byte[] Paint(string family, string effect, int frame, bool tied = true)
+    private static byte[] Paint(string family, string effect, int frame, bool full = true)
     {
-        float widthTimes = family switch { "Braid" => StrandTextures.BraidWidth, "StrongWavy" => StrandTextures.StrongWavyWidth, "Puffy" => StrandTextures.PuffyWidth, _ => 1 };
+        float widthTimes = family switch { "Braid" => StrandTextures.BraidWidth, "StrongWavy" => StrandTextures.StrongWavyWidth, "Puffy" => StrandTextures.PuffyWidth, "Curl" => StrandTextures.CurlWidth, _ => 1 };
         float width = StrandWidth * widthTimes * PixelsPerUnit;
         float length = family is "Thining" or "Straight" ? StraightLength : PatternLength * PixelsPerUnit;
         int texels = widthTimes > 1 ? Width : NarrowWidth;
@@ -98,7 +98,7 @@ internal sealed class StrandTexture
         canvas.Scale(texels / width, Height / length);
         canvas.Translate(width / 2, 0);
         var texture = new StrandTexture(canvas, effects[effect], width, length);
-        texture.Draw(family, (frame + 1f) / WaveFrames, tied);
+        texture.Draw(family, (frame + 1f) / WaveFrames, full);
         if (effect != "Normal")
         {
             texture.Sparkle();
@@ -128,12 +128,15 @@ internal sealed class StrandTexture
         return picture.ToPng();
     }
 
-    private void Draw(string family, float wave, bool tied)
+    private void Draw(string family, float wave, bool full)
     {
         switch (family)
         {
-            case "Thining" or "Straight":
-                FineLocks(spread: 6.5f, half: 7, swing: 0, pitch: 1, tapers: true, tip: (family == "Thining" ? 0.17f : 0.06f) * length);
+            case "Thining":
+                FineLocks(spread: 6.5f, half: 7, swing: 0, pitch: 1, tapers: true, tip: 0.17f * length);
+                break;
+            case "Straight":
+                BluntLocks();
                 break;
             case "WavyThining" or "WavyStraight":
                 FineLocks(6.5f - 1.5f * wave, 7 - 1.5f * wave, 5.5f * wave, pitch: 70, family == "WavyThining", tip: 40);
@@ -145,13 +148,20 @@ internal sealed class StrandTexture
                 Crimp();
                 break;
             case "Curl":
-                Ringlet(radius: 9, pitch: 29, band: 9);
+                Ringlet();
                 break;
             case "Braid":
-                Plait(tied);
+                Plait(full);
                 break;
             default:
-                Twist();
+                if (full)
+                {
+                    Twist();
+                }
+                else
+                {
+                    Puff();
+                }
                 break;
         }
     }
@@ -184,6 +194,22 @@ internal sealed class StrandTexture
         {
             SoftenRoot(StraightRoot * 1.4f);
         }
+    }
+
+    /// <summary>
+    /// A lock cut straight across, as the straight scissors leave it: two chunky clumps side by side over a shaded
+    /// body, each outlined, that all end on one line, so that a blunt cut shows square ends rather than a point.
+    /// </summary>
+    private void BluntLocks()
+    {
+        float end = length - 2;
+        Lock(y => 0, 13.5f, 0, end, tapers: false, tip: 0, pitch: 0, StraightRoot, edge: 0.9f, streaks: 4);
+        foreach (float offset in (float[])[-6.4f, 6.4f])
+        {
+            Lock(y => offset * Narrowing(y, StraightRoot), 6.6f, 0, end, tapers: false, tip: 0, pitch: 0, StraightRoot, edge: 0.6f, streaks: 6);
+        }
+
+        SoftenRoot(StraightRoot * 1.4f);
     }
 
     /// <summary>
@@ -232,59 +258,77 @@ internal sealed class StrandTexture
     }
 
     /// <summary>
-    /// A ringlet: one springy ribbon wound round and round, seen a little from above, so that each turn shows as an
-    /// open loop: the half turn behind thin and in shadow, the half turn in front round, lit and outlined over it, with
-    /// the hair behind showing through the loop. Its turns get smaller toward its tip, as a ringlet bounces up at its
-    /// end.
+    /// A ringlet: a lock wound tight into a corkscrew, seen from the front as a column of slanted turns, each a plump
+    /// lens that bends round at its ends, lit along its top and outlined, each turn laid over the one above it; between
+    /// the turns' ends the hair behind shows, so that the outline springs in and out. Its turns grow smaller toward its
+    /// tip, as a ringlet bounces up at its end.
     /// </summary>
-    private void Ringlet(float radius, float pitch, float band)
+    private void Ringlet()
     {
-        const float Tilt = 0.38f;
-        float end = length - 10;
-        float Radius(float y) => radius * Math.Clamp(0.5f + (end - y) / (pitch * 3), 0.5f, 1);
-        float Band(float y) => band * Math.Clamp(0.6f + (end - y) / (pitch * 3), 0.6f, 1);
+        const float Spacing = 15, Slant = -0.72f;
+        float end = length - 8;
+        float Size(float y) => Math.Clamp(0.6f + (end - y) / (Spacing * 5), 0.6f, 1);
 
-        // The centre line of the ribbon: round the strand as it goes down, and up and down as it turns toward us and
-        // away, so that the front of each turn hangs below its back.
-        SKPoint At(float angle)
+        // The core, in shade, so that the strand does not show through between the middles of its turns.
+        Lock(y => 0, width * 0.14f, 0, end - 4, tapers: true, tip: 20, pitch: 0, edge: 0, streaks: 0);
+        using (var paint = new SKPaint { IsAntialias = true, Color = Mix(tones.Shade, tones.Edge, 0.8f) })
         {
-            float y = pitch * angle / Tau, r = Radius(Math.Max(y, 0));
-            return new SKPoint(r * MathF.Sin(angle), y + Tilt * r * (MathF.Cos(angle) - 1));
+            canvas.DrawRect(new SKRect(-width * 0.12f, 0, width * 0.12f, end - 10), paint);
         }
 
-        SKPoint[] Half(float from) =>
-            [.. Enumerable.Range(0, 33).Select(step => At(from + step / 32f * MathF.PI)).Where(point => point.Y <= end)];
-
-        int turns = (int)(end / pitch) + 2;
-        for (int turn = -1; turn < turns; turn++)
+        var along = new SKPoint(MathF.Cos(Slant), MathF.Sin(Slant));
+        var normal = new SKPoint(-along.Y, along.X);
+        var turns = new List<Func<float, float, SKPoint>>();
+        for (float y = -Spacing; y < end; y += Spacing)
         {
-            // Behind: the half turn from right to left, thinner and in shadow.
-            if (Half((turn + 0.25f) * Tau) is [_, _, ..] behind)
+            float size = Size(Math.Max(y, 0)), reach = width * 0.5f * size, thick = width * 0.17f * size;
+            var centre = new SKPoint(0, y);
+
+            // Along the turn from one end to the other: it swells in the middle and its ends bend back, round the
+            // ringlet, as a turn of a corkscrew does.
+            turns.Add((t, across) =>
             {
-                float thick = Band(behind[behind.Length / 2].Y) * 0.85f;
-                Stroke(behind, Mix(tones.Shade, tones.Edge, 0.7f), thick + 1.2f);
-                Stroke(behind, Mix(tones.Body, tones.Shade, 0.6f), thick - 0.4f);
+                float half = thick * MathF.Pow(Math.Max(1 - t * t, 0), 0.75f);
+                float bend = width * size * (0.12f * t * t * t + 0.08f * (1 - t * t));
+                return new SKPoint(
+                    centre.X + along.X * reach * t + normal.X * (bend + half * across),
+                    centre.Y + along.Y * reach * t + normal.Y * (bend + half * across));
+            });
+        }
+
+        // Behind: each turn goes on round the back of the ringlet, from its upper end down to the lower end of the
+        // next, thin and in shadow.
+        for (int turn = 0; turn + 1 < turns.Count; turn++)
+        {
+            var from = turns[turn](0.92f, 0);
+            var to = turns[turn + 1](-0.92f, 0);
+            var bend = new SKPoint((from.X + to.X) / 2, (from.Y + to.Y) / 2);
+            SKPoint[] back = [.. Enumerable.Range(0, 17).Select(step => step / 16f).Select(t => Lerp(Lerp(from, bend, t), Lerp(bend, to, t), t))];
+            if (back[0].Y < end)
+            {
+                Stroke(back, tones.Edge, 4.2f);
+                Stroke(back, Mix(tones.Shade, tones.Edge, 0.5f), 2.4f);
             }
         }
 
-        using var lit = Across(radius + band / 2, tones.Shade, tones.Body, tones.Light, tones.Body, tones.Shade);
-        for (int turn = -1; turn < turns; turn++)
+        foreach (var turn in turns)
         {
-            // In front: the half turn from left to right, round and lit, with a shine along it and fine hairs.
-            if (Half((turn - 0.25f) * Tau) is not [_, _, ..] front)
+            SKPoint[] Side(float across) => [.. Enumerable.Range(0, 41).Select(step => turn(step / 20f - 1, across))];
+            SKPoint[] outline = [.. Side(-1), .. Side(1).Reverse()];
+            if (outline.All(point => point.Y > end))
             {
                 continue;
             }
 
-            float thick = Band(front[front.Length / 2].Y);
-            Stroke(front, Mix(tones.Shade, tones.Edge, 0.85f), thick + 1.5f);
-            Stroke(front, SKColors.White, thick - 0.3f, lit);
-            Stroke(Shifted(front, thick * 0.28f), tones.Shade.WithAlpha(150), thick * 0.28f);
-            if (front.Length > 16)
-            {
-                Stroke(Shifted(front[7..^7], -thick * 0.16f), tones.Light, thick * 0.26f);
-                Stroke(Shifted(front[4..^4], thick * 0.05f), tones.Shade.WithAlpha(120), 0.6f);
-            }
+            // Lit along its upper side, in shade below, with a fine hair or two along it.
+            Fill(outline, tones.Body);
+            Fill([.. Side(0.25f), .. Side(1).Reverse()], tones.Shade.WithAlpha(210));
+            Fill([.. Side(0.75f), .. Side(1).Reverse()], Mix(tones.Shade, tones.Edge, 0.45f).WithAlpha(220));
+            Stroke(Side(-0.5f)[8..^8], tones.Light, 1.6f);
+            Stroke(Side(0.1f)[10..^6], tones.Shade.WithAlpha(170), 0.6f);
+            Stroke(Side(-0.15f)[4..^12], tones.Light.WithAlpha(160), 0.6f);
+            Stroke(Side(1)[2..^2], tones.Edge, 1.5f);
+            Stroke(Side(-1)[2..^2], Mix(tones.Shade, tones.Edge, 0.6f).WithAlpha(180), 0.6f);
         }
     }
 
@@ -300,20 +344,20 @@ internal sealed class StrandTexture
         // is round and soft, where a long one narrows into its tie.
         float tie = tied ? length - 46 : length - 6;
         float Half(float y) => tied
-            ? Reach * Math.Clamp(0.38f + (tie - y) / 150, 0.38f, 1)
+            ? Reach * Math.Clamp(0.46f + (tie - y) / 150, 0.46f, 1)
             : Reach * 0.92f * MathF.Sqrt(Math.Clamp((tie - y) / (Reach * 1.1f), 0, 1));
 
-        // The tuft below the tie: one soft brush that tapers to a point, with a wisp either side of it, rather than a
-        // bundle of spikes.
+        // The tuft below the tie: out of the tie the hair spreads into a brush wider than the tie, a soft lock in the
+        // middle and one either side of it, each tapering to wisps, rather than a bundle of spikes.
         void Tuft()
         {
             float loose = tie - 4;
-            float half = Half(tie) * 0.8f;
+            float half = Half(tie);
             foreach (float spread in (float[])[-1, 1])
             {
-                Lock(y => spread * half * 0.45f * Math.Clamp((y - loose) / 30, 0, 1), half * 0.5f, loose, length - 14, true, 26, 0, edge: 0.7f, streaks: 2);
+                Lock(y => spread * half * 0.7f * MathF.Sqrt(Math.Clamp((y - loose) / 34, 0, 1)), half * 0.6f, loose, length - 9, true, 28, 0, edge: 0.8f, streaks: 3);
             }
-            Lock(y => 0, half, loose, length - 4, true, length - 4 - loose, 0, edge: 0.8f, streaks: 5);
+            Lock(y => 0, half * 0.85f, loose, length - 3, true, 32, 0, edge: 0.8f, streaks: 5);
         }
 
         if (tied)
@@ -381,13 +425,16 @@ internal sealed class StrandTexture
             return;
         }
 
-        // The tie: a slim band round the narrow end, shaded as it turns away.
-        using var band = Across(8, tones.Shade, tones.Body, tones.Light, tones.Body, tones.Shade);
+        // The tie: a plump band wound round the narrow end, standing out past it, shaded as it turns away, with the
+        // groove between its two turns.
+        float tieHalf = Half(tie) + 2.5f;
+        using var band = Across(tieHalf, tones.Shade, tones.Body, tones.Light, tones.Body, tones.Shade);
         using var paint = new SKPaint { IsAntialias = true, Shader = band };
-        var ring = new SKRect(-Half(tie) - 1, tie - 2.2f, Half(tie) + 1, tie + 2.2f);
-        canvas.DrawRoundRect(ring, 2.2f, 2.2f, paint);
-        using var rim = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 1, Color = tones.Edge };
-        canvas.DrawRoundRect(ring, 2.2f, 2.2f, rim);
+        var ring = new SKRect(-tieHalf, tie - 4, tieHalf, tie + 4);
+        canvas.DrawRoundRect(ring, 3.5f, 3.5f, paint);
+        Stroke([new SKPoint(-tieHalf + 1.5f, tie + 0.3f), new SKPoint(tieHalf - 1.5f, tie - 0.3f)], Mix(tones.Shade, tones.Edge, 0.6f), 0.9f);
+        using var rim = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 1.4f, Color = tones.Edge };
+        canvas.DrawRoundRect(ring, 3.5f, 3.5f, rim);
     }
 
     /// <summary>
@@ -414,82 +461,140 @@ internal sealed class StrandTexture
     }
 
     /// <summary>
-    /// Puffy hair, twisted: a chunky rope of two plies wound round each other, each turn a plump slanted lobe lit on
-    /// its top and in the shadow of the turn below, in one bumpy outline with a soft halo of frizz, so that the
-    /// twists side by side read as a full, fluffy mass with a groove of shade between them. It narrows at the end
-    /// into a loose tuft.
+    /// Puffy hair, twisted: a rope of two plies wound round each other, each turn a plump lobe that swells out on its
+    /// own side, so that the twist's outline is a row of soft bumps, lit on its top and tucked under the turn above,
+    /// and speckled with frizz. It is narrower than its strand, so that twists side by side show a groove between
+    /// them, and it ends in a small round curl.
     /// </summary>
     private void Twist()
     {
-        const float Slant = 0.55f;
-        float turn = width * 0.25f, reach = width / 2 * 0.72f;
-        float end = length - 8;
+        const float Slant = 0.45f, Turn = 11;
+        float reach = width / 2 * 0.54f;
+        float end = length - 6;
+        float Half(float y) => reach * Math.Clamp(0.55f + (end - y) / 60, 0.55f, 1) * MathF.Sqrt(Math.Clamp((end - y) / 6, 0, 1));
 
-        // Full to near its end, which is round, as a twist ends in a soft loose curl.
-        float Full(float y) => reach * Math.Clamp(0.6f + (end - y) / 120, 0.6f, 1);
-        float Half(float y) => Full(y) * MathF.Sqrt(Math.Clamp((end - y) / (reach * 0.5f), 0, 1));
-
-        // A soft halo of loose hair round the twist, in which twists side by side run together into one fluffy mass.
-        SKPoint[] Halo(float side) =>
-            [.. Enumerable.Range(0, 161).Select(step => end * step / 160f).Select(y => new SKPoint(side * Math.Min(Half(y) * 1.2f + 1.5f * MathF.Sin(y * 0.9f), width / 2 - 4), y))];
-        Fill([.. Halo(-1), .. Halo(1).Reverse()], tones.Body.WithAlpha(110));
 
         // The core, so that nothing shows between the lobes.
-        Lock(y => 0, reach * 0.7f, 0, end - 2, tapers: true, tip: reach, pitch: 0, edge: 0, streaks: 0);
+        Lock(y => 0, reach * 0.75f, 0, end - 3, tapers: true, tip: reach, pitch: 0, edge: 0, streaks: 0);
 
-        // The plies: each turn a slanted band from edge to edge, cut by the rope's smooth outline, so that the turns
-        // read as one rope wound round and not as a stack of beans.
-        SKPoint[] Edge(float side) =>
-            [.. Enumerable.Range(0, 161).Select(step => end * step / 160f).Select(y => new SKPoint(side * Half(y) * (0.86f + 0.14f * MathF.Abs(MathF.Cos(MathF.PI * y / turn))), y))];
-        SKPoint[] rope = [.. Edge(-1), .. Edge(1).Reverse()];
-        using var clip = PathThrough(rope, isClosed: true);
-        canvas.Save();
-        canvas.ClipPath(clip, antialias: true);
-        for (int ply = -1; ply * turn < end + turn; ply++)
+        // From the tip up, each turn over the one below, so that the lower edge of every turn shows as an arc.
+        int turns = (int)(end / Turn);
+        for (int ply = turns; ply >= -1; ply--)
         {
-            float y = ply * turn;
-            float half = Full(Math.Max(y, 0)) * 1.5f;
-            float across = turn * 0.62f;
-            bool front = ply % 2 == 0;
-            canvas.Save();
-            canvas.Translate(front ? -1.5f : 1.5f, y);
-            canvas.RotateRadians(front ? Slant : Slant * 0.8f);
-            var lobe = new SKRect(-half, -across, half, across);
-            using (var shade = SKShader.CreateLinearGradient(
-                new SKPoint(0, -across), new SKPoint(0, across),
-                [tones.Light, front ? tones.Body : Mix(tones.Body, tones.Shade, 0.5f), tones.Shade, Mix(tones.Shade, tones.Edge, 0.85f)],
-                [0.05f, 0.34f, 0.6f, 0.82f], SKShaderTileMode.Clamp))
-            using (var paint = new SKPaint { IsAntialias = true, Shader = shade })
+            float y = ply * Turn, half = Half(Math.Clamp(y, 0, end));
+            if (half <= 1)
             {
-                canvas.DrawOval(lobe, paint);
+                continue;
             }
-
-            // A fine hair along the ply, and its shine.
-            Stroke(Arc(new SKPoint(0, across * 1.2f), half * 0.7f, across * 1.3f, 3.75f, 5.67f), tones.Light.WithAlpha(200), 1.7f);
-            Stroke(Arc(new SKPoint(0, across * 1.7f), half * 0.75f, across * 1.4f, 3.8f, 5.6f), tones.Shade.WithAlpha(110), 0.6f);
-            canvas.Restore();
+            float side = ply % 2 == 0 ? -1 : 1;
+            Lobe(new SKPoint(side * half * 0.24f, y), half * 0.82f, Turn * 0.95f, Slant, side);
         }
 
-        // The rope turns away from us at its sides, into shade.
-        using (var round = Across(reach, tones.Edge.WithAlpha(170), SKColors.Transparent, SKColors.Transparent, SKColors.Transparent, tones.Edge.WithAlpha(190)))
+        // Frizz: short light hairs standing off the bumps, which soften the twist's edge without filling the groove.
+        for (int hair = 0; hair < 160; hair++)
+        {
+            float y = 2 + scatter.NextSingle() * (end - 8);
+            float side = scatter.Next(2) * 2 - 1;
+            var root = new SKPoint(side * (Half(y) - 2), y);
+            var tip = new SKPoint(root.X + side * (1.5f + scatter.NextSingle() * 3), y + scatter.NextSingle() * 4 - 2);
+            var bend = new SKPoint((root.X + tip.X) / 2, (root.Y + tip.Y) / 2 - 1.2f);
+            Stroke([root, bend, tip], (hair % 3 == 0 ? tones.Shade : tones.Light).WithAlpha(150), 0.8f);
+        }
+    }
+
+    /// <summary>
+    /// One turn of a twist: a slanted oval, in shade where it is tucked under the turn above, lit across its bulge, and
+    /// darker again along its lower edge, which is outlined; speckled with fine frizz inside.
+    /// </summary>
+    private void Lobe(SKPoint centre, float half, float across, float slant, float side)
+    {
+        canvas.Save();
+        canvas.Translate(centre.X, centre.Y);
+        canvas.RotateRadians(slant);
+        var oval = new SKRect(-half, -across, half, across);
+        using (var shade = SKShader.CreateLinearGradient(
+            new SKPoint(0, -across), new SKPoint(0, across),
+            [Mix(tones.Shade, tones.Edge, 0.35f), tones.Light, tones.Body, tones.Shade, Mix(tones.Shade, tones.Edge, 0.6f)],
+            [0.05f, 0.35f, 0.55f, 0.8f, 1], SKShaderTileMode.Clamp))
+        using (var paint = new SKPaint { IsAntialias = true, Shader = shade })
+        {
+            canvas.DrawOval(oval, paint);
+        }
+
+        // The turn rounds away at the far side of the twist, into shadow.
+        using (var round = SKShader.CreateLinearGradient(
+            new SKPoint(-half, 0), new SKPoint(half, 0),
+            [tones.Edge.WithAlpha(side < 0 ? (byte)60 : (byte)120), SKColors.Transparent, SKColors.Transparent, tones.Edge.WithAlpha(side < 0 ? (byte)120 : (byte)60)],
+            [0, 0.3f, 0.7f, 1], SKShaderTileMode.Clamp))
         using (var paint = new SKPaint { IsAntialias = true, Shader = round })
         {
-            canvas.DrawPath(clip, paint);
+            canvas.DrawOval(oval, paint);
+        }
+
+        canvas.Save();
+        canvas.ClipRoundRect(new SKRoundRect(oval, half, across), antialias: true);
+        for (int speck = 0; speck < 9; speck++)
+        {
+            var at = new SKPoint((scatter.NextSingle() * 2 - 1) * half * 0.8f, (scatter.NextSingle() * 2 - 1) * across * 0.7f);
+            float curl = scatter.NextSingle() * Tau;
+            Stroke(Arc(at, 1.6f, 1.2f, curl, curl + 3.2f), (speck % 2 == 0 ? tones.Light : tones.Shade).WithAlpha(170), 0.7f);
         }
         canvas.Restore();
-        Stroke(Edge(-1), Mix(tones.Shade, tones.Edge, 0.8f), 1.2f);
-        Stroke(Edge(1), Mix(tones.Shade, tones.Edge, 0.8f), 1.2f);
 
-        // Frizz: short, light, curling hairs standing off the lobes, that soften the twist's edge.
-        for (int hair = 0; hair < 220; hair++)
+        Stroke(Arc(SKPoint.Empty, half, across, 0.15f, MathF.PI - 0.15f), Mix(tones.Shade, tones.Edge, 0.8f), 1.1f);
+        canvas.Restore();
+    }
+
+    /// <summary>
+    /// A short puffy lock, as at the crown and over the brow: no rope, but a soft cloud of curly tufts scattered over
+    /// its whole width and a little past it, each lit on its top with a curl drawn in it, ending round, so that short
+    /// locks side by side run together into one full, fluffy mass with a bumpy outline.
+    /// </summary>
+    private void Puff()
+    {
+        float reach = width / 2 * 0.8f;
+        float end = length - 4;
+        float Half(float y) => reach * MathF.Sqrt(Math.Clamp((end - y) / (reach * 0.9f), 0, 1));
+
+        // The body, a shade under its tufts, so that nothing shows between them.
+        Lock(y => 0, reach * 0.8f, 0, end - 2, tapers: true, tip: reach, pitch: 0, edge: 0, streaks: 0);
+
+        // From the tip up, each tuft over those below it.
+        var tufts = new List<(SKPoint Centre, float Radius)>();
+        for (float y = -4; y < end; y += 5.5f)
         {
-            float y = 2 + scatter.NextSingle() * (end - 6);
-            float side = scatter.Next(2) * 2 - 1;
-            var root = new SKPoint(side * (Half(y) - 3), y);
-            var tip = new SKPoint(Math.Clamp(root.X + side * (2 + scatter.NextSingle() * 4), 4 - width / 2, width / 2 - 4),
-                y + scatter.NextSingle() * 4 - 2);
-            var bend = new SKPoint((root.X + tip.X) / 2, (root.Y + tip.Y) / 2 - 1.5f);
-            Stroke([root, bend, tip], (hair % 3 == 0 ? tones.Shade : tones.Light).WithAlpha(170), 0.9f);
+            for (int tuft = 0; tuft < 2; tuft++)
+            {
+                // Near the end the tufts keep their size and crowd in, so that the lock ends in one round curl.
+                float half = Half(y);
+                float radius = Math.Max(half, reach * 0.7f) * (0.3f + 0.16f * scatter.NextSingle());
+                float x = (scatter.NextSingle() * 2 - 1) * Math.Max(half - radius * 0.7f, 0);
+                if (y + radius * 0.8f < end)
+                {
+                    tufts.Add((new SKPoint(x, y + scatter.NextSingle() * 3), radius));
+                }
+            }
+        }
+
+        foreach (var (centre, radius) in Enumerable.Reverse(tufts))
+        {
+            using (var shade = SKShader.CreateRadialGradient(
+                new SKPoint(centre.X - radius * 0.2f, centre.Y - radius * 0.35f), radius * 1.4f,
+                [tones.Light, tones.Body, tones.Shade, Mix(tones.Shade, tones.Edge, 0.35f)], [0, 0.4f, 0.8f, 1], SKShaderTileMode.Clamp))
+            using (var paint = new SKPaint { IsAntialias = true, Shader = shade })
+            {
+                canvas.DrawCircle(centre, radius, paint);
+            }
+
+            Stroke(Arc(centre, radius, radius, 0.35f, MathF.PI - 0.35f), Mix(tones.Shade, tones.Edge, 0.5f).WithAlpha(100), 0.7f);
+            float start = scatter.NextSingle() * Tau;
+            SKPoint[] curl =
+            [
+                .. Enumerable.Range(0, 19).Select(step => step / 18f).Select(t => new SKPoint(
+                    centre.X + radius * 0.55f * (0.35f + 0.65f * t) * MathF.Cos(start + t * 5.5f),
+                    centre.Y + radius * 0.45f * (0.35f + 0.65f * t) * MathF.Sin(start + t * 5.5f))),
+            ];
+            Stroke(curl, Mix(tones.Shade, tones.Edge, 0.3f).WithAlpha(190), 0.8f);
         }
     }
 
@@ -523,8 +628,6 @@ internal sealed class StrandTexture
         SKShader.CreateLinearGradient(
             new SKPoint(-reach, 0), new SKPoint(reach, 0), [left, leftOfMiddle, shine, rightOfMiddle, right],
             [0.02f, 0.24f, 0.4f, 0.7f, 0.98f], SKShaderTileMode.Clamp);
-
-    private static SKPoint[] Shifted(SKPoint[] line, float down) => [.. line.Select(point => new SKPoint(point.X, point.Y + down))];
 
     private static SKPoint[] Circle(float x, float y, float radiusX, float radiusY) =>
         [.. Enumerable.Range(0, 24).Select(i => new SKPoint(x + radiusX * MathF.Cos(i * Tau / 24), y + radiusY * MathF.Sin(i * Tau / 24)))];

@@ -65,13 +65,18 @@ internal sealed partial class Tour
             firstLeg: 0.25f);
     }
 
-    /// <summary>The scissors cut straight across at the shoulders; every other tool goes twice over the whole head.</summary>
+    /// <summary>
+    /// The scissors cut straight across at the shoulders, and the fringe across at the brows, as a bob is cut; every
+    /// other tool goes twice over the whole head.
+    /// </summary>
     private void Style(ToolEnum tool)
     {
         if (tool == Tool_Scissors_Straight)
         {
             player.Pick(ToolGroupEnum.Scissors, tool);
             player.Scrub(top: 650, bottom: 650);
+            player.Release();
+            player.Scrub(top: 350, bottom: 350, left: 295, right: 430);
             player.Release();
             return;
         }

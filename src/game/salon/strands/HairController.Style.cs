@@ -43,7 +43,7 @@ public partial class HairController
     }
 
     private Curve WidthCurve =>
-        isOnTrimmedHairStyle ? TextureManager.lineRendererCurve_Stub : TextureManager.WidthCurveOf(Look.Style);
+        isOnTrimmedHairStyle ? TextureManager.lineRendererCurve_Stub : TextureManager.WidthCurveOf(Look.Style, isThinningHair);
 
     /// <summary>From 0 for a long strand to 3 for a short one, so that a pattern keeps its pitch.</summary>
     public int GetIndexForTextureFromLength() =>

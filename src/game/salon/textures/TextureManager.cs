@@ -52,10 +52,12 @@ public sealed class TextureManager : Component
 
     public static Curve lineRendererCurve_DoubleWidth { get; } = Widths(StrandTextures.StrongWavyWidth);
 
+    public static Curve lineRendererCurve_Curl { get; } = Widths(StrandTextures.CurlWidth);
+
     /// <summary>Puffy hair swells out from its roots and stays full to its round ends.</summary>
     public static Curve lineRendererCurve_Puffy { get; } = new(
-        (0, 0.1808f * 1.2f),
-        (0.1025f, 0.1996f * 1.45f),
+        (0, 0.1808f * 1.5f),
+        (0.1025f, 0.1996f * 1.75f),
         (0.35f, 0.201f * StrandTextures.PuffyWidth),
         (1, 0.201f * StrandTextures.PuffyWidth));
 
@@ -82,11 +84,25 @@ public sealed class TextureManager : Component
             ? Color.FromHex(hexcodeColor)
             : Color.Black;
 
-    public static Curve WidthCurveOf(HairStyle style) => style switch
+    /// <summary>
+    /// Straight hair cut with the straight scissors keeps its width to its end, where its picture is cut square, so
+    /// that a blunt cut ends in square locks rather than narrowing to a point.
+    /// </summary>
+    public static Curve lineRendererCurve_Blunt { get; } = new(
+        (0, 0.1808f),
+        (0.0342f, 0.1896f),
+        (0.1025f, 0.1996f),
+        (0.1972f, 0.201f),
+        (0.2733f, 0.19f),
+        (1, 0.185f));
+
+    public static Curve WidthCurveOf(HairStyle style, bool isThinned = true) => style switch
     {
+        HairStyle.Straight when !isThinned => lineRendererCurve_Blunt,
         HairStyle.Braid => lineRendererCurve_Braid,
         HairStyle.StrongWavy => lineRendererCurve_DoubleWidth,
         HairStyle.Puffy => lineRendererCurve_Puffy,
+        HairStyle.Curl => lineRendererCurve_Curl,
         _ => lineRendererCurve_Normal,
     };
 
@@ -102,6 +118,7 @@ public sealed class TextureManager : Component
         HairStyle.Braid => PatternRootLength * StrandTextures.BraidWidth,
         HairStyle.StrongWavy => PatternRootLength * StrandTextures.StrongWavyWidth,
         HairStyle.Puffy => PatternRootLength * StrandTextures.PuffyWidth,
+        HairStyle.Curl => PatternRootLength * StrandTextures.CurlWidth,
         HairStyle.Straight => StraightRootLength,
         _ => PatternRootLength,
     };

@@ -74,6 +74,27 @@ public sealed class CharacterTests : IDisposable
     }
 
     [Fact]
+    public void ARecordSavedBeforeItsHairstyleGainedRootsStillBuilds()
+    {
+        room.BringIn(1);
+        Rig.CacheCharacterData();
+        var record = Rig.data;
+        int roots = record.HairDataList.Count;
+        var front = record.HairDataList.Take(roots - CharacterDataJson.BackHairRoots - 10).ToList();
+        var back = record.HairDataList.TakeLast(CharacterDataJson.BackHairRoots).ToList();
+        front.ForEach(strand => strand.TextureState = HairTextureState.Curl_Normal);
+        back.ForEach(strand => strand.TextureState = HairTextureState.Braid_Normal);
+        record.HairDataList = [.. front, .. back];
+
+        Rebuild(record);
+
+        Assert.Equal(roots, Rig.ListMyHair.Count);
+        Assert.All(Rig.ListMyHair, strand =>
+            Assert.Equal(strand.isBackHair ? HairTextureState.Braid_Normal : HairTextureState.Curl_Normal, strand.GetHairData().TextureState));
+        Assert.False(player.CanPress("CloseError"));
+    }
+
+    [Fact]
     public void ARecordThatCannotBeBuiltIsRefused()
     {
         (string Path, string Value)[] damages =

@@ -3,7 +3,7 @@ namespace Lumadine.Game;
 // How a record becomes the live character, once the floor choice has loaded.
 public sealed partial class CharScripts
 {
-    private const int BackHairRoots = 26;
+    private const int BackHairRoots = CharacterDataJson.BackHairRoots;
     private const int BackHairOrder = 2;
 
     /// <summary>
@@ -17,7 +17,7 @@ public sealed partial class CharScripts
 
     /// <summary>And further out than this from the middle of the face.</summary>
     private const float TempleOut = 0.7f;
-    private const int MoustacheRoots = 9;
+    private const int MoustacheRoots = CharacterDataJson.MoustacheRoots;
     private const int StrandsInBatch = 3;
 
     /// <summary>Every hair strand exists. Clothes, beard and wig may come earlier or later.</summary>

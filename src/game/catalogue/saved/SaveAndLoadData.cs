@@ -28,7 +28,7 @@ public static class SaveAndLoadData
 
     /// <summary>The record, only if a character can be built from it.</summary>
     public static CharacterDataJson? ReadSoundCharacter(string DataName) =>
-        ReadCharacterDataJson(DataName) is { } record && record.IsSound() ? record : null;
+        ReadCharacterDataJson(DataName) is { } record && record.IsSound() ? record.FittedToRoots() : null;
 
     public static CharacterDataJson? ReadDefaultCharacterDataJson(string DataName)
     {

@@ -304,6 +304,27 @@ public sealed class HairCoverTests : IDisposable
         Assert.All(grown, strand => Assert.Equal(full, Width(strand)));
     }
 
+    /// <summary>Curls leave gaps between their turns, where the cap shows as the hair behind them, in its shade.</summary>
+    [Fact]
+    public void TheCapUnderCurlsIsTheShadeBehindThem()
+    {
+        player.RideToVisited(1, "CutScene");
+        player.Wait(0.1f);
+        var cap = Stage.FindAll<HairCap>().Single().Cap;
+        var straight = cap.Color;
+        player.Pick(ToolGroupEnum.Curl, ToolEnum.Tool_Curl);
+        for (int pass = 0; pass < 2; pass++)
+        {
+            player.Scrub();
+            player.Release();
+        }
+        player.Wait(0.1f);
+
+        Assert.InRange(cap.Color.R, straight.R * 0.7f, straight.R * 0.88f);
+        Assert.InRange(cap.Color.G, straight.G * 0.7f, straight.G * 0.88f);
+        Assert.Equal(1, cap.Color.A);
+    }
+
     /// <summary>Ice magic whitens the strands and colours them by their texture; the cap shows that colour, not grey.</summary>
     [Fact]
     public void TheCapOfEnchantedHairTakesTheMagicsColour()

@@ -223,6 +223,41 @@ public sealed class HairCoverTests : IDisposable
     }
 
     /// <summary>
+    /// The dryer lifts the fringe off the forehead, but the edge of the hair there is still strands, lying away from the
+    /// wind, rather than the bare cap under them.
+    /// </summary>
+    [Fact]
+    public void HairBlownOffTheForeheadLeavesNoBareCapAlongTheHairline()
+    {
+        BlowFromBeside(1);
+
+        // Inside the hairline, across the forehead, in the hairstyles' pixels from the centre of the face.
+        var face = Stage.FindAll<CharacterReferenceData>().Single().hairCircleColliderPos;
+        var hairline = (
+            from x in Enumerable.Range(-16, 33)
+            from y in Enumerable.Range(0, 6)
+            select Camera.Main.WorldToScreen(face.Position + new Vector2(5 * x, 104 + 4 * y) / 128 * face.Scale.X)).ToList();
+
+        // All in the same frame: as blown, then without the front strands, then without the cap as well.
+        var blown = App.Screenshot();
+        var front = Hair.FindAll(strand => !strand.isBackHair);
+        front.ForEach(strand => strand.lineRenderer.IsEnabled = false);
+        var capOnly = App.Screenshot();
+        var cap = Stage.FindAll<HairCap>().Single().Cap;
+        cap.IsEnabled = false;
+        var skin = App.Screenshot();
+        cap.IsEnabled = true;
+        front.ForEach(strand => strand.lineRenderer.IsEnabled = true);
+        static float Apart(Color a, Color b) => Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B);
+
+        // Where the cap shows plainly and no strand lies over it.
+        var bare = hairline.FindAll(at => Apart(blown[(int)at.X, (int)at.Y], capOnly[(int)at.X, (int)at.Y]) < 0.02f
+            && Apart(capOnly[(int)at.X, (int)at.Y], skin[(int)at.X, (int)at.Y]) > 0.15f);
+        Assert.True(bare.Count < hairline.Count / 8, $"the cap shows bare at {bare.Count} of {hairline.Count} places along the hairline");
+        player.Release();
+    }
+
+    /// <summary>
     /// Blown from one side, the two strands of a mirrored pair lie on the same side of the face: what the mass shows
     /// there fills the gaps between neighbouring strands, and lays no slab across the pair.
     /// </summary>
@@ -302,6 +337,27 @@ public sealed class HairCoverTests : IDisposable
         var grown = stubs.FindAll(strand => strand.currentHairNodeQty >= 2);
         Assert.NotEmpty(grown);
         Assert.All(grown, strand => Assert.Equal(full, Width(strand)));
+    }
+
+    /// <summary>Curls leave gaps between their turns, where the cap shows as the hair behind them, in its shade.</summary>
+    [Fact]
+    public void TheCapUnderCurlsIsTheShadeBehindThem()
+    {
+        player.RideToVisited(1, "CutScene");
+        player.Wait(0.1f);
+        var cap = Stage.FindAll<HairCap>().Single().Cap;
+        var straight = cap.Color;
+        player.Pick(ToolGroupEnum.Curl, ToolEnum.Tool_Curl);
+        for (int pass = 0; pass < 2; pass++)
+        {
+            player.Scrub();
+            player.Release();
+        }
+        player.Wait(0.1f);
+
+        Assert.InRange(cap.Color.R, straight.R * 0.7f, straight.R * 0.88f);
+        Assert.InRange(cap.Color.G, straight.G * 0.7f, straight.G * 0.88f);
+        Assert.Equal(1, cap.Color.A);
     }
 
     /// <summary>Ice magic whitens the strands and colours them by their texture; the cap shows that colour, not grey.</summary>

@@ -9,6 +9,12 @@ public sealed class HairCap(SpriteRenderer cap) : Component
     /// <summary>Hair a little in shadow under the strands, but not so dark that it shows between them as a band.</summary>
     private const float Depth = 0.92f;
 
+    /// <summary>
+    /// Curls, waves, plaits and the like leave gaps between their turns, where the cap shows as the hair behind them in
+    /// their shade: a cap as light as the locks there would read as flat paint between them.
+    /// </summary>
+    private const float PatternDepth = 0.74f;
+
     /// <summary>A stub covers the scalp half as well as a strand.</summary>
     private const float StubCover = 0.5f;
 
@@ -36,6 +42,7 @@ public sealed class HairCap(SpriteRenderer cap) : Component
     {
         var sum = Vector4.Zero;
         float cover = 0;
+        float depth = 0;
         int front = 0;
         for (int i = 0; i < strands.Count; i++)
         {
@@ -51,6 +58,7 @@ public sealed class HairCap(SpriteRenderer cap) : Component
             {
                 sum += (line.Gradient.Evaluate(RootLength) * line.Material.Color * ToneOf(strand)).ToVector() * weight;
                 cover += weight;
+                depth += DepthOf(strand) * weight;
             }
         }
 
@@ -58,9 +66,12 @@ public sealed class HairCap(SpriteRenderer cap) : Component
         {
             return Color.Clear;
         }
-        var mean = sum / cover;
-        return new Color(mean.X * Depth, mean.Y * Depth, mean.Z * Depth, Math.Min(cover / (front * FullCover), 1));
+        var mean = sum / cover * (depth / cover);
+        return new Color(mean.X, mean.Y, mean.Z, Math.Min(cover / (front * FullCover), 1));
     }
+
+    private static float DepthOf(HairController strand) =>
+        HairLook.Of(strand.currentTextureState).Style == HairStyle.Straight ? Depth : PatternDepth;
 
     /// <summary>What a strand's texture multiplies its colours by where it is full: white, or the colour of its magic.</summary>
     public static Color ToneOf(HairController strand) => HairLook.Of(strand.currentTextureState).Effect switch

@@ -287,7 +287,10 @@ public sealed class HairCoverTests : IDisposable
         player.Release();
     }
 
-    /// <summary>Washed, dried, towelled and combed, no lock below the chin bends out sideways into a point.</summary>
+    /// <summary>
+    /// Washed, dried, towelled and combed, no lock below the chin bends out sideways into a point, nor flares out where
+    /// the strokes down along it stopped short of its end after the first swept the crown aside.
+    /// </summary>
     [Theory]
     [InlineData(1)]
     [InlineData(6)]
@@ -310,11 +313,11 @@ public sealed class HairCoverTests : IDisposable
         }).Where(segment => segment.First.Y > 60).ToList();
         Assert.NotEmpty(below);
 
-        // Within 60 degrees of hanging straight down: a flicked end, not a point out to the side.
+        // Within 30 degrees of hanging straight down.
         Assert.All(below, segment =>
         {
             var along = segment.Second - segment.First;
-            Assert.True(Math.Abs(along.X) < along.Y * 1.7f, $"a lock turns out sideways at {segment.First}, to {segment.Second}");
+            Assert.True(Math.Abs(along.X) < along.Y * 0.58f, $"a lock turns out sideways at {segment.First}, to {segment.Second}");
         });
     }
 

@@ -94,7 +94,10 @@ public sealed class ToolEffectTests : IDisposable
         Assert.Contains(true, strands.Select((_, i) => Shows(i)));
     }
 
-    /// <summary>The dye puffs where it lands on hair, and not over the dress, the arms or the face, where it would seem to stain them.</summary>
+    /// <summary>
+    /// The dye puffs where it lands on hair, and not over the dress, the arms or the face, where it would seem to stain them,
+    /// nor on an arm beside the locks that hang over it.
+    /// </summary>
     [Fact]
     public void TheDyePuffsOnlyOverHair()
     {
@@ -107,7 +110,8 @@ public sealed class ToolEffectTests : IDisposable
             (new(330, 520), new(390, 530), false),
             (new(360, 675), new(440, 680), false),
             (new(262, 665), new(262, 705), false),
-            (new(250, 420), new(250, 560), true)])
+            (new(230, 420), new(230, 560), true),
+            (new(300, 320), new(420, 330), true)])
         {
             player.Press(from);
             player.MoveTo(to, 0.3f);
@@ -115,6 +119,16 @@ public sealed class ToolEffectTests : IDisposable
             player.Release();
             player.Wait(1);
         }
+
+        // On the right arm, a little inside the lock that hangs furthest out over it, down along the lock.
+        var hanging = CharScripts.instance.ListMyHair.Where(strand => !strand.isBackHair && strand.currentHairNodeQty >= 4)
+            .MaxBy(strand => strand.hairNodeList[strand.currentHairNodeQty - 2].Position.X)!;
+        var beside = new Vector2(-0.16f, 0) * hanging.Object.Scale.X;
+        var (upper, lower) = (hanging.hairNodeList[hanging.currentHairNodeQty - 3], hanging.hairNodeList[hanging.currentHairNodeQty - 2]);
+        player.Press(Player.PointOf(upper.Position + beside));
+        player.MoveTo(Player.PointOf(lower.Position + beside), 0.3f);
+        Assert.Equal(0, Puffs());
+        player.Release();
     }
 
     /// <summary>

@@ -19,6 +19,12 @@ public partial class HairController
 
     private const float BodyHalfWidth = 1.1f;
 
+    /// <summary>The share of its width that a lock covers solidly: its edges are fine single hairs.</summary>
+    private const float BodyShare = 0.8f;
+
+    /// <summary>The share of a line at its tip that tapers into a few hairs, which no dye is seen to land on.</summary>
+    private const float WispyTip = 0.1f;
+
     /// <summary>A smaller movement in a frame drags nothing.</summary>
     private const float LeastMovement = 0.01f;
 
@@ -34,17 +40,25 @@ public partial class HairController
         return gap.X + gap.Y < radius;
     }
 
-    /// <summary>A node of it that shows lies within a distance of the point: back hair behind the head or body does not.</summary>
-    public bool Holds(Vector2 point, float distance)
+    /// <summary>
+    /// Its drawn line covers the point where it shows: within the narrower body of the lock, short of its wispy tip, and
+    /// not where back hair lies behind the head or the body.
+    /// </summary>
+    public bool Holds(Vector2 point)
     {
-        if (IsHidden)
+        var points = lineRenderer.Points;
+        if (IsHidden || points.Length < StubPoints || IsHiddenBehind(point, 0))
         {
             return false;
         }
-        for (int i = 0; i < currentHairNodeQty; i++)
+        float halfWidth = lineRenderer.Width * Math.Abs(Object.Scale.X) * lineRenderer.WidthCurve.Evaluate(0.5f) * BodyShare / 2;
+        int end = Math.Max(1, (int)(points.Length * (1 - WispyTip)));
+        for (int i = 1; i <= end; i++)
         {
-            var position = hairNodeList[i].Position;
-            if (Vector2.DistanceSquared(position, point) < distance * distance && !IsHiddenBehind(position, distance))
+            var (from, to) = (points[i - 1], points[i]);
+            var along = to - from;
+            float share = along == Vector2.Zero ? 0 : Math.Clamp(Vector2.Dot(point - from, along) / along.LengthSquared(), 0, 1);
+            if (Vector2.DistanceSquared(from + along * share, point) < halfWidth * halfWidth)
             {
                 return true;
             }

@@ -6,8 +6,11 @@ public sealed partial class TouchController
     private const int TrailPoints = 10;
     private const float SmokeAlpha = 0.25f;
 
-    /// <summary>How near a visible node the pointer must be for the dye to puff.</summary>
-    private const float SmokeReach = 0.2f;
+    /// <summary>How far round the pointer the dye's puff spreads: hair must show all round it for the dye to puff.</summary>
+    private const float SmokeReach = 0.08f;
+
+    /// <summary>The points round the pointer that must lie over hair.</summary>
+    private const int SmokeEdge = 6;
     private const float ParkedX = -10;
 
     private readonly List<Vector2> touchPosList = [];
@@ -50,17 +53,31 @@ public sealed partial class TouchController
         _ => null,
     };
 
-    /// <summary>Dye puffs only where there is hair to take it, so that no colour seems to land on the clothes or skin.</summary>
+    /// <summary>
+    /// Dye puffs only where hair shows under the whole puff, so that no colour seems to land on the clothes or skin beside
+    /// a lock.
+    /// </summary>
     private static bool IsOverHair(Vector2 point)
     {
-        if (Singleton<CharScripts>.OrNull is not { } character)
+        if (Singleton<CharScripts>.OrNull is not { } character || !IsCovered(character.ListMyHair, point))
         {
             return false;
         }
-        var hair = character.ListMyHair;
+        for (int i = 0; i < SmokeEdge; i++)
+        {
+            if (!IsCovered(character.ListMyHair, point + Maths.Direction(i * 360f / SmokeEdge) * SmokeReach))
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+
+    private static bool IsCovered(List<HairController> hair, Vector2 point)
+    {
         for (int i = 0; i < hair.Count; i++)
         {
-            if (hair[i].Holds(point, SmokeReach))
+            if (hair[i].Holds(point))
             {
                 return true;
             }

@@ -45,12 +45,12 @@ internal static class SalonEffects
     /// <summary>A small puff at the nozzle that thins away as it drifts a little, so that the dress never looks dyed.</summary>
     private static ITemplate<ParticleEmitter> DyeSmoke { get; } = Burst("DyeSmoke", () => new ParticleEmitter
     {
-        Sprites = [Sized("Smoke", 0.45f)],
+        Sprites = [Sized("Smoke", 0.22f)],
         Burst = 1,
         Lifetime = new(0.25f, 0.45f),
-        Speed = new(0.2f, 0.6f),
+        Speed = new(0.05f, 0.15f),
         StartAngle = new(0, 360),
-        SizeOverLife = new((0, 0.5f), (1, 1.1f)),
+        SizeOverLife = new((0, 0.6f), (1, 1)),
         AlphaOverLife = new((0, 1), (1, 0)),
     });
 

@@ -14,11 +14,19 @@ public static class StrandTemplates
     /// <summary>Under the moustaches and earrings that a child puts on.</summary>
     private const int MoustacheOrder = 5;
 
-    private const float HairModeBend = 20;
-    private const float ChainModeBend = 40;
+    /// <summary>
+    /// The most that the joint by the root bends under a towel or a brush. A sideways stroke turns a lock at its root,
+    /// which nothing limits, and the joints below turn back so that the rest keeps its way; this lets them turn back as
+    /// far as such a stroke turns the root, or the rest swings out with it, and a stroke down along the lock that stops
+    /// short of its end leaves that end flared out to the side.
+    /// </summary>
+    private const float HairModeBend = 60;
+
+    /// <summary>The same under the comb.</summary>
+    private const float ChainModeBend = 60;
 
     /// <summary>The share of the root's bend that the last joint may take.</summary>
-    private const float TipBend = 0.25f;
+    private const float TipBend = 0.1f;
 
     /// <summary>Soap and dye reach further than half a segment, so that no stroke slips between two nodes.</summary>
     private const float BoxReach = 0.36f;

@@ -466,8 +466,8 @@ internal sealed class StrandTexture
     /// </summary>
     private void Twist()
     {
-        const float Slant = 0.62f, Turn = 12.5f;
-        float reach = width / 2 * 0.6f, cloud = width / 2 * 0.94f;
+        const float Slant = 0.75f, Turn = 13;
+        float reach = width / 2 * 0.46f, cloud = width / 2 * 0.94f;
         float end = length - 6;
         float Half(float y) => reach * Math.Clamp(0.6f + (end - y) / 60, 0.6f, 1) * MathF.Sqrt(Math.Clamp((end - y) / 6, 0, 1));
 
@@ -487,7 +487,7 @@ internal sealed class StrandTexture
                 continue;
             }
             bool lighter = ply % 2 == 0;
-            Lobe(new SKPoint((lighter ? -1 : 1) * half * 0.2f, y), half * 0.9f, Turn * 0.85f, Slant, lighter);
+            Lobe(new SKPoint((lighter ? -1 : 1) * half * 0.16f, y), half * 1.05f, Turn * 0.66f, Slant, lighter);
         }
 
         // A little frizz over the rope's own edge, which softens it without hiding its turns.
@@ -533,6 +533,11 @@ internal sealed class StrandTexture
             canvas.DrawRoundRect(new SKRoundRect(oval, half * 0.8f, across), paint);
         }
 
+        using (var rim = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 0.9f, Color = tones.Edge.WithAlpha(200) })
+        {
+            canvas.DrawRoundRect(new SKRoundRect(oval, half * 0.8f, across), rim);
+        }
+
         for (int strand = 0; strand < 3; strand++)
         {
             float at = (strand - 1) * across * 0.4f;
@@ -540,7 +545,8 @@ internal sealed class StrandTexture
                 (strand == 0 ? tones.Light : tones.Shade).WithAlpha(150), 0.7f);
         }
 
-        Stroke(Arc(SKPoint.Empty, half * 0.98f, across, 0.2f, MathF.PI - 0.2f), Mix(tones.Shade, tones.Edge, 0.85f), 1.2f);
+        // The groove under it, where it dives behind the other ply: one straight dark line across the rope.
+        Stroke([new SKPoint(-half * 0.85f, across * 0.92f), new SKPoint(half * 0.85f, across * 0.92f)], tones.Edge, 1.6f);
         canvas.Restore();
     }
 
@@ -551,7 +557,7 @@ internal sealed class StrandTexture
     private void Cloud(Func<float, float> half, float cloud, float end, int hairs = 260)
     {
         using (var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, cloud * 0.22f))
-        using (var haze = new SKPaint { IsAntialias = true, Color = tones.Body.WithAlpha(130), MaskFilter = blur })
+        using (var haze = new SKPaint { IsAntialias = true, Color = tones.Body.WithAlpha(100), MaskFilter = blur })
         {
             canvas.DrawRoundRect(new SKRect(-cloud * 0.78f, -cloud, cloud * 0.78f, end - 2), cloud * 0.6f, cloud * 0.6f, haze);
         }

@@ -270,7 +270,13 @@ internal sealed class StrandTexture
         float end = length - 8;
         float Size(float y) => Math.Clamp(0.6f + (end - y) / (Spacing * 5), 0.6f, 1);
 
-        // The hollow of the coil, deep in shade and narrow, so that the turns hang together with gaps beside it.
+        // Inside the coil the hair behind shows, dim and soft, so that skin does not show through a curly fringe; and
+        // its hollow, deep in shade and narrow, so that the turns hang together round it.
+        using (var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, width * 0.06f))
+        using (var behind = new SKPaint { IsAntialias = true, Color = Mix(tones.Shade, tones.Edge, 0.4f).WithAlpha(150), MaskFilter = blur })
+        {
+            canvas.DrawRoundRect(new SKRect(-width * 0.3f, -Spacing, width * 0.3f, end - 6), width * 0.2f, width * 0.2f, behind);
+        }
         using (var paint = new SKPaint { IsAntialias = true, Color = Mix(tones.Shade, tones.Edge, 0.8f) })
         {
             canvas.DrawRect(new SKRect(-width * 0.05f, 0, width * 0.05f, end - 10), paint);

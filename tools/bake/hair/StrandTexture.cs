@@ -563,7 +563,7 @@ internal sealed class StrandTexture
     private void Cloud(Func<float, float> half, float cloud, float end, int hairs = 260)
     {
         using (var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, cloud * 0.22f))
-        using (var haze = new SKPaint { IsAntialias = true, Color = tones.Body.WithAlpha(100), MaskFilter = blur })
+        using (var haze = new SKPaint { IsAntialias = true, Color = tones.Body.WithAlpha(55), MaskFilter = blur })
         {
             canvas.DrawRoundRect(new SKRect(-cloud * 0.78f, -cloud, cloud * 0.78f, end - 2), cloud * 0.6f, cloud * 0.6f, haze);
         }

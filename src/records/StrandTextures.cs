@@ -13,7 +13,7 @@ public static class StrandTextures
     public const float PatternLength = 4.8f;
 
     /// <summary>How many times wider than most a puffy strand is at its fullest, as puffy hair stands out in volume.</summary>
-    public const float PuffyWidth = 2.7f;
+    public const float PuffyWidth = 3.1f;
 
     /// <summary>How many times wider than most a braided strand is, so that a plait of three shows its weave.</summary>
     public const float BraidWidth = 2.1f;

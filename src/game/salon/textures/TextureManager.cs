@@ -60,7 +60,7 @@ public sealed class TextureManager : Component
     /// </summary>
     public static Curve lineRendererCurve_Puffy { get; } = new(
         (0, 0.1808f * 2f),
-        (0.1025f, 0.1996f * 2.4f),
+        (0.1025f, 0.1996f * 2.7f),
         (0.35f, 0.201f * StrandTextures.PuffyWidth),
         (1, 0.201f * StrandTextures.PuffyWidth));
 

@@ -13,13 +13,13 @@ public static class StrandTextures
     public const float PatternLength = 4.8f;
 
     /// <summary>How many times wider than most a puffy strand is at its fullest, as puffy hair stands out in volume.</summary>
-    public const float PuffyWidth = 2f;
+    public const float PuffyWidth = 3.1f;
 
     /// <summary>How many times wider than most a braided strand is, so that a plait of three shows its weave.</summary>
     public const float BraidWidth = 2.1f;
 
-    /// <summary>How many times wider than most a ringlet is, so that it winds round in a chunky corkscrew.</summary>
-    public const float CurlWidth = 1.15f;
+    /// <summary>How many times wider than most a ringlet is, so that it winds round in a round, springy corkscrew.</summary>
+    public const float CurlWidth = 1.5f;
 
     /// <summary>How many times wider than most a strongly waved strand is, so that its S waves can swing deep.</summary>
     public const float StrongWavyWidth = 2f;

@@ -258,77 +258,80 @@ internal sealed class StrandTexture
     }
 
     /// <summary>
-    /// A ringlet: a lock wound tight into a corkscrew, seen from the front as a column of slanted turns, each a plump
-    /// lens that bends round at its ends, lit along its top and outlined, each turn laid over the one above it; between
-    /// the turns' ends the hair behind shows, so that the outline springs in and out. Its turns grow smaller toward its
-    /// tip, as a ringlet bounces up at its end.
+    /// A ringlet: a lock wound into a springy corkscrew, seen from the front as a column of round turns, each a plump
+    /// band that sags round the front of the ringlet and bends back at its ends, lit on the front of the turn and
+    /// outlined; between the turns the back of the coil shows, thin and in shadow, with gaps beside it, so that the
+    /// ringlet reads as a bouncy spring rather than a rope. Its turns grow smaller toward its tip, as a ringlet
+    /// bounces up at its end.
     /// </summary>
     private void Ringlet()
     {
-        const float Spacing = 15, Slant = -0.72f;
+        const float Spacing = 24;
         float end = length - 8;
         float Size(float y) => Math.Clamp(0.6f + (end - y) / (Spacing * 5), 0.6f, 1);
 
-        // The core, in shade, so that the strand does not show through between the middles of its turns.
-        Lock(y => 0, width * 0.14f, 0, end - 4, tapers: true, tip: 20, pitch: 0, edge: 0, streaks: 0);
+        // Inside the coil the hair behind shows, dim and soft, so that skin does not show through a curly fringe; and
+        // its hollow, deep in shade and narrow, so that the turns hang together round it.
+        using (var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, width * 0.06f))
+        using (var behind = new SKPaint { IsAntialias = true, Color = Mix(tones.Shade, tones.Edge, 0.4f).WithAlpha(150), MaskFilter = blur })
+        {
+            canvas.DrawRoundRect(new SKRect(-width * 0.3f, -Spacing, width * 0.3f, end - 6), width * 0.2f, width * 0.2f, behind);
+        }
         using (var paint = new SKPaint { IsAntialias = true, Color = Mix(tones.Shade, tones.Edge, 0.8f) })
         {
-            canvas.DrawRect(new SKRect(-width * 0.12f, 0, width * 0.12f, end - 10), paint);
+            canvas.DrawRect(new SKRect(-width * 0.05f, 0, width * 0.05f, end - 10), paint);
         }
 
-        var along = new SKPoint(MathF.Cos(Slant), MathF.Sin(Slant));
-        var normal = new SKPoint(-along.Y, along.X);
-        var turns = new List<Func<float, float, SKPoint>>();
-        for (float y = -Spacing; y < end; y += Spacing)
+        // The coil's centre line: round the ringlet once every spacing, seen a little from above, so that the front of
+        // each turn sags below its ends and the back rises above them.
+        SKPoint Coil(float angle)
         {
-            float size = Size(Math.Max(y, 0)), reach = width * 0.5f * size, thick = width * 0.17f * size;
-            var centre = new SKPoint(0, y);
-
-            // Along the turn from one end to the other: it swells in the middle and its ends bend back, round the
-            // ringlet, as a turn of a corkscrew does.
-            turns.Add((t, across) =>
-            {
-                float half = thick * MathF.Pow(Math.Max(1 - t * t, 0), 0.75f);
-                float bend = width * size * (0.12f * t * t * t + 0.08f * (1 - t * t));
-                return new SKPoint(
-                    centre.X + along.X * reach * t + normal.X * (bend + half * across),
-                    centre.Y + along.Y * reach * t + normal.Y * (bend + half * across));
-            });
+            float y = Spacing * angle / Tau, size = Size(Math.Max(y, 0));
+            return new SKPoint(width * 0.4f * size * MathF.Cos(angle), y + Spacing * 0.24f * size * MathF.Sin(angle));
+        }
+        SKPoint Off(float angle, float across, float half)
+        {
+            SKPoint ahead = Coil(angle + 0.01f), behind = Coil(angle - 0.01f), centre = Coil(angle);
+            float dx = ahead.X - behind.X, dy = ahead.Y - behind.Y, size = MathF.Sqrt(dx * dx + dy * dy);
+            return new SKPoint(centre.X - dy / size * half * across, centre.Y + dx / size * half * across);
         }
 
-        // Behind: each turn goes on round the back of the ringlet, from its upper end down to the lower end of the
-        // next, thin and in shadow.
-        for (int turn = 0; turn + 1 < turns.Count; turn++)
+        int first = -2, last = (int)(end / Spacing) + 1;
+
+        // Behind: the back of every turn, thin and in shadow.
+        for (int turn = first; turn < last; turn++)
         {
-            var from = turns[turn](0.92f, 0);
-            var to = turns[turn + 1](-0.92f, 0);
-            var bend = new SKPoint((from.X + to.X) / 2, (from.Y + to.Y) / 2);
-            SKPoint[] back = [.. Enumerable.Range(0, 17).Select(step => step / 16f).Select(t => Lerp(Lerp(from, bend, t), Lerp(bend, to, t), t))];
-            if (back[0].Y < end)
+            float from = turn * Tau + MathF.PI;
+            SKPoint[] back = [.. Enumerable.Range(0, 25).Select(step => Coil(from + MathF.PI * step / 24))];
+            if (back[0].Y < end && back[^1].Y > -Spacing)
             {
-                Stroke(back, tones.Edge, 4.2f);
-                Stroke(back, Mix(tones.Shade, tones.Edge, 0.5f), 2.4f);
+                float thick = width * 0.1f * Size(Math.Max(back[12].Y, 0));
+                Stroke(back, tones.Edge, thick + 1.4f);
+                Stroke(back, Mix(tones.Shade, tones.Edge, 0.45f), thick);
             }
         }
 
-        foreach (var turn in turns)
+        // In front: the front of every turn, plump in its middle, lit where it comes nearest, each over the one above.
+        for (int turn = first; turn < last; turn++)
         {
-            SKPoint[] Side(float across) => [.. Enumerable.Range(0, 41).Select(step => turn(step / 20f - 1, across))];
+            float from = turn * Tau;
+            float thick = width * 0.15f * Size(Math.Max(Coil(from + MathF.PI / 2).Y, 0));
+            float Half(float t) => thick * (0.45f + 0.55f * MathF.Pow(Math.Max(MathF.Sin(MathF.PI * t), 0), 0.6f));
+            SKPoint[] Side(float across) => [.. Enumerable.Range(0, 41).Select(step => step / 40f).Select(t => Off(from + MathF.PI * t, across, Half(t)))];
             SKPoint[] outline = [.. Side(-1), .. Side(1).Reverse()];
             if (outline.All(point => point.Y > end))
             {
                 continue;
             }
 
-            // Lit along its upper side, in shade below, with a fine hair or two along it.
             Fill(outline, tones.Body);
-            Fill([.. Side(0.25f), .. Side(1).Reverse()], tones.Shade.WithAlpha(210));
+            Fill([.. Side(0.3f), .. Side(1).Reverse()], tones.Shade.WithAlpha(200));
             Fill([.. Side(0.75f), .. Side(1).Reverse()], Mix(tones.Shade, tones.Edge, 0.45f).WithAlpha(220));
-            Stroke(Side(-0.5f)[8..^8], tones.Light, 1.6f);
-            Stroke(Side(0.1f)[10..^6], tones.Shade.WithAlpha(170), 0.6f);
-            Stroke(Side(-0.15f)[4..^12], tones.Light.WithAlpha(160), 0.6f);
-            Stroke(Side(1)[2..^2], tones.Edge, 1.5f);
-            Stroke(Side(-1)[2..^2], Mix(tones.Shade, tones.Edge, 0.6f).WithAlpha(180), 0.6f);
+            Stroke(Side(-0.45f)[6..^6], tones.Light.WithAlpha(200), 1.4f);
+            Stroke(Side(-0.3f)[13..^15], tones.Light, 3f);
+            Stroke(Side(0.1f)[8..^8], tones.Shade.WithAlpha(170), 0.6f);
+            Stroke(Side(1)[1..^1], tones.Edge, 1.4f);
+            Stroke(Side(-1)[3..^3], Mix(tones.Shade, tones.Edge, 0.6f).WithAlpha(170), 0.6f);
         }
     }
 
@@ -461,23 +464,26 @@ internal sealed class StrandTexture
     }
 
     /// <summary>
-    /// Puffy hair, twisted: a rope of two plies wound round each other, each turn a plump lobe that swells out on its
-    /// own side, so that the twist's outline is a row of soft bumps, lit on its top and tucked under the turn above,
-    /// and speckled with frizz. It is narrower than its strand, so that twists side by side show a groove between
-    /// them, and it ends in a small round curl.
+    /// Puffy hair, twisted: a rope of two plies wound round each other, one a shade lighter than the other, each turn a
+    /// slanted band across the whole rope that dives under the next, so that the two plies read as they spiral rather
+    /// than as a stack of beads. A soft cloud of fine frizz stands off the rope on both sides, paler and thinner toward
+    /// its edge, so that locks side by side make one big, soft mass with a fluffy outline while each rope still shows
+    /// through it, and the rope ends in a small round curl.
     /// </summary>
     private void Twist()
     {
-        const float Slant = 0.45f, Turn = 11;
-        float reach = width / 2 * 0.54f;
+        const float Slant = 0.75f, Turn = 13;
+        float reach = width / 2 * 0.46f, cloud = width / 2 * 0.94f;
         float end = length - 6;
-        float Half(float y) => reach * Math.Clamp(0.55f + (end - y) / 60, 0.55f, 1) * MathF.Sqrt(Math.Clamp((end - y) / 6, 0, 1));
+        float Half(float y) => reach * Math.Clamp(0.6f + (end - y) / 60, 0.6f, 1) * MathF.Sqrt(Math.Clamp((end - y) / 6, 0, 1));
 
+        Cloud(Half, cloud, end);
 
-        // The core, so that nothing shows between the lobes.
-        Lock(y => 0, reach * 0.75f, 0, end - 3, tapers: true, tip: reach, pitch: 0, edge: 0, streaks: 0);
+        // The core, so that nothing shows between the turns.
+        Lock(y => 0, reach * 0.8f, 0, end - 3, tapers: true, tip: reach, pitch: 0, edge: 0, streaks: 0);
 
-        // From the tip up, each turn over the one below, so that the lower edge of every turn shows as an arc.
+        // From the tip up, each turn over the one below, so that the lower edge of every turn shows as an arc; the
+        // plies take turns, the lighter one and the darker one.
         int turns = (int)(end / Turn);
         for (int ply = turns; ply >= -1; ply--)
         {
@@ -486,63 +492,97 @@ internal sealed class StrandTexture
             {
                 continue;
             }
-            float side = ply % 2 == 0 ? -1 : 1;
-            Lobe(new SKPoint(side * half * 0.24f, y), half * 0.82f, Turn * 0.95f, Slant, side);
+            bool lighter = ply % 2 == 0;
+            Lobe(new SKPoint((lighter ? -1 : 1) * half * 0.16f, y), half * 1.05f, Turn * 0.66f, Slant, lighter);
         }
 
-        // Frizz: short light hairs standing off the bumps, which soften the twist's edge without filling the groove.
-        for (int hair = 0; hair < 160; hair++)
+        // A little frizz over the rope's own edge, which softens it without hiding its turns.
+        for (int hair = 0; hair < 90; hair++)
         {
             float y = 2 + scatter.NextSingle() * (end - 8);
             float side = scatter.Next(2) * 2 - 1;
             var root = new SKPoint(side * (Half(y) - 2), y);
-            var tip = new SKPoint(root.X + side * (1.5f + scatter.NextSingle() * 3), y + scatter.NextSingle() * 4 - 2);
+            var tip = new SKPoint(root.X + side * (1.5f + scatter.NextSingle() * 4), y + scatter.NextSingle() * 4 - 2);
             var bend = new SKPoint((root.X + tip.X) / 2, (root.Y + tip.Y) / 2 - 1.2f);
-            Stroke([root, bend, tip], (hair % 3 == 0 ? tones.Shade : tones.Light).WithAlpha(150), 0.8f);
+            Stroke([root, bend, tip], (hair % 3 == 0 ? tones.Shade : tones.Light).WithAlpha(170), 0.8f);
         }
     }
 
     /// <summary>
-    /// One turn of a twist: a slanted oval, in shade where it is tucked under the turn above, lit across its bulge, and
-    /// darker again along its lower edge, which is outlined; speckled with fine frizz inside.
+    /// One turn of a ply of a twist: a slanted band, in shade where it is tucked under the turn above, lit across its
+    /// bulge, and darker again along its lower edge, which is outlined; the darker ply is a step deeper in shade, and
+    /// fine hairs run along each turn as they wind.
     /// </summary>
-    private void Lobe(SKPoint centre, float half, float across, float slant, float side)
+    private void Lobe(SKPoint centre, float half, float across, float slant, bool lighter)
     {
         canvas.Save();
         canvas.Translate(centre.X, centre.Y);
         canvas.RotateRadians(slant);
         var oval = new SKRect(-half, -across, half, across);
+        SKColor lit = lighter ? tones.Light : Mix(tones.Body, tones.Shade, 0.3f), body = lighter ? tones.Body : Mix(tones.Body, tones.Shade, 0.9f);
         using (var shade = SKShader.CreateLinearGradient(
             new SKPoint(0, -across), new SKPoint(0, across),
-            [Mix(tones.Shade, tones.Edge, 0.35f), tones.Light, tones.Body, tones.Shade, Mix(tones.Shade, tones.Edge, 0.6f)],
-            [0.05f, 0.35f, 0.55f, 0.8f, 1], SKShaderTileMode.Clamp))
+            [Mix(tones.Shade, tones.Edge, 0.45f), lit, body, tones.Shade, Mix(tones.Shade, tones.Edge, 0.7f)],
+            [0.05f, 0.35f, 0.55f, 0.82f, 1], SKShaderTileMode.Clamp))
         using (var paint = new SKPaint { IsAntialias = true, Shader = shade })
         {
-            canvas.DrawOval(oval, paint);
+            canvas.DrawRoundRect(new SKRoundRect(oval, half * 0.8f, across), paint);
         }
 
-        // The turn rounds away at the far side of the twist, into shadow.
+        // The turn rounds away at both sides of the rope, into shadow.
         using (var round = SKShader.CreateLinearGradient(
             new SKPoint(-half, 0), new SKPoint(half, 0),
-            [tones.Edge.WithAlpha(side < 0 ? (byte)60 : (byte)120), SKColors.Transparent, SKColors.Transparent, tones.Edge.WithAlpha(side < 0 ? (byte)120 : (byte)60)],
-            [0, 0.3f, 0.7f, 1], SKShaderTileMode.Clamp))
+            [tones.Edge.WithAlpha(130), SKColors.Transparent, SKColors.Transparent, tones.Edge.WithAlpha(130)],
+            [0, 0.28f, 0.72f, 1], SKShaderTileMode.Clamp))
         using (var paint = new SKPaint { IsAntialias = true, Shader = round })
         {
-            canvas.DrawOval(oval, paint);
+            canvas.DrawRoundRect(new SKRoundRect(oval, half * 0.8f, across), paint);
         }
 
-        canvas.Save();
-        canvas.ClipRoundRect(new SKRoundRect(oval, half, across), antialias: true);
-        for (int speck = 0; speck < 9; speck++)
+        using (var rim = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 0.9f, Color = tones.Edge.WithAlpha(200) })
         {
-            var at = new SKPoint((scatter.NextSingle() * 2 - 1) * half * 0.8f, (scatter.NextSingle() * 2 - 1) * across * 0.7f);
-            float curl = scatter.NextSingle() * Tau;
-            Stroke(Arc(at, 1.6f, 1.2f, curl, curl + 3.2f), (speck % 2 == 0 ? tones.Light : tones.Shade).WithAlpha(170), 0.7f);
+            canvas.DrawRoundRect(new SKRoundRect(oval, half * 0.8f, across), rim);
         }
-        canvas.Restore();
 
-        Stroke(Arc(SKPoint.Empty, half, across, 0.15f, MathF.PI - 0.15f), Mix(tones.Shade, tones.Edge, 0.8f), 1.1f);
+        for (int strand = 0; strand < 3; strand++)
+        {
+            float at = (strand - 1) * across * 0.4f;
+            Stroke(Arc(new SKPoint(0, at - across * 0.3f), half * 0.8f, across * 0.35f, 0.5f, MathF.PI - 0.5f),
+                (strand == 0 ? tones.Light : tones.Shade).WithAlpha(150), 0.7f);
+        }
+
+        // The groove under it, where it dives behind the other ply: one straight dark line across the rope.
+        Stroke([new SKPoint(-half * 0.85f, across * 0.92f), new SKPoint(half * 0.85f, across * 0.92f)], tones.Edge, 1.6f);
         canvas.Restore();
+    }
+
+    /// <summary>
+    /// A soft cloud round a lock: a haze of the hair's body, and over it fine curly hairs that stand out from the
+    /// lock's edge, at half that width so far down, to as far as the cloud reaches from the middle.
+    /// </summary>
+    private void Cloud(Func<float, float> half, float cloud, float end, int hairs = 260)
+    {
+        using (var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, cloud * 0.22f))
+        using (var haze = new SKPaint { IsAntialias = true, Color = tones.Body.WithAlpha(55), MaskFilter = blur })
+        {
+            canvas.DrawRoundRect(new SKRect(-cloud * 0.78f, -cloud, cloud * 0.78f, end - 2), cloud * 0.6f, cloud * 0.6f, haze);
+        }
+        for (int hair = 0; hair < hairs; hair++)
+        {
+            float y = scatter.NextSingle() * (end - 4);
+            float side = scatter.Next(2) * 2 - 1;
+            float from = half(y) * (0.6f + 0.3f * scatter.NextSingle());
+            float reachOut = Math.Min(cloud, half(y) + cloud * 0.45f) - from;
+            float rise = (scatter.NextSingle() * 2 - 1) * 6;
+            SKPoint[] wisp =
+            [
+                .. Enumerable.Range(0, 9).Select(step => step / 8f).Select(t => new SKPoint(
+                    side * (from + reachOut * t * (0.55f + 0.45f * scatter.NextSingle())),
+                    y + rise * t + 1.6f * MathF.Sin(t * Tau * 1.5f))),
+            ];
+            var tone = (hair % 3) switch { 0 => tones.Light, 1 => tones.Body, _ => tones.Shade };
+            Stroke(wisp, tone.WithAlpha((byte)(110 + scatter.Next(90))), 0.7f + 0.5f * scatter.NextSingle());
+        }
     }
 
     /// <summary>
@@ -555,6 +595,8 @@ internal sealed class StrandTexture
         float reach = width / 2 * 0.8f;
         float end = length - 4;
         float Half(float y) => reach * MathF.Sqrt(Math.Clamp((end - y) / (reach * 0.9f), 0, 1));
+
+        Cloud(Half, width / 2 * 0.94f, end, hairs: 120);
 
         // The body, a shade under its tufts, so that nothing shows between them.
         Lock(y => 0, reach * 0.8f, 0, end - 2, tapers: true, tip: reach, pitch: 0, edge: 0, streaks: 0);

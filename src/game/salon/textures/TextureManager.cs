@@ -54,10 +54,13 @@ public sealed class TextureManager : Component
 
     public static Curve lineRendererCurve_Curl { get; } = Widths(StrandTextures.CurlWidth);
 
-    /// <summary>Puffy hair swells out from its roots and stays full to its round ends.</summary>
+    /// <summary>
+    /// Puffy hair swells out from its roots, standing well off the head, and stays full to its round ends, so that its
+    /// outline is wider than straight hair's.
+    /// </summary>
     public static Curve lineRendererCurve_Puffy { get; } = new(
-        (0, 0.1808f * 1.5f),
-        (0.1025f, 0.1996f * 1.75f),
+        (0, 0.1808f * 2f),
+        (0.1025f, 0.1996f * 2.7f),
         (0.35f, 0.201f * StrandTextures.PuffyWidth),
         (1, 0.201f * StrandTextures.PuffyWidth));
 

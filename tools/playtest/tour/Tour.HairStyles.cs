@@ -38,7 +38,9 @@ internal sealed partial class Tour
             Style(tool);
             Dye(dye);
             player.Wait(2);
-            player.Until(() => CharScripts.instance.currentAnimEnum is >= AnimEnum.Idle_1 and <= AnimEnum.Idle_3, what: "an idle");
+            player.Until(
+                () => CharScripts.instance.currentAnimEnum is >= AnimEnum.Idle_1 and <= AnimEnum.Idle_3 && AreEyesOpen(),
+                what: "an idle between blinks");
             sheet.Add(StyledHead());
             player.Tap("Home");
             player.Until("HomeScene");
@@ -46,6 +48,17 @@ internal sealed partial class Tour
 
         sheet.Save(Path.Combine(folder, "HairStyles.png"));
         pictures++;
+    }
+
+    /// <summary>An eye is squeezed against the head only while it blinks or winks.</summary>
+    private static bool AreEyesOpen()
+    {
+        if (CharScripts.instance.skeletonAnimation?.Skeleton.FindBone("R_Eye") is not { Parent: { } head } eye)
+        {
+            return true;
+        }
+        static float Height(Matrix3x2 place) => new Vector2(place.M21, place.M22).Length();
+        return Height(eye.ToSkeleton) > 0.95f * Height(head.ToSkeleton);
     }
 
     /// <summary>

@@ -350,6 +350,7 @@ public sealed class HairCoverTests : IDisposable
         player.Wait(0.1f);
         var cap = Stage.FindAll<HairCap>().Single().Cap;
         var straight = cap.Color;
+        var combed = cap.Sprite;
         player.Pick(ToolGroupEnum.Curl, ToolEnum.Tool_Curl);
         for (int pass = 0; pass < 2; pass++)
         {
@@ -361,6 +362,10 @@ public sealed class HairCoverTests : IDisposable
         Assert.InRange(cap.Color.R, straight.R * 0.7f, straight.R * 0.88f);
         Assert.InRange(cap.Color.G, straight.G * 0.7f, straight.G * 0.88f);
         Assert.Equal(1, cap.Color.A);
+
+        // Its locks wave as the curls over it do, where the combed cap's lie straight.
+        Assert.Same(Resources.Sprite("Hair/CapCoiled"), cap.Sprite);
+        Assert.NotSame(combed, cap.Sprite);
     }
 
     /// <summary>Ice magic whitens the strands and colours them by their texture; the cap shows that colour, not grey.</summary>

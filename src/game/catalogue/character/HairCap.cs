@@ -2,10 +2,14 @@ namespace Lumadine.Game;
 
 /// <summary>
 /// The hair that lies flat on the crown, under the strands. It takes the colour of the front strands at their roots,
-/// a little darker as hair is in its own shade, and thins away as they are cut, shaved or hidden under a wig.
+/// a little darker as hair is in its own shade, and thins away as they are cut, shaved or hidden under a wig. Under
+/// hair mostly curled, waved, plaited or twisted it is drawn coiled rather than combed, as the hair it shows between
+/// their turns is.
 /// </summary>
-public sealed class HairCap(SpriteRenderer cap) : Component
+public sealed class HairCap(SpriteRenderer cap, Sprite? coiled = null) : Component
 {
+    private readonly Sprite? combed = cap.Sprite;
+
     /// <summary>Hair a little in shadow under the strands, but not so dark that it shows between them as a band.</summary>
     private const float Depth = 0.92f;
 
@@ -13,7 +17,7 @@ public sealed class HairCap(SpriteRenderer cap) : Component
     /// Curls, waves, plaits and the like leave gaps between their turns, where the cap shows as the hair behind them in
     /// their shade: a cap as light as the locks there would read as flat paint between them.
     /// </summary>
-    private const float PatternDepth = 0.74f;
+    private const float PatternDepth = 0.8f;
 
     /// <summary>A stub covers the scalp half as well as a strand.</summary>
     private const float StubCover = 0.5f;
@@ -35,7 +39,30 @@ public sealed class HairCap(SpriteRenderer cap) : Component
     /// <summary>The strands the rig planted; the back strands are left out, as they grow behind the crown.</summary>
     public IReadOnlyList<HairController> Strands { get; set; } = [];
 
-    protected override void AfterUpdate() => cap.Color = Blend(Strands);
+    protected override void AfterUpdate()
+    {
+        cap.Color = Blend(Strands);
+        if (coiled is not null)
+        {
+            cap.Sprite = IsCoiled(Strands) ? coiled : combed;
+        }
+    }
+
+    /// <summary>Whether most of the front hair still growing lies in a pattern rather than straight.</summary>
+    public static bool IsCoiled(IReadOnlyList<HairController> strands)
+    {
+        int straight = 0;
+        int patterned = 0;
+        for (int i = 0; i < strands.Count; i++)
+        {
+            var strand = strands[i];
+            if (!strand.isBackHair && strand.lineRenderer.PointCount > 0)
+            {
+                _ = DepthOf(strand) == Depth ? straight++ : patterned++;
+            }
+        }
+        return patterned > straight;
+    }
 
     /// <summary>The cap's tint: the weighted mean root colour, with an alpha for how much of the head is covered.</summary>
     public static Color Blend(IReadOnlyList<HairController> strands)

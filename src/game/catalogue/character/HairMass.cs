@@ -19,8 +19,25 @@ public sealed class HairMass : Renderer
     /// <summary>In the shade of the hair in front of it and of the head.</summary>
     private const float Depth = 0.72f;
 
-    /// <summary>Rows over which a sheet fades out above its lowest, so that it ends in no straight edge.</summary>
+    /// <summary>
+    /// The share of a sheet, from its lowest row up, over which it fades out, so that it thins away among the strands'
+    /// ends like hair rather than ending in a straight edge; and the fewest and most rows it fades over, so that a
+    /// long one still fills behind the shoulders.
+    /// </summary>
+    private const float Fading = 0.55f;
+
     private const float FadingRows = 2;
+
+    private const float MostFadingRows = 3;
+
+    /// <summary>
+    /// Across a sheet, from one strand to the other: how far short of its lowest row each part of it has faded away, as
+    /// a share of its fading. The sheet between a pair is broad, and its parts end at odd heights like locks; a
+    /// narrow one between neighbours fades evenly.
+    /// </summary>
+    private static readonly float[] lockEnds = [0, 0.5f, 0.15f, 0.6f, 0.25f, 0.55f, 0];
+
+    private static readonly float[] sheetEnds = [0, 0];
 
     /// <summary>
     /// How far off mirroring each other a pair may lie, as a share of the width between them, before the sheet between
@@ -110,8 +127,16 @@ public sealed class HairMass : Renderer
         var middle = b.circlePos?.Position;
         float top = isMirrored ? middle?.Y ?? float.MaxValue : float.MaxValue;
         float centre = middle?.X ?? (one[0].X + other[0].X) / 2;
+        int start = 0;
+        while (start < last && (one[start].Y > top || other[start].Y > top))
+        {
+            start++;
+        }
+        float fading = Math.Clamp(Fading * (last - start), FadingRows * Step, MostFadingRows * Step);
         int samples = last / Step + 1;
-        Reserve(used + 2 * samples, indices + 6 * samples);
+        var stagger = isMirrored ? lockEnds : sheetEnds;
+        int columns = stagger.Length;
+        Reserve(used + columns * samples, indices + 6 * (columns - 1) * samples);
         var tintA = lineA.Color * lineA.Material.Color * HairCap.ToneOf(a);
         var tintB = lineB.Color * lineB.Material.Color * HairCap.ToneOf(b);
         int first = used;
@@ -126,24 +151,30 @@ public sealed class HairMass : Renderer
                 }
                 continue;
             }
-            float shown = Shown(one[at], other[at], centre, isMirrored) * Math.Clamp((last - at) / (FadingRows * Step), 0, 1);
-            var colourA = Shade(lineA.Gradient.Evaluate(at / (float)(one.Length - 1)) * tintA, shown);
-            var colourB = Shade(lineB.Gradient.Evaluate(at / (float)(other.Length - 1)) * tintB, shown);
-            corners[used] = new Vertex(one[at], colourA, Vector2.Zero);
-            corners[used + 1] = new Vertex(other[at], colourB, Vector2.One);
-            if (used > first)
+            float shown = Shown(one[at], other[at], centre, isMirrored);
+            float toEnd = (last - at) / fading;
+            var colourA = lineA.Gradient.Evaluate(at / (float)(one.Length - 1)) * tintA;
+            var colourB = lineB.Gradient.Evaluate(at / (float)(other.Length - 1)) * tintB;
+            for (int c = 0; c < columns; c++)
             {
-                order[indices++] = used - 2;
-                order[indices++] = used - 1;
-                order[indices++] = used;
-                order[indices++] = used;
-                order[indices++] = used - 1;
-                order[indices++] = used + 1;
+                float across = c / (float)(columns - 1);
+                float fade = Math.Clamp((toEnd - stagger[c]) / (1 - stagger[c]), 0, 1);
+                var colour = Shade(Color.Lerp(colourA, colourB, across), shown * fade * fade * (3 - 2 * fade));
+                corners[used + c] = new Vertex(Vector2.Lerp(one[at], other[at], across), colour, new Vector2(across, 0));
+                if (used > first && c > 0)
+                {
+                    order[indices++] = used - columns + c - 1;
+                    order[indices++] = used - columns + c;
+                    order[indices++] = used + c - 1;
+                    order[indices++] = used + c - 1;
+                    order[indices++] = used - columns + c;
+                    order[indices++] = used + c;
+                }
             }
-            used += 2;
+            used += columns;
         }
         // A single row lays no triangle.
-        return (used - first > 2 ? used : first, indices);
+        return (used - first > columns ? used : first, indices);
     }
 
     /// <summary>Hair drawn up, as puffs are, is left to its strands.</summary>

@@ -73,7 +73,7 @@ internal static class CharacterTemplates
             return null;
         }
         var cap = new SpriteRenderer(Resources.Sprite("Hair/Cap"), HairCapOrder);
-        return new SceneObject("HairCap", cap).Add(new HairCap(cap));
+        return new SceneObject("HairCap", cap).Add(new HairCap(cap, Resources.Sprite("Hair/CapCoiled")));
     }
 
     private static SpriteRenderer Wig(string name, int order) =>

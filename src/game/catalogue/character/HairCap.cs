@@ -6,7 +6,7 @@ namespace Lumadine.Game;
 /// hair mostly curled, waved, plaited or twisted it is drawn coiled rather than combed, as the hair it shows between
 /// their turns is.
 /// </summary>
-public sealed class HairCap(SpriteRenderer cap, Sprite? coiled = null) : Component
+public sealed class HairCap(SpriteRenderer cap, Sprite coiled) : Component
 {
     private readonly Sprite? combed = cap.Sprite;
 
@@ -42,26 +42,23 @@ public sealed class HairCap(SpriteRenderer cap, Sprite? coiled = null) : Compone
     protected override void AfterUpdate()
     {
         cap.Color = Blend(Strands);
-        if (coiled is not null)
-        {
-            cap.Sprite = IsCoiled(Strands) ? coiled : combed;
-        }
+        cap.Sprite = IsCoiled(Strands) ? coiled : combed;
     }
 
     /// <summary>Whether most of the front hair still growing lies in a pattern rather than straight.</summary>
     public static bool IsCoiled(IReadOnlyList<HairController> strands)
     {
-        int straight = 0;
-        int patterned = 0;
+        // Patterned strands less straight ones.
+        int lead = 0;
         for (int i = 0; i < strands.Count; i++)
         {
             var strand = strands[i];
             if (!strand.isBackHair && strand.lineRenderer.PointCount > 0)
             {
-                _ = DepthOf(strand) == Depth ? straight++ : patterned++;
+                lead += IsPatterned(strand) ? 1 : -1;
             }
         }
-        return patterned > straight;
+        return lead > 0;
     }
 
     /// <summary>The cap's tint: the weighted mean root colour, with an alpha for how much of the head is covered.</summary>
@@ -97,8 +94,10 @@ public sealed class HairCap(SpriteRenderer cap, Sprite? coiled = null) : Compone
         return new Color(mean.X, mean.Y, mean.Z, Math.Min(cover / (front * FullCover), 1));
     }
 
-    private static float DepthOf(HairController strand) =>
-        HairLook.Of(strand.currentTextureState).Style == HairStyle.Straight ? Depth : PatternDepth;
+    private static float DepthOf(HairController strand) => IsPatterned(strand) ? PatternDepth : Depth;
+
+    private static bool IsPatterned(HairController strand) =>
+        HairLook.Of(strand.currentTextureState).Style != HairStyle.Straight;
 
     /// <summary>What a strand's texture multiplies its colours by where it is full: white, or the colour of its magic.</summary>
     public static Color ToneOf(HairController strand) => HairLook.Of(strand.currentTextureState).Effect switch

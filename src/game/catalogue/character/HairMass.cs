@@ -26,7 +26,7 @@ public sealed class HairMass : Renderer
     /// </summary>
     private const float Fading = 0.55f;
 
-    private const float FadingRows = 2;
+    private const float FewestFadingRows = 2;
 
     private const float MostFadingRows = 3;
 
@@ -132,7 +132,7 @@ public sealed class HairMass : Renderer
         {
             start++;
         }
-        float fading = Math.Clamp(Fading * (last - start), FadingRows * Step, MostFadingRows * Step);
+        float fading = Math.Clamp(Fading * (last - start), FewestFadingRows * Step, MostFadingRows * Step);
         int samples = last / Step + 1;
         var stagger = isMirrored ? lockEnds : sheetEnds;
         int columns = stagger.Length;

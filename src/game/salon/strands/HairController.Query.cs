@@ -47,7 +47,7 @@ public partial class HairController
     public bool Holds(Vector2 point)
     {
         var points = lineRenderer.Points;
-        if (IsHidden || points.Length < StubPoints || IsHiddenBehind(point, 0))
+        if (IsHidden || points.Length < StubPoints || IsHiddenBehind(point))
         {
             return false;
         }
@@ -66,8 +66,8 @@ public partial class HairController
         return false;
     }
 
-    /// <summary>Back hair at this point lies behind the head, or behind the body by more than the margin.</summary>
-    private bool IsHiddenBehind(Vector2 position, float margin)
+    /// <summary>Back hair at this point lies behind the head or the body.</summary>
+    private bool IsHiddenBehind(Vector2 position)
     {
         if (!isBackHair || circlePos is not { } face)
         {
@@ -76,7 +76,7 @@ public partial class HairController
         float scale = face.Scale.X;
         var off = position - face.Position;
         return off.LengthSquared() < BehindHead * BehindHead * scale * scale
-            || (off.Y < -ShouldersDrop * scale && Math.Abs(off.X) < BodyHalfWidth * scale + margin);
+            || (off.Y < -ShouldersDrop * scale && Math.Abs(off.X) < BodyHalfWidth * scale);
     }
 
     /// <summary>The node whose axis passes nearest to the touch, within a radius.</summary>

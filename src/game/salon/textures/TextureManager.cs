@@ -48,11 +48,11 @@ public sealed class TextureManager : Component
 
     public static Curve lineRendererCurve_Normal { get; } = Widths(1);
 
-    public static Curve lineRendererCurve_Braid { get; } = Widths(StrandTextures.BraidWidth);
+    public static Curve lineRendererCurve_Braid { get; } = Widths(WidthOf(HairStyle.Braid));
 
-    public static Curve lineRendererCurve_DoubleWidth { get; } = Widths(StrandTextures.StrongWavyWidth);
+    public static Curve lineRendererCurve_DoubleWidth { get; } = Widths(WidthOf(HairStyle.StrongWavy));
 
-    public static Curve lineRendererCurve_Curl { get; } = Widths(StrandTextures.CurlWidth);
+    public static Curve lineRendererCurve_Curl { get; } = Widths(WidthOf(HairStyle.Curl));
 
     /// <summary>
     /// Puffy hair swells out from its roots, standing well off the head, and stays full to its round ends, so that its
@@ -116,14 +116,17 @@ public sealed class TextureManager : Component
     /// Every lock grows narrow out of the scalp, a wide one over a longer way, so that where locks begin side by side at
     /// the temples their tops taper into the hair rather than stack up square.
     /// </summary>
-    public static float RootLengthOf(HairStyle style) => style switch
+    public static float RootLengthOf(HairStyle style) =>
+        style == HairStyle.Straight ? StraightRootLength : PatternRootLength * WidthOf(style);
+
+    /// <summary>How many times wider than most a strand of the style is at its fullest.</summary>
+    private static float WidthOf(HairStyle style) => style switch
     {
-        HairStyle.Braid => PatternRootLength * StrandTextures.BraidWidth,
-        HairStyle.StrongWavy => PatternRootLength * StrandTextures.StrongWavyWidth,
-        HairStyle.Puffy => PatternRootLength * StrandTextures.PuffyWidth,
-        HairStyle.Curl => PatternRootLength * StrandTextures.CurlWidth,
-        HairStyle.Straight => StraightRootLength,
-        _ => PatternRootLength,
+        HairStyle.Braid => StrandTextures.BraidWidth,
+        HairStyle.StrongWavy => StrandTextures.StrongWavyWidth,
+        HairStyle.Puffy => StrandTextures.PuffyWidth,
+        HairStyle.Curl => StrandTextures.CurlWidth,
+        _ => 1,
     };
 
     /// <summary>One for each length, or for wavy hair one for each frame of the wave.</summary>

@@ -346,7 +346,7 @@ internal sealed class StrandTexture
     {
         if (!tied)
         {
-            FineLocks(spread: 6.5f, half: 7, swing: 0, pitch: 1, tapers: true, tip: 50);
+            FineLocks(spread: 8, half: 8.5f, swing: 0, pitch: 1, tapers: true, tip: 50);
             return;
         }
 
@@ -370,8 +370,8 @@ internal sealed class StrandTexture
             .. Enumerable.Range(0, 121).Select(step => tie * (120 - step) / 120f).Select(y => new SKPoint(Half(y) * share, y)),
         ];
         using (var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 2.5f))
-        using (var paint = new SKPaint { IsAntialias = true, Color = tones.Edge.WithAlpha(200), MaskFilter = blur })
-        using (var path = PathThrough(Band(1.3f), isClosed: true))
+        using (var paint = new SKPaint { IsAntialias = true, Color = tones.Edge.WithAlpha(160), MaskFilter = blur })
+        using (var path = PathThrough(Band(1.22f), isClosed: true))
         {
             canvas.DrawPath(path, paint);
         }
@@ -384,14 +384,14 @@ internal sealed class StrandTexture
         {
             float top = tops[index], side = index % 2 == 0 ? 1 : -1, step = PitchAt(top), half = Half(top + step);
             var from = new SKPoint(side * half * 0.95f, top);
-            var bend = new SKPoint(side * half * 0.25f, top + step * 0.8f);
-            var to = new SKPoint(-side * half * 0.55f, top + step * 1.6f);
+            var bend = new SKPoint(side * half * 0.3f, top + step * 1.05f);
+            var to = new SKPoint(-side * half * 0.5f, top + step * 2.1f);
             SKPoint Curve(float t) => Lerp(Lerp(from, bend, t), Lerp(bend, to, t), t);
             SKPoint Edge(float t, float across)
             {
                 var along = Curve(Math.Min(t + 0.01f, 1)) - Curve(Math.Max(t - 0.01f, 0));
                 float size = MathF.Sqrt(along.X * along.X + along.Y * along.Y);
-                float thick = step * 0.8f * MathF.Pow(Math.Max(MathF.Sin(MathF.PI * (0.04f + 0.92f * t)), 0), 0.45f);
+                float thick = step * 0.72f * MathF.Pow(Math.Max(MathF.Sin(MathF.PI * (0.04f + 0.92f * t)), 0), 0.6f);
                 var centre = Curve(t);
                 return new SKPoint(centre.X - along.Y / size * thick * across, centre.Y + along.X / size * thick * across);
             }
@@ -405,7 +405,7 @@ internal sealed class StrandTexture
             Stroke(outline, tones.Edge.WithAlpha(70), 3f);
             SKColor dark = Mix(tones.Shade, tones.Edge, 0.45f);
             using (var along = SKShader.CreateLinearGradient(
-                from, to, [dark, tones.Body, tones.Light, tones.Body, dark], [0.02f, 0.22f, 0.42f, 0.62f, 0.92f], SKShaderTileMode.Clamp))
+                from, to, [dark, tones.Body, tones.Light, tones.Body, dark], [0.0f, 0.2f, 0.4f, 0.66f, 0.9f], SKShaderTileMode.Clamp))
             {
                 FillWith(outline, along);
             }
@@ -415,7 +415,7 @@ internal sealed class StrandTexture
             {
                 Stroke(Side(across * under)[4..^5], dark.WithAlpha(150), 0.6f);
             }
-            Stroke(outline, tones.Edge, 1.1f);
+            Stroke(outline, tones.Edge, 1.35f);
         }
 
         // Below the last lock the plait is gathered: tied with a band, or on a short one held only by its own weave.

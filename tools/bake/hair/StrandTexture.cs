@@ -338,9 +338,9 @@ internal sealed class StrandTexture
     /// <summary>
     /// A slim plait of three, narrower than its strand so that plaits side by side show gaps between them: from each
     /// side in turn a lock comes round the edge and crosses down to the middle, over the tail of the lock before it, so
-    /// that the locks meet down the middle in a chevron and the plait's sides are scalloped. A long plait grows smaller
-    /// toward its end and is tied off, with a loose tuft below its tie; a short one, at the crown or by the face, ends
-    /// in a loose tuft of its own.
+    /// that the locks meet down the middle in a chevron and the plait's sides are scalloped. It grows smaller toward its
+    /// end and is tied off, with a loose tuft below its tie. The shortest braided locks, over the crown and the brow,
+    /// are not plaited yet: they are smooth hair, combed back into the plaits, that would otherwise tile the crown.
     /// </summary>
     private void Plait(bool tied)
     {
@@ -370,10 +370,10 @@ internal sealed class StrandTexture
             .. Enumerable.Range(0, 121).Select(step => tie * (120 - step) / 120f).Select(y => new SKPoint(Half(y) * share, y)),
         ];
         using (var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 2.5f))
-        using (var paint = new SKPaint { IsAntialias = true, Color = tones.Edge.WithAlpha(160), MaskFilter = blur })
+        using (var haze = new SKPaint { IsAntialias = true, Color = tones.Edge.WithAlpha(160), MaskFilter = blur })
         using (var path = PathThrough(Band(1.22f), isClosed: true))
         {
-            canvas.DrawPath(path, paint);
+            canvas.DrawPath(path, haze);
         }
         Fill(Band(0.78f), Mix(tones.Shade, tones.Edge, 0.55f));
 
@@ -418,18 +418,16 @@ internal sealed class StrandTexture
             Stroke(outline, tones.Edge, 1.35f);
         }
 
-        // Below the last lock the plait is gathered: tied with a band, or on a short one held only by its own weave.
-        if (tied)
-        {
-            float tieHalf = Half(tie) + 2.5f;
-            using var band = Across(tieHalf, tones.Shade, tones.Body, tones.Light, tones.Body, tones.Shade);
-            using var paint = new SKPaint { IsAntialias = true, Shader = band };
-            var ring = new SKRect(-tieHalf, tie - 5, tieHalf, tie + 4);
-            canvas.DrawRoundRect(ring, 4, 4, paint);
-            Stroke([new SKPoint(-tieHalf + 2, tie - 0.5f), new SKPoint(tieHalf - 2, tie - 0.5f)], Mix(tones.Shade, tones.Edge, 0.5f), 0.8f);
-            using var rim = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 1.5f, Color = tones.Edge };
-            canvas.DrawRoundRect(ring, 4, 4, rim);
-        }
+        // Below the last lock, the tie: a plump band round the plait's narrow end, standing out past it, shaded as it
+        // turns away, with the groove between its two turns.
+        float tieHalf = Half(tie) + 2.5f;
+        using var band = Across(tieHalf, tones.Shade, tones.Body, tones.Light, tones.Body, tones.Shade);
+        using var paint = new SKPaint { IsAntialias = true, Shader = band };
+        var ring = new SKRect(-tieHalf, tie - 5, tieHalf, tie + 4);
+        canvas.DrawRoundRect(ring, 4, 4, paint);
+        Stroke([new SKPoint(-tieHalf + 2, tie - 0.5f), new SKPoint(tieHalf - 2, tie - 0.5f)], Mix(tones.Shade, tones.Edge, 0.5f), 0.8f);
+        using var rim = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 1.5f, Color = tones.Edge };
+        canvas.DrawRoundRect(ring, 4, 4, rim);
     }
 
     /// <summary>

@@ -346,7 +346,7 @@ internal sealed class StrandTexture
     {
         if (!tied)
         {
-            FineLocks(spread: 8, half: 8.5f, swing: 0, pitch: 1, tapers: true, tip: 50);
+            FineLocks(spread: 9, half: 9.5f, swing: 0, pitch: 1, tapers: true, tip: 50);
             return;
         }
 

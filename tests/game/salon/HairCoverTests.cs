@@ -368,6 +368,29 @@ public sealed class HairCoverTests : IDisposable
         Assert.NotSame(combed, cap.Sprite);
     }
 
+    /// <summary>
+    /// The shortest braided locks are combed smooth over the crown rather than plaited, so the cap under them is the
+    /// combed one, in the light shade under straight hair, and no coils or dark band show between them.
+    /// </summary>
+    [Fact]
+    public void TheCapUnderACombedCrownOfPlaitsIsCombed()
+    {
+        player.RideToVisited(1, "CutScene");
+        player.Wait(0.1f);
+        var cap = Stage.FindAll<HairCap>().Single().Cap;
+        var (straight, combed) = (cap.Color, cap.Sprite);
+        player.Pick(ToolGroupEnum.Curl, ToolEnum.Tool_Braid);
+        for (int pass = 0; pass < 2; pass++)
+        {
+            player.Scrub();
+            player.Release();
+        }
+        player.Wait(0.1f);
+
+        Assert.Same(combed, cap.Sprite);
+        Assert.InRange(cap.Color.R, straight.R * 0.97f, straight.R * 1.03f);
+    }
+
     /// <summary>Ice magic whitens the strands and colours them by their texture; the cap shows that colour, not grey.</summary>
     [Fact]
     public void TheCapOfEnchantedHairTakesTheMagicsColour()

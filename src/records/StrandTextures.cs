@@ -14,9 +14,9 @@ public static class StrandTextures
 
     /// <summary>
     /// How many times wider than most a puffy strand is at its fullest: its short locks puff out over all of it, as puffy
-    /// hair stands out in volume, and a long one's twisted rope fills not quite half of it.
+    /// hair stands out in volume, and a long one's twisted rope fills a little over a third of it.
     /// </summary>
-    public const float PuffyWidth = 2f;
+    public const float PuffyWidth = 2.4f;
 
     /// <summary>How many times wider than most a braided strand is, so that a plait of three shows its weave.</summary>
     public const float BraidWidth = 2.1f;

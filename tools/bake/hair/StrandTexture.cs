@@ -605,8 +605,8 @@ internal sealed class StrandTexture
     {
         using (var shade = SKShader.CreateRadialGradient(
             new SKPoint(centre.X - radius * 0.2f, centre.Y - radius * 0.35f), radius * 1.3f,
-            [tones.Light, tones.Light, tones.Body, Mix(tones.Body, tones.Shade, 0.7f)],
-            [0, 0.3f, 0.7f, 1], SKShaderTileMode.Clamp))
+            [tones.Light, tones.Light, tones.Body, tones.Shade],
+            [0, 0.35f, 0.65f, 1], SKShaderTileMode.Clamp))
         using (var paint = new SKPaint { IsAntialias = true, Shader = shade })
         {
             canvas.DrawCircle(centre, radius, paint);
@@ -620,8 +620,8 @@ internal sealed class StrandTexture
                 centre.X + radius * (0.88f - inset) * (1 - 0.75f * t) * MathF.Cos(start + t * 3 * MathF.PI),
                 centre.Y + radius * (0.82f - inset) * (1 - 0.75f * t) * MathF.Sin(start + t * 3 * MathF.PI))),
         ];
-        Stroke(Spiral(0.16f), tones.Light.WithAlpha(200), 0.9f);
-        Stroke(Spiral(0), Mix(tones.Shade, tones.Edge, 0.6f), 1f);
+        Stroke(Spiral(0.16f), tones.Light, 1f);
+        Stroke(Spiral(0), Mix(tones.Shade, tones.Edge, 0.8f), 1.2f);
     }
 
     /// <summary>The hair grows out of the scalp unseen: the texture's top rows fade in from clear.</summary>

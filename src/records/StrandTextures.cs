@@ -14,7 +14,7 @@ public static class StrandTextures
 
     /// <summary>
     /// How many times wider than most a puffy strand is at its fullest: its short locks puff out over all of it, as puffy
-    /// hair stands out in volume, and a long one's twisted rope fills a little over a third of it.
+    /// hair stands out in volume, and a long one's twisted rope fills about two fifths of it.
     /// </summary>
     public const float PuffyWidth = 2.4f;
 

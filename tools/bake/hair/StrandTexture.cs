@@ -473,8 +473,8 @@ internal sealed class StrandTexture
     /// </summary>
     private void Twist()
     {
-        // The rope fills a little over a third of the strand's width.
-        const float Pitch = 15, Taper = 44, Share = 0.35f;
+        // The rope fills about two fifths of the strand's width.
+        const float Pitch = 16, Taper = 44, Share = 0.4f;
         float reach = width / 2 * Share;
         float end = length - 3;
         float Half(float y) => reach * (0.12f + 0.88f * MathF.Pow(Math.Clamp((end - 6 - y) / Taper, 0, 1), 0.75f));

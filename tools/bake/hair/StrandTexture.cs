@@ -502,7 +502,7 @@ internal sealed class StrandTexture
         SKColor clear = SKColors.Transparent;
         using var round = SKShader.CreateLinearGradient(
             new SKPoint(-reach, 0), new SKPoint(reach, 0),
-            [tones.Edge.WithAlpha(200), tones.Edge.WithAlpha(70), clear, tones.Light.WithAlpha(90), clear, tones.Edge.WithAlpha(90), tones.Edge.WithAlpha(220)],
+            [tones.Edge.WithAlpha(180), tones.Edge.WithAlpha(50), clear, tones.Light.WithAlpha(90), clear, tones.Edge.WithAlpha(60), tones.Edge.WithAlpha(200)],
             [0.04f, 0.14f, 0.28f, 0.4f, 0.6f, 0.84f, 0.96f], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = round, BlendMode = SKBlendMode.SrcATop };
         canvas.DrawRect(new SKRect(-reach, 0, reach, length), paint);
@@ -522,8 +522,8 @@ internal sealed class StrandTexture
         SKColor lit = lighter ? tones.Light : Mix(tones.Light, tones.Body, 0.5f);
         using (var shade = SKShader.CreateRadialGradient(
             new SKPoint(-half * 0.2f, -across * 0.15f), half * 1.2f,
-            [lit, lit, tones.Body, Mix(tones.Body, tones.Shade, 0.6f)],
-            [0, 0.45f, 0.75f, 1], SKShaderTileMode.Clamp))
+            [lit, lit, tones.Body, Mix(tones.Body, tones.Shade, 0.4f)],
+            [0, 0.5f, 0.8f, 1], SKShaderTileMode.Clamp))
         using (var paint = new SKPaint { IsAntialias = true, Shader = shade })
         {
             canvas.DrawOval(oval, paint);
@@ -533,7 +533,7 @@ internal sealed class StrandTexture
         Stroke(Arc(new SKPoint(0, -across * 0.55f), half * 0.62f, across * 0.75f, 0.7f, MathF.PI - 0.7f), tones.Shade.WithAlpha(150), 0.6f);
 
         // Its edge, darkest along the bottom, where the turn lies over the one below it.
-        Stroke(Arc(SKPoint.Empty, half, across, -0.6f, MathF.PI + 0.6f), Mix(tones.Shade, tones.Edge, 0.6f), 0.8f);
+        Stroke(Arc(SKPoint.Empty, half, across, -0.6f, MathF.PI + 0.6f), Mix(tones.Shade, tones.Edge, 0.4f), 0.7f);
         Stroke(Arc(SKPoint.Empty, half, across, 0.25f, MathF.PI - 0.25f), tones.Edge, 1.1f);
         canvas.Restore();
     }

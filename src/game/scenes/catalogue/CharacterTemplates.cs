@@ -73,7 +73,9 @@ internal static class CharacterTemplates
             return null;
         }
         var cap = new SpriteRenderer(Resources.Sprite("Hair/Cap"), HairCapOrder);
-        return new SceneObject("HairCap", cap).Add(new HairCap(cap, Resources.Sprite("Hair/CapCoiled")));
+        var blown = new SpriteRenderer(Resources.Sprite("Hair/CapBlown"), HairCapOrder);
+        return new SceneObject("HairCap", cap, new SceneObject("Blown", blown))
+            .Add(new HairCap(cap, Resources.Sprite("Hair/CapCoiled"), blown));
     }
 
     private static SpriteRenderer Wig(string name, int order) =>

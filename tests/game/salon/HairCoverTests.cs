@@ -411,6 +411,34 @@ public sealed class HairCoverTests : IDisposable
         Assert.NotSame(combed, cap.Sprite);
     }
 
+    /// <summary>
+    /// Under hair of two colours, one on each side of the parting, the cap shows each side in its own colour rather than
+    /// in the mean of the two.
+    /// </summary>
+    [Fact]
+    public void TheCapTakesTheColourOfTheHairGrowingOverEachPart()
+    {
+        player.RideToVisited(1, "CutScene");
+        var face = Stage.FindAll<CharacterReferenceData>().Single().hairCircleColliderPos;
+        var front = Hair.FindAll(strand => !strand.isBackHair);
+        foreach (var strand in front)
+        {
+            var colour = strand.hairRoot.Object.Position.X < face.Position.X ? Color.FromHex("E03030") : Color.FromHex("3050E0");
+            strand.lineRenderer.Gradient.SetKeys([new Gradient.Key(0, colour), new Gradient.Key(1, colour)]);
+        }
+        player.Wait(0.1f);
+
+        // The cap alone, over the crown on either side of the parting, in the hairstyles' pixels from the centre of the face.
+        front.ForEach(strand => strand.lineRenderer.IsEnabled = false);
+        var cap = App.Screenshot();
+        front.ForEach(strand => strand.lineRenderer.IsEnabled = true);
+        Color At(float x) => cap[(int)Camera.Main.WorldToScreen(face.Position + new Vector2(x, 140) / 128 * face.Scale.X).X,
+            (int)Camera.Main.WorldToScreen(face.Position + new Vector2(x, 140) / 128 * face.Scale.X).Y];
+        var (left, right) = (At(-60), At(60));
+        Assert.True(left.R > left.B + 0.2f, $"the cap is {left} under the red side");
+        Assert.True(right.B > right.R + 0.2f, $"the cap is {right} under the blue side");
+    }
+
     /// <summary>Ice magic whitens the strands and colours them by their texture; the cap shows that colour, not grey.</summary>
     [Fact]
     public void TheCapOfEnchantedHairTakesTheMagicsColour()

@@ -8,7 +8,7 @@ namespace Lumadine.Game;
 /// one combed that way, which reaches down the side the hair leans away from to the ear, as hair pressed flat by the
 /// wind does, and leaves the temple on the other side to the hair streaming away from it.
 /// </summary>
-public sealed class HairCap(SpriteRenderer cap, Sprite coiled, SpriteRenderer blown) : Component
+public sealed class HairCap(HairCapPicture cap, Sprite coiled, HairCapPicture blown, HairCapShades shades) : Component
 {
     private readonly Sprite? combed = cap.Sprite;
 
@@ -45,10 +45,10 @@ public sealed class HairCap(SpriteRenderer cap, Sprite coiled, SpriteRenderer bl
     private static readonly Color iceTone = Color.FromHex("B5E8FF");
     private static readonly Color sunTone = Color.FromHex("FFD640");
 
-    public SpriteRenderer Cap => cap;
+    public HairCapPicture Cap => cap;
 
     /// <summary>The cap combed by the wind, in the other's place while the hair is blown; drawn for hair blown to the right.</summary>
-    public SpriteRenderer Blown => blown;
+    public HairCapPicture Blown => blown;
 
     /// <summary>The strands the rig planted; the back strands are left out, as they grow behind the crown.</summary>
     public IReadOnlyList<HairController> Strands { get; set; } = [];
@@ -57,6 +57,7 @@ public sealed class HairCap(SpriteRenderer cap, Sprite coiled, SpriteRenderer bl
     {
         var tint = Blend(Strands);
         cap.Sprite = IsCoiled(Strands) ? coiled : combed;
+        shades.Gather(Strands, Object, tint);
 
         // One cap gives way to the other, the second whole before the first starts to fade, so that the scalp never
         // shows between them; hair blown away from a temple leaves it bare of the combed cap's locks.
@@ -147,6 +148,14 @@ public sealed class HairCap(SpriteRenderer cap, Sprite coiled, SpriteRenderer bl
     }
 
     private static float DepthOf(HairController strand) => IsPatterned(strand) ? PatternDepth : Depth;
+
+    /// <summary>The share of a strand's colour that the cap under it takes: its shade, and less under a stub.</summary>
+    internal static float ShadeUnder(HairController strand) => strand.lineRenderer.PointCount switch
+    {
+        0 => 0,
+        StubPoints => StubCover * DepthOf(strand),
+        _ => DepthOf(strand),
+    };
 
     private static bool IsPatterned(HairController strand) =>
         HairLook.Of(strand.currentTextureState).Style != HairStyle.Straight;

@@ -6,11 +6,14 @@ namespace Lumadine.Game;
 /// hair mostly curled, waved, plaited or twisted it is drawn coiled rather than combed, as the hair it shows between
 /// their turns is. Where the front hair leans all one way from its roots, as the dryer blows it, the cap gives way to
 /// one combed that way, which reaches down the side the hair leans away from to the ear, as hair pressed flat by the
-/// wind does, and leaves the temple on the other side to the hair streaming away from it.
+/// wind does, and leaves the temple on the other side to the hair streaming away from it; under curls it waves too.
 /// </summary>
-public sealed class HairCap(HairCapPicture cap, Sprite coiled, HairCapPicture blown, HairCapShades shades) : Component
+public sealed class HairCap(HairCapPicture cap, Sprite coiled, HairCapPicture blown, Sprite blownCoiled, HairCapShades shades)
+    : Component
 {
     private readonly Sprite? combed = cap.Sprite;
+
+    private readonly Sprite? blownCombed = blown.Sprite;
 
     /// <summary>
     /// How far the front hair leans one way, as the mean sideways share of its strands' first joints, where the blown
@@ -56,7 +59,9 @@ public sealed class HairCap(HairCapPicture cap, Sprite coiled, HairCapPicture bl
     protected override void AfterUpdate()
     {
         var tint = Blend(Strands);
-        cap.Sprite = IsCoiled(Strands) ? coiled : combed;
+        bool isCoiled = IsCoiled(Strands);
+        cap.Sprite = isCoiled ? coiled : combed;
+        blown.Sprite = isCoiled ? blownCoiled : blownCombed;
         shades.Gather(Strands, Object, tint);
 
         // One cap gives way to the other, the second whole before the first starts to fade, so that the scalp never

@@ -76,7 +76,7 @@ internal static class CharacterTemplates
         var cap = new HairCapPicture(Resources.Sprite("Hair/Cap"), shades) { SortingOrder = HairCapOrder };
         var blown = new HairCapPicture(Resources.Sprite("Hair/CapBlown"), shades) { SortingOrder = HairCapOrder };
         return new SceneObject("HairCap", cap, new SceneObject("Blown", blown))
-            .Add(new HairCap(cap, Resources.Sprite("Hair/CapCoiled"), blown, shades));
+            .Add(new HairCap(cap, Resources.Sprite("Hair/CapCoiled"), blown, Resources.Sprite("Hair/CapBlownCoiled"), shades));
     }
 
     private static SpriteRenderer Wig(string name, int order) =>

@@ -16,7 +16,12 @@ public sealed class HairCapShades
     /// <summary>Every so many points of a strand are enough to know its colour by.</summary>
     private const int Stride = 2;
 
-    /// <summary>The share of a strand from its root that lies on the scalp, and whose colour the cap there takes.</summary>
+    /// <summary>
+    /// The share of a strand from its root that lies on the scalp, and whose colour the cap there takes: from where it
+    /// has grown out of its faded root, as the colour shows there.
+    /// </summary>
+    private const float RootStarts = 0.12f;
+
     private const float RootPart = 0.35f;
 
     /// <summary>Below this a channel of the tint is too dark to take a share of.</summary>
@@ -56,7 +61,7 @@ public sealed class HairCapShades
             var points = line.Points;
             var strandTint = (line.Color * line.Material.Color * HairCap.ToneOf(strand)).ToVector() * shade;
             float last = Math.Max(points.Length - 1, 1);
-            for (int k = 0; k < points.Length && k <= RootPart * last; k += Stride)
+            for (int k = (int)MathF.Ceiling(RootStarts * last); k < points.Length && k <= RootPart * last; k += Stride)
             {
                 var at = (Vector2.Transform(points[k], toFace) - area.Min) / cell;
                 int column = (int)MathF.Floor(at.X);

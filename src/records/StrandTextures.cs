@@ -12,8 +12,11 @@ public static class StrandTextures
     /// </summary>
     public const float PatternLength = 4.8f;
 
-    /// <summary>How many times wider than most a puffy strand is at its fullest, as puffy hair stands out in volume.</summary>
-    public const float PuffyWidth = 3.1f;
+    /// <summary>
+    /// How many times wider than most a puffy strand is at its fullest: its short locks puff out over all of it, as puffy
+    /// hair stands out in volume, and a long one's twisted rope fills about two fifths of it.
+    /// </summary>
+    public const float PuffyWidth = 2.4f;
 
     /// <summary>How many times wider than most a braided strand is, so that a plait of three shows its weave.</summary>
     public const float BraidWidth = 1.25f;

@@ -243,10 +243,10 @@ public sealed class HairCoverTests : IDisposable
         var front = Hair.FindAll(strand => !strand.isBackHair);
         front.ForEach(strand => strand.lineRenderer.IsEnabled = false);
         var capOnly = App.Screenshot();
-        var cap = Stage.FindAll<HairCap>().Single().Cap;
-        cap.IsEnabled = false;
+        var caps = Stage.FindAll<HairCap>().Single();
+        (caps.Cap.IsEnabled, caps.Blown.IsEnabled) = (false, false);
         var skin = App.Screenshot();
-        cap.IsEnabled = true;
+        (caps.Cap.IsEnabled, caps.Blown.IsEnabled) = (true, true);
         front.ForEach(strand => strand.lineRenderer.IsEnabled = true);
         static float Apart(Color a, Color b) => Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B);
 
@@ -255,6 +255,49 @@ public sealed class HairCoverTests : IDisposable
             && Apart(capOnly[(int)at.X, (int)at.Y], skin[(int)at.X, (int)at.Y]) > 0.15f);
         Assert.True(bare.Count < hairline.Count / 8, $"the cap shows bare at {bare.Count} of {hairline.Count} places along the hairline");
         player.Release();
+    }
+
+    /// <summary>
+    /// Blown from either side, the side of the head the wind comes from is hair lying flat down to the ear rather than
+    /// bare scalp; once the hair has swung back, the crown is combed from the parting again.
+    /// </summary>
+    [Theory]
+    [InlineData(90, -1)]
+    [InlineData(630, 1)]
+    public void TheDryerLaysTheWindwardSideFlatRatherThanBare(float dryerX, float side)
+    {
+        // Washed first, as the dirt on a first visit may lie by the temple.
+        player.RideToVisited(1, "CleanScene");
+        player.Pick(ToolGroupEnum.None, ToolEnum.Tool_Soap);
+        player.Scrub();
+        player.Release();
+        Rinse();
+        player.Pick(ToolGroupEnum.None, ToolEnum.Tool_Wind);
+        player.Blow(end: new Vector2(dryerX, 360));
+
+        // Inside the head's outline on that side, from above the temple down to the ear, in the hairstyles' pixels.
+        var face = Stage.FindAll<CharacterReferenceData>().Single().hairCircleColliderPos;
+        var temple = (
+            from x in (int[])[108, 112, 116]
+            from y in Enumerable.Range(0, 11)
+            select Camera.Main.WorldToScreen(face.Position + new Vector2(side * x, 90 - 8 * y) / 128 * face.Scale.X)).ToList();
+
+        // In the same frame, as blown and with no hair at all.
+        var caps = Stage.FindAll<HairCap>().Single();
+        var blown = App.Screenshot();
+        Hair.ForEach(strand => strand.lineRenderer.IsEnabled = false);
+        (caps.Cap.IsEnabled, caps.Blown.IsEnabled) = (false, false);
+        var bare = App.Screenshot();
+        (caps.Cap.IsEnabled, caps.Blown.IsEnabled) = (true, true);
+        Hair.ForEach(strand => strand.lineRenderer.IsEnabled = true);
+        var showing = temple.FindAll(at => blown[(int)at.X, (int)at.Y] is var hair && bare[(int)at.X, (int)at.Y] is var skin
+            && Math.Abs(hair.R - skin.R) + Math.Abs(hair.G - skin.G) + Math.Abs(hair.B - skin.B) < 0.1f);
+        Assert.True(showing.Count <= temple.Count / 10, $"the scalp shows at {showing.Count} of {temple.Count} places by the temple");
+
+        player.Release();
+        player.Wait(4);
+        Assert.Equal(0, caps.Blown.Color.A);
+        Assert.Equal(1, caps.Cap.Color.A);
     }
 
     /// <summary>
@@ -389,6 +432,34 @@ public sealed class HairCoverTests : IDisposable
 
         Assert.Same(combed, cap.Sprite);
         Assert.InRange(cap.Color.R, straight.R * 0.97f, straight.R * 1.03f);
+    }
+
+    /// <summary>
+    /// Under hair of two colours, one on each side of the parting, the cap shows each side in its own colour rather than
+    /// in the mean of the two.
+    /// </summary>
+    [Fact]
+    public void TheCapTakesTheColourOfTheHairGrowingOverEachPart()
+    {
+        player.RideToVisited(1, "CutScene");
+        var face = Stage.FindAll<CharacterReferenceData>().Single().hairCircleColliderPos;
+        var front = Hair.FindAll(strand => !strand.isBackHair);
+        foreach (var strand in front)
+        {
+            var colour = strand.hairRoot.Object.Position.X < face.Position.X ? Color.FromHex("E03030") : Color.FromHex("3050E0");
+            strand.lineRenderer.Gradient.SetKeys([new Gradient.Key(0, colour), new Gradient.Key(1, colour)]);
+        }
+        player.Wait(0.1f);
+
+        // The cap alone, over the crown on either side of the parting, in the hairstyles' pixels from the centre of the face.
+        front.ForEach(strand => strand.lineRenderer.IsEnabled = false);
+        var cap = App.Screenshot();
+        front.ForEach(strand => strand.lineRenderer.IsEnabled = true);
+        Color At(float x) => cap[(int)Camera.Main.WorldToScreen(face.Position + new Vector2(x, 140) / 128 * face.Scale.X).X,
+            (int)Camera.Main.WorldToScreen(face.Position + new Vector2(x, 140) / 128 * face.Scale.X).Y];
+        var (left, right) = (At(-60), At(60));
+        Assert.True(left.R > left.B + 0.2f, $"the cap is {left} under the red side");
+        Assert.True(right.B > right.R + 0.2f, $"the cap is {right} under the blue side");
     }
 
     /// <summary>Ice magic whitens the strands and colours them by their texture; the cap shows that colour, not grey.</summary>

@@ -469,54 +469,54 @@ internal sealed class StrandTexture
     }
 
     /// <summary>
-    /// Puffy hair, twisted: a rope of two plies wound round each other, one a shade lighter than the other, each turn a
-    /// slanted band across the whole rope that dives under the next, so that the two plies read as they spiral rather
-    /// than as a stack of beads. A soft cloud of fine frizz stands off the rope on both sides, paler and thinner toward
-    /// its edge, so that locks side by side make one big, soft mass with a fluffy outline while each rope still shows
-    /// through it, and the rope ends in a small round curl.
+    /// Puffy hair, twisted: a slim rope of two plies wound round each other, down the middle of a strand wider than
+    /// itself, so that ropes side by side leave gaps between them. Each ply shows as a column of plump turns, the two
+    /// columns half a turn apart and all the turns leaning one way as they wind, each lying over the one below it so
+    /// that its lower edge shows as a dark arc; the rope's outline bulges at every turn and is dark down both sides, so
+    /// that ropes lying over each other show apart, and near its end the turns grow smaller and draw in to the middle,
+    /// so that the rope tapers to a loose end of a few hairs.
     /// </summary>
     private void Twist()
     {
-        const float Slant = 0.75f, Turn = 13;
-        float reach = width / 2 * 0.46f, cloud = width / 2 * 0.94f;
-        float end = length - 6;
-        float Half(float y) => reach * Math.Clamp(0.6f + (end - y) / 60, 0.6f, 1) * MathF.Sqrt(Math.Clamp((end - y) / 6, 0, 1));
+        // The rope fills about two fifths of the strand's width.
+        const float Pitch = 16, Taper = 44, Share = 0.4f;
+        float reach = width / 2 * Share;
+        float end = length - 3;
+        float Half(float y) => reach * (0.12f + 0.88f * MathF.Pow(Math.Clamp((end - 6 - y) / Taper, 0, 1), 0.75f));
 
-        Cloud(Half, cloud, end);
+        // The loose end: a few hairs from the last turns, drawn first so that the turns sit over their roots.
+        LooseEnd(end - Taper * 0.4f, end, reach * 0.35f, 5);
 
-        // The core, so that nothing shows between the turns.
-        Lock(y => 0, reach * 0.8f, 0, end - 3, tapers: true, tip: reach, pitch: 0, edge: 0, streaks: 0);
+        // The core, a step into shadow, so that nothing shows between the turns.
+        Lock(y => 0, reach * 0.7f, 0, end - 8, tapers: true, tip: Taper, pitch: 0, edge: 0.5f, streaks: 0);
 
-        // From the tip up, each turn over the one below, so that the lower edge of every turn shows as an arc; the
-        // plies take turns, the lighter one and the darker one.
-        int turns = (int)(end / Turn);
-        for (int ply = turns; ply >= -1; ply--)
+        // From the tip up, each turn over the one below it; the plies take turns, the left one half a turn above, and
+        // both lean one way, as they wind round. No two turns are quite alike.
+        int turns = (int)((end - 6) / (Pitch / 2));
+        for (int turn = turns; turn >= -2; turn--)
         {
-            float y = ply * Turn, half = Half(Math.Clamp(y, 0, end));
-            if (half <= 1)
-            {
-                continue;
-            }
-            bool lighter = ply % 2 == 0;
-            Lobe(new SKPoint((lighter ? -1 : 1) * half * 0.16f, y), half * 1.05f, Turn * 0.66f, Slant, lighter);
+            float y = turn * Pitch / 2 + (scatter.NextSingle() - 0.5f) * 1.5f;
+            float half = Half(Math.Max(y, 0)) * (0.94f + 0.12f * scatter.NextSingle());
+            bool left = turn % 2 == 0;
+            var centre = new SKPoint((left ? -1 : 1) * half * 0.3f, y);
+            Lobe(centre, half * 0.8f, Pitch * 0.6f * (0.55f + 0.45f * half / reach), 0.55f, left);
         }
 
-        // A little frizz over the rope's own edge, which softens it without hiding its turns.
-        for (int hair = 0; hair < 90; hair++)
-        {
-            float y = 2 + scatter.NextSingle() * (end - 8);
-            float side = scatter.Next(2) * 2 - 1;
-            var root = new SKPoint(side * (Half(y) - 2), y);
-            var tip = new SKPoint(root.X + side * (1.5f + scatter.NextSingle() * 4), y + scatter.NextSingle() * 4 - 2);
-            var bend = new SKPoint((root.X + tip.X) / 2, (root.Y + tip.Y) / 2 - 1.2f);
-            Stroke([root, bend, tip], (hair % 3 == 0 ? tones.Shade : tones.Light).WithAlpha(170), 0.8f);
-        }
+        // The rope is round: lit down its left, and darker toward both of its sides, so that ropes lying over each
+        // other show apart.
+        SKColor clear = SKColors.Transparent;
+        using var round = SKShader.CreateLinearGradient(
+            new SKPoint(-reach, 0), new SKPoint(reach, 0),
+            [tones.Edge.WithAlpha(180), tones.Edge.WithAlpha(50), clear, tones.Light.WithAlpha(90), clear, tones.Edge.WithAlpha(60), tones.Edge.WithAlpha(200)],
+            [0.04f, 0.14f, 0.28f, 0.4f, 0.6f, 0.84f, 0.96f], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = round, BlendMode = SKBlendMode.SrcATop };
+        canvas.DrawRect(new SKRect(-reach, 0, reach, length), paint);
     }
 
     /// <summary>
-    /// One turn of a ply of a twist: a slanted band, in shade where it is tucked under the turn above, lit across its
-    /// bulge, and darker again along its lower edge, which is outlined; the darker ply is a step deeper in shade, and
-    /// fine hairs run along each turn as they wind.
+    /// One turn of a ply of a twist, seen where it comes round the front of the rope: a plump oval, tilted as the ply
+    /// winds, lit toward its top and in shade toward its rim, outlined darkly along its lower edge and faintly round its
+    /// sides, with a fine hair along it as it winds; the other ply is a little less lit.
     /// </summary>
     private void Lobe(SKPoint centre, float half, float across, float slant, bool lighter)
     {
@@ -524,125 +524,109 @@ internal sealed class StrandTexture
         canvas.Translate(centre.X, centre.Y);
         canvas.RotateRadians(slant);
         var oval = new SKRect(-half, -across, half, across);
-        SKColor lit = lighter ? tones.Light : Mix(tones.Body, tones.Shade, 0.3f), body = lighter ? tones.Body : Mix(tones.Body, tones.Shade, 0.9f);
-        using (var shade = SKShader.CreateLinearGradient(
-            new SKPoint(0, -across), new SKPoint(0, across),
-            [Mix(tones.Shade, tones.Edge, 0.45f), lit, body, tones.Shade, Mix(tones.Shade, tones.Edge, 0.7f)],
-            [0.05f, 0.35f, 0.55f, 0.82f, 1], SKShaderTileMode.Clamp))
+        SKColor lit = lighter ? tones.Light : Mix(tones.Light, tones.Body, 0.5f);
+        using (var shade = SKShader.CreateRadialGradient(
+            new SKPoint(-half * 0.2f, -across * 0.15f), half * 1.2f,
+            [lit, lit, tones.Body, Mix(tones.Body, tones.Shade, 0.4f)],
+            [0, 0.5f, 0.8f, 1], SKShaderTileMode.Clamp))
         using (var paint = new SKPaint { IsAntialias = true, Shader = shade })
         {
-            canvas.DrawRoundRect(new SKRoundRect(oval, half * 0.8f, across), paint);
+            canvas.DrawOval(oval, paint);
         }
 
-        // The turn rounds away at both sides of the rope, into shadow.
-        using (var round = SKShader.CreateLinearGradient(
-            new SKPoint(-half, 0), new SKPoint(half, 0),
-            [tones.Edge.WithAlpha(130), SKColors.Transparent, SKColors.Transparent, tones.Edge.WithAlpha(130)],
-            [0, 0.28f, 0.72f, 1], SKShaderTileMode.Clamp))
-        using (var paint = new SKPaint { IsAntialias = true, Shader = round })
-        {
-            canvas.DrawRoundRect(new SKRoundRect(oval, half * 0.8f, across), paint);
-        }
+        // Fine hairs winding along the turn.
+        Stroke(Arc(new SKPoint(0, -across * 0.55f), half * 0.62f, across * 0.75f, 0.7f, MathF.PI - 0.7f), tones.Shade.WithAlpha(150), 0.6f);
 
-        using (var rim = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 0.9f, Color = tones.Edge.WithAlpha(200) })
-        {
-            canvas.DrawRoundRect(new SKRoundRect(oval, half * 0.8f, across), rim);
-        }
-
-        for (int strand = 0; strand < 3; strand++)
-        {
-            float at = (strand - 1) * across * 0.4f;
-            Stroke(Arc(new SKPoint(0, at - across * 0.3f), half * 0.8f, across * 0.35f, 0.5f, MathF.PI - 0.5f),
-                (strand == 0 ? tones.Light : tones.Shade).WithAlpha(150), 0.7f);
-        }
-
-        // The groove under it, where it dives behind the other ply: one straight dark line across the rope.
-        Stroke([new SKPoint(-half * 0.85f, across * 0.92f), new SKPoint(half * 0.85f, across * 0.92f)], tones.Edge, 1.6f);
+        // Its edge, darkest along the bottom, where the turn lies over the one below it.
+        Stroke(Arc(SKPoint.Empty, half, across, -0.6f, MathF.PI + 0.6f), Mix(tones.Shade, tones.Edge, 0.4f), 0.7f);
+        Stroke(Arc(SKPoint.Empty, half, across, 0.25f, MathF.PI - 0.25f), tones.Edge, 1.1f);
         canvas.Restore();
     }
 
     /// <summary>
-    /// A soft cloud round a lock: a haze of the hair's body, and over it fine curly hairs that stand out from the
-    /// lock's edge, at half that width so far down, to as far as the cloud reaches from the middle.
+    /// The loose end of a lock: a few fine hairs, each from near the middle out and down to a point of its own, the
+    /// middle ones longest, so that the lock ends in a small tuft rather than cut off or rounded.
     /// </summary>
-    private void Cloud(Func<float, float> half, float cloud, float end, int hairs = 260)
+    private void LooseEnd(float from, float end, float spread, int hairs)
     {
-        using (var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, cloud * 0.22f))
-        using (var haze = new SKPaint { IsAntialias = true, Color = tones.Body.WithAlpha(55), MaskFilter = blur })
-        {
-            canvas.DrawRoundRect(new SKRect(-cloud * 0.78f, -cloud, cloud * 0.78f, end - 2), cloud * 0.6f, cloud * 0.6f, haze);
-        }
         for (int hair = 0; hair < hairs; hair++)
         {
-            float y = scatter.NextSingle() * (end - 4);
-            float side = scatter.Next(2) * 2 - 1;
-            float from = half(y) * (0.6f + 0.3f * scatter.NextSingle());
-            float reachOut = Math.Min(cloud, half(y) + cloud * 0.45f) - from;
-            float rise = (scatter.NextSingle() * 2 - 1) * 6;
-            SKPoint[] wisp =
-            [
-                .. Enumerable.Range(0, 9).Select(step => step / 8f).Select(t => new SKPoint(
-                    side * (from + reachOut * t * (0.55f + 0.45f * scatter.NextSingle())),
-                    y + rise * t + 1.6f * MathF.Sin(t * Tau * 1.5f))),
-            ];
-            var tone = (hair % 3) switch { 0 => tones.Light, 1 => tones.Body, _ => tones.Shade };
-            Stroke(wisp, tone.WithAlpha((byte)(110 + scatter.Next(90))), 0.7f + 0.5f * scatter.NextSingle());
+            float t = hairs == 1 ? 0.5f : hair / (hairs - 1f);
+            float off = (t * 2 - 1) * spread;
+            float stop = end - Math.Abs(t * 2 - 1) * (end - from) * 0.45f;
+            var root = new SKPoint(off * 0.4f, from);
+            var bend = new SKPoint(off * 0.9f, (from + stop) / 2);
+            var tip = new SKPoint(off * 1.1f + (scatter.NextSingle() - 0.5f) * 2, stop);
+            Stroke([root, bend, tip], tones.Edge, 1.6f);
+            Stroke([root, bend, tip], hair % 2 == 0 ? tones.Body : tones.Shade, 0.8f);
         }
     }
 
     /// <summary>
-    /// A short puffy lock, as at the crown and over the brow: no rope, but a soft cloud of curly tufts scattered over
-    /// its whole width and a little past it, each lit on its top with a curl drawn in it, ending round, so that short
-    /// locks side by side run together into one full, fluffy mass with a bumpy outline.
+    /// A short puffy lock, as at the crown and over the brow: no rope, but a puff of round curly tufts over its whole
+    /// width, each lit on its top, outlined crisply along its lower edge and with a curl drawn in it, ending round, so
+    /// that short locks side by side run together into one full, fluffy mass with a bumpy outline.
     /// </summary>
     private void Puff()
     {
-        float reach = width / 2 * 0.8f;
-        float end = length - 4;
+        float reach = width / 2 * 0.86f;
+        float end = length - 3;
         float Half(float y) => reach * MathF.Sqrt(Math.Clamp((end - y) / (reach * 0.9f), 0, 1));
 
-        Cloud(Half, width / 2 * 0.94f, end, hairs: 120);
-
         // The body, a shade under its tufts, so that nothing shows between them.
-        Lock(y => 0, reach * 0.8f, 0, end - 2, tapers: true, tip: reach, pitch: 0, edge: 0, streaks: 0);
+        Lock(y => 0, reach * 0.6f, 0, end - 4, tapers: true, tip: reach, pitch: 0, edge: 0, streaks: 0);
 
-        // From the tip up, each tuft over those below it.
+        // Rows of tufts, each row a little apart from the last: two out at the sides, whose rounds make the lock's
+        // bumpy outline, and one between them. From the tip up, each tuft over those below it.
         var tufts = new List<(SKPoint Centre, float Radius)>();
-        for (float y = -4; y < end; y += 5.5f)
+        for (float y = -4; y < end; y += 9.5f)
         {
-            for (int tuft = 0; tuft < 2; tuft++)
+            // Near the end the tufts keep their size and crowd in, so that the lock ends in one round curl.
+            float half = Half(y);
+            for (int tuft = 0; tuft < 3; tuft++)
             {
-                // Near the end the tufts keep their size and crowd in, so that the lock ends in one round curl.
-                float half = Half(y);
-                float radius = Math.Max(half, reach * 0.7f) * (0.3f + 0.16f * scatter.NextSingle());
-                float x = (scatter.NextSingle() * 2 - 1) * Math.Max(half - radius * 0.7f, 0);
-                if (y + radius * 0.8f < end)
+                float radius = Math.Max(half, reach * 0.75f) * (0.4f + 0.16f * scatter.NextSingle());
+                float side = tuft - 1;
+                float x = side * Math.Max(half - radius * (0.95f + 0.2f * scatter.NextSingle()), 0) + (scatter.NextSingle() - 0.5f) * 2;
+                float down = y + scatter.NextSingle() * 3 + (side == 0 ? 4.7f : 0);
+                if (down + radius * 0.8f < end)
                 {
-                    tufts.Add((new SKPoint(x, y + scatter.NextSingle() * 3), radius));
+                    tufts.Add((new SKPoint(x, down), radius));
                 }
             }
         }
 
         foreach (var (centre, radius) in Enumerable.Reverse(tufts))
         {
-            using (var shade = SKShader.CreateRadialGradient(
-                new SKPoint(centre.X - radius * 0.2f, centre.Y - radius * 0.35f), radius * 1.4f,
-                [tones.Light, tones.Body, tones.Shade, Mix(tones.Shade, tones.Edge, 0.35f)], [0, 0.4f, 0.8f, 1], SKShaderTileMode.Clamp))
-            using (var paint = new SKPaint { IsAntialias = true, Shader = shade })
-            {
-                canvas.DrawCircle(centre, radius, paint);
-            }
-
-            Stroke(Arc(centre, radius, radius, 0.35f, MathF.PI - 0.35f), Mix(tones.Shade, tones.Edge, 0.5f).WithAlpha(100), 0.7f);
-            float start = scatter.NextSingle() * Tau;
-            SKPoint[] curl =
-            [
-                .. Enumerable.Range(0, 19).Select(step => step / 18f).Select(t => new SKPoint(
-                    centre.X + radius * 0.55f * (0.35f + 0.65f * t) * MathF.Cos(start + t * 5.5f),
-                    centre.Y + radius * 0.45f * (0.35f + 0.65f * t) * MathF.Sin(start + t * 5.5f))),
-            ];
-            Stroke(curl, Mix(tones.Shade, tones.Edge, 0.3f).WithAlpha(190), 0.8f);
+            CurlyTuft(centre, radius);
         }
+    }
+
+    /// <summary>
+    /// One curly tuft of a puff, a curl seen end on: a round, lit on its top and in shade below, with a crisp dark rim
+    /// along its lower edge, and a groove that winds from its rim in to its middle with a lit crest beside it.
+    /// </summary>
+    private void CurlyTuft(SKPoint centre, float radius)
+    {
+        using (var shade = SKShader.CreateRadialGradient(
+            new SKPoint(centre.X - radius * 0.2f, centre.Y - radius * 0.35f), radius * 1.3f,
+            [tones.Light, tones.Light, tones.Body, tones.Shade],
+            [0, 0.35f, 0.65f, 1], SKShaderTileMode.Clamp))
+        using (var paint = new SKPaint { IsAntialias = true, Shader = shade })
+        {
+            canvas.DrawCircle(centre, radius, paint);
+        }
+
+        Stroke(Arc(centre, radius, radius, 0.1f, MathF.PI - 0.1f), tones.Edge, 1f);
+        float start = scatter.NextSingle() * Tau;
+        SKPoint[] Spiral(float inset) =>
+        [
+            .. Enumerable.Range(0, 25).Select(step => step / 24f).Select(t => new SKPoint(
+                centre.X + radius * (0.88f - inset) * (1 - 0.75f * t) * MathF.Cos(start + t * 3 * MathF.PI),
+                centre.Y + radius * (0.82f - inset) * (1 - 0.75f * t) * MathF.Sin(start + t * 3 * MathF.PI))),
+        ];
+        Stroke(Spiral(0.16f), tones.Light, 1f);
+        Stroke(Spiral(0), Mix(tones.Shade, tones.Edge, 0.8f), 1.2f);
     }
 
     /// <summary>The hair grows out of the scalp unseen: the texture's top rows fade in from clear.</summary>

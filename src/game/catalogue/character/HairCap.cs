@@ -4,11 +4,25 @@ namespace Lumadine.Game;
 /// The hair that lies flat on the crown, under the strands. It takes the colour of the front strands at their roots,
 /// a little darker as hair is in its own shade, and thins away as they are cut, shaved or hidden under a wig. Under
 /// hair mostly curled, waved, plaited or twisted it is drawn coiled rather than combed, as the hair it shows between
-/// their turns is.
+/// their turns is. Where the front hair leans all one way from its roots, as the dryer blows it, the cap gives way to
+/// one combed that way, which reaches down the side the hair leans away from to the ear, as hair pressed flat by the
+/// wind does, and leaves the temple on the other side to the hair streaming away from it; under curls it waves too.
 /// </summary>
-public sealed class HairCap(SpriteRenderer cap, Sprite coiled) : Component
+public sealed class HairCap(HairCapPicture cap, Sprite coiled, HairCapPicture blown, Sprite blownCoiled, HairCapShades shades)
+    : Component
 {
     private readonly Sprite? combed = cap.Sprite;
+
+    private readonly Sprite? blownCombed = blown.Sprite;
+
+    /// <summary>
+    /// How far the front hair leans one way, as the mean sideways share of its strands' first joints, where the blown
+    /// cap begins to show and where it shows whole. Hair at rest leans both ways about evenly, and a side parting
+    /// or a comb stroke to one side leans it a little.
+    /// </summary>
+    private const float LeanStarts = 0.3f;
+
+    private const float LeanBlown = 0.6f;
 
     /// <summary>Hair a little in shadow under the strands, but not so dark that it shows between them as a band.</summary>
     private const float Depth = 0.92f;
@@ -34,15 +48,59 @@ public sealed class HairCap(SpriteRenderer cap, Sprite coiled) : Component
     private static readonly Color iceTone = Color.FromHex("B5E8FF");
     private static readonly Color sunTone = Color.FromHex("FFD640");
 
-    public SpriteRenderer Cap => cap;
+    public HairCapPicture Cap => cap;
+
+    /// <summary>The cap combed by the wind, in the other's place while the hair is blown; drawn for hair blown to the right.</summary>
+    public HairCapPicture Blown => blown;
 
     /// <summary>The strands the rig planted; the back strands are left out, as they grow behind the crown.</summary>
     public IReadOnlyList<HairController> Strands { get; set; } = [];
 
     protected override void AfterUpdate()
     {
-        cap.Color = Blend(Strands);
-        cap.Sprite = IsCoiled(Strands) ? coiled : combed;
+        var tint = Blend(Strands);
+        bool isCoiled = IsCoiled(Strands);
+        cap.Sprite = isCoiled ? coiled : combed;
+        blown.Sprite = isCoiled ? blownCoiled : blownCombed;
+        shades.Gather(Strands, Object, tint);
+
+        // One cap gives way to the other, the second whole before the first starts to fade, so that the scalp never
+        // shows between them; hair blown away from a temple leaves it bare of the combed cap's locks.
+        float lean = LeanOf(Strands);
+        float blowing = Math.Clamp((Math.Abs(lean) - LeanStarts) / (LeanBlown - LeanStarts), 0, 1);
+        cap.Color = tint with { A = tint.A * Math.Min(2 - 2 * blowing, 1) };
+        blown.Color = tint with { A = tint.A * Math.Min(2 * blowing, 1) };
+        float side = lean < 0 ? -1 : 1;
+        if (blown.Object.LocalScale.X != side)
+        {
+            blown.Object.LocalScale = new Vector2(side, 1);
+        }
+    }
+
+    /// <summary>
+    /// How far the front hair still growing leans to one side from its roots: the mean sideways share of the way its
+    /// first joints point, from -1 when all of them point to the left to 1 when all point to the right.
+    /// </summary>
+    public static float LeanOf(IReadOnlyList<HairController> strands)
+    {
+        float sum = 0;
+        int count = 0;
+        for (int i = 0; i < strands.Count; i++)
+        {
+            var strand = strands[i];
+            if (strand.isBackHair || strand.currentHairNodeQty < 2 || strand.lineRenderer.PointCount == 0)
+            {
+                continue;
+            }
+            var along = strand.hairNodeList[1].Position - strand.hairNodeList[0].Position;
+            float length = along.Length();
+            if (length > 0)
+            {
+                sum += along.X / length;
+                count++;
+            }
+        }
+        return count == 0 ? 0 : sum / count;
     }
 
     /// <summary>Whether most of the front hair still growing lies in a pattern rather than straight.</summary>
@@ -95,6 +153,14 @@ public sealed class HairCap(SpriteRenderer cap, Sprite coiled) : Component
     }
 
     private static float DepthOf(HairController strand) => IsPatterned(strand) ? PatternDepth : Depth;
+
+    /// <summary>The share of a strand's colour that the cap under it takes: its shade, and less under a stub.</summary>
+    internal static float ShadeUnder(HairController strand) => strand.lineRenderer.PointCount switch
+    {
+        0 => 0,
+        StubPoints => StubCover * DepthOf(strand),
+        _ => DepthOf(strand),
+    };
 
     /// <summary>Whether a strand lies in a pattern: not straight, nor one of the shortest plaited locks, combed smooth.</summary>
     private static bool IsPatterned(HairController strand) => HairLook.Of(strand.currentTextureState).Style switch

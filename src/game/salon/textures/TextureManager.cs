@@ -67,8 +67,8 @@ public sealed class TextureManager : Component
     /// outline is wider than straight hair's.
     /// </summary>
     public static Curve lineRendererCurve_Puffy { get; } = new(
-        (0, 0.1808f * 2f),
-        (0.1025f, 0.1996f * 2.7f),
+        (0, 0.1808f * 0.65f * StrandTextures.PuffyWidth),
+        (0.1025f, 0.1996f * 0.87f * StrandTextures.PuffyWidth),
         (0.35f, 0.201f * StrandTextures.PuffyWidth),
         (1, 0.201f * StrandTextures.PuffyWidth));
 

@@ -72,8 +72,11 @@ internal static class CharacterTemplates
         {
             return null;
         }
-        var cap = new SpriteRenderer(Resources.Sprite("Hair/Cap"), HairCapOrder);
-        return new SceneObject("HairCap", cap).Add(new HairCap(cap, Resources.Sprite("Hair/CapCoiled")));
+        var shades = new HairCapShades();
+        var cap = new HairCapPicture(Resources.Sprite("Hair/Cap"), shades) { SortingOrder = HairCapOrder };
+        var blown = new HairCapPicture(Resources.Sprite("Hair/CapBlown"), shades) { SortingOrder = HairCapOrder };
+        return new SceneObject("HairCap", cap, new SceneObject("Blown", blown))
+            .Add(new HairCap(cap, Resources.Sprite("Hair/CapCoiled"), blown, Resources.Sprite("Hair/CapBlownCoiled"), shades));
     }
 
     private static SpriteRenderer Wig(string name, int order) =>

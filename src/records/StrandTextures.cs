@@ -19,7 +19,7 @@ public static class StrandTextures
     public const float PuffyWidth = 2.4f;
 
     /// <summary>How many times wider than most a braided strand is, so that a plait of three shows its weave.</summary>
-    public const float BraidWidth = 2.1f;
+    public const float BraidWidth = 1.25f;
 
     /// <summary>How many times wider than most a ringlet is, so that it winds round in a round, springy corkscrew.</summary>
     public const float CurlWidth = 1.5f;

@@ -87,4 +87,20 @@ public sealed class StrandTextureTests
         Assert.True(rows.Average(row => Covered(twist, row)) < twist.Width * 0.6f, "twists side by side would leave no groove");
         Assert.True(rows.Average(row => Covered(puff, row)) > puff.Width * 0.65f, "short puffy locks would not run together");
     }
+
+    [Fact]
+    public void APlaitIsSlimmerThanItsStrandAndOnlyTheShortestIsCombedSmooth()
+    {
+        // The soft shadow that a plait casts beside it is not hair.
+        var plait = textures["HairTexture/BraidNormal/0"];
+        int[] widths =
+        [
+            .. Enumerable.Range(0, 40).Select(step => plait.Height / 4 + step * 3)
+                .Select(row => Enumerable.Range(0, plait.Width).Count(column => plait.GetPixel(column, row).Alpha > 230)),
+        ];
+
+        Assert.True(widths.Max() < plait.Width * 0.7f, "plaits side by side would leave no gap between them");
+        Assert.Equal(textures["HairTexture/BraidNormal/0"].Bytes, textures["HairTexture/BraidNormal/2"].Bytes);
+        Assert.NotEqual(textures["HairTexture/BraidNormal/2"].Bytes, textures["HairTexture/BraidNormal/3"].Bytes);
+    }
 }

@@ -412,6 +412,29 @@ public sealed class HairCoverTests : IDisposable
     }
 
     /// <summary>
+    /// The shortest braided locks are combed smooth over the crown rather than plaited, so the cap under them is the
+    /// combed one, in the light shade under straight hair, and no coils or dark band show between them.
+    /// </summary>
+    [Fact]
+    public void TheCapUnderACombedCrownOfPlaitsIsCombed()
+    {
+        player.RideToVisited(1, "CutScene");
+        player.Wait(0.1f);
+        var cap = Stage.FindAll<HairCap>().Single().Cap;
+        var (straight, combed) = (cap.Color, cap.Sprite);
+        player.Pick(ToolGroupEnum.Curl, ToolEnum.Tool_Braid);
+        for (int pass = 0; pass < 2; pass++)
+        {
+            player.Scrub();
+            player.Release();
+        }
+        player.Wait(0.1f);
+
+        Assert.Same(combed, cap.Sprite);
+        Assert.InRange(cap.Color.R, straight.R * 0.97f, straight.R * 1.03f);
+    }
+
+    /// <summary>
     /// Under hair of two colours, one on each side of the parting, the cap shows each side in its own colour rather than
     /// in the mean of the two.
     /// </summary>

@@ -60,7 +60,7 @@ internal sealed class StrandTexture
 
     /// <summary>
     /// Every texture of a family. The pattern keeps its pitch by the way it is laid on the strand, so the textures of
-    /// the four lengths are one picture; only the shorter braids, by the face, go without their tie.
+    /// the four lengths are one picture; only the shortest braids, at the crown and over the brow, are not yet plaited.
     /// </summary>
     public static IEnumerable<BakedFile> SetsOf(string family)
     {
@@ -79,7 +79,7 @@ internal sealed class StrandTexture
             int slots = family is "Thining" or "Straight" ? 1 : Lengths;
             for (int slot = 0; slot < slots; slot++)
             {
-                bool fringe = family switch { "Braid" => slot >= Lengths - 2, "Puffy" => slot == Lengths - 1, _ => false };
+                bool fringe = family switch { "Braid" => slot == Lengths - 1, "Puffy" => slot == Lengths - 1, _ => false };
                 yield return BakedFile.Resource($"HairTexture/{family}{effect}/{slot}", fringe ? Paint(family, effect, 0, full: false) : picture);
             }
         }
@@ -336,108 +336,113 @@ internal sealed class StrandTexture
     }
 
     /// <summary>
-    /// A plait of three: from each side in turn a lock crosses over to the middle, lying on the one below and in the
-    /// shadow of the one above, inside one smooth outline that narrows into a tie with a tuft below it, or on a short
-    /// plait ends round.
+    /// A slim plait of three, narrower than its strand so that plaits side by side show gaps between them: from each
+    /// side in turn a lock comes round the edge and crosses down to the middle, over the tail of the lock before it, so
+    /// that the locks meet down the middle in a chevron and the plait's sides are scalloped. It grows smaller toward its
+    /// end and is tied off, with a loose tuft below its tie. The shortest braided locks, over the crown and the brow,
+    /// are not plaited yet: they are smooth hair, combed back into the plaits, that would otherwise tile the crown.
     /// </summary>
     private void Plait(bool tied)
     {
-        float Reach = width / 2 * 0.77f, Pitch = Reach * 0.7f, Thick = Reach;
-        // A short plait, by the face or at the crown, is only the start of one: it keeps its width to its end, which
-        // is round and soft, where a long one narrows into its tie.
-        float tie = tied ? length - 46 : length - 6;
-        float Half(float y) => tied
-            ? Reach * Math.Clamp(0.46f + (tie - y) / 150, 0.46f, 1)
-            : Reach * 0.92f * MathF.Sqrt(Math.Clamp((tie - y) / (Reach * 1.1f), 0, 1));
-
-        // The tuft below the tie: out of the tie the hair spreads into a brush wider than the tie, a soft lock in the
-        // middle and one either side of it, each tapering to wisps, rather than a bundle of spikes.
-        void Tuft()
-        {
-            float loose = tie - 4;
-            float half = Half(tie);
-            foreach (float spread in (float[])[-1, 1])
-            {
-                Lock(y => spread * half * 0.7f * MathF.Sqrt(Math.Clamp((y - loose) / 34, 0, 1)), half * 0.6f, loose, length - 9, true, 28, 0, edge: 0.8f, streaks: 3);
-            }
-            Lock(y => 0, half * 0.85f, loose, length - 3, true, 32, 0, edge: 0.8f, streaks: 5);
-        }
-
-        if (tied)
-        {
-            Tuft();
-        }
-
-        // The outline swells where each lock comes round its side, on the left and the right in turn.
-        float Swell(float y, float first) => 0.9f + 0.1f * MathF.Pow(MathF.Cos(MathF.PI * (y - first) / (2 * Pitch)), 2);
-        SKPoint[] Outline(float inset) =>
-        [
-            .. Enumerable.Range(0, 241).Select(step => tie * step / 240f).Select(y => new SKPoint(-Half(y) * Swell(y, Pitch * 0.5f) + inset, y)),
-            .. Enumerable.Range(0, 241).Select(step => tie * (240 - step) / 240f).Select(y => new SKPoint(Half(y) * Swell(y, Pitch * 1.5f) - inset, y)),
-        ];
-
-        var silhouette = Outline(0);
-        Fill(silhouette, Mix(tones.Shade, tones.Edge, 0.3f));
-        using (var clip = PathThrough(silhouette, isClosed: true))
-        {
-            canvas.Save();
-            canvas.ClipPath(clip, antialias: true);
-
-            // Each lock is a lens along a curve, from beyond the outer edge down and across past the middle.
-            for (int lobe = (int)(tie / Pitch) + 1; lobe >= -3; lobe--)
-            {
-                float top = lobe * Pitch, side = lobe % 2 == 0 ? -1 : 1, reach = tied ? Half(Math.Max(top, 0)) : Reach * 0.92f;
-                var from = new SKPoint(side * reach * 1.25f, top - Pitch * 0.4f);
-                var bend = new SKPoint(side * reach * 0.3f, top + Pitch * 0.9f);
-                var to = new SKPoint(-side * reach * 0.45f, top + Pitch * 2.1f);
-                SKPoint Curve(float t) => Lerp(Lerp(from, bend, t), Lerp(bend, to, t), t);
-                SKPoint Edge(float t, float across)
-                {
-                    var along = Curve(Math.Min(t + 0.01f, 1)) - Curve(Math.Max(t - 0.01f, 0));
-                    float size = MathF.Sqrt(along.X * along.X + along.Y * along.Y);
-                    var normal = new SKPoint(-along.Y / size, along.X / size);
-                    float thick = Thick * (reach / Reach) * MathF.Pow(Math.Max(MathF.Sin(MathF.PI * (0.15f + 0.85f * t)), 0), 0.6f) / 2;
-                    var centre = Curve(t);
-                    return new SKPoint(centre.X + normal.X * thick * across, centre.Y + normal.Y * thick * across);
-                }
-
-                SKPoint[] Side(float across) => [.. Enumerable.Range(0, 33).Select(step => Edge(step / 32f, across))];
-                SKPoint[] outline = [.. Side(-1), .. Side(1).Reverse()];
-                if (outline.All(point => point.Y > tie + 2))
-                {
-                    continue;
-                }
-
-                // Lit along its middle, darker where it dives under the lock above.
-                float shadow = -side;
-                Fill(outline, tones.Body);
-                Fill([.. Side(shadow), .. Side(0.35f * shadow).Reverse()], Mix(tones.Shade, tones.Edge, 0.25f).WithAlpha(220));
-                Fill([.. Side(-shadow), .. Side(-0.7f * shadow).Reverse()], tones.Shade.WithAlpha(110));
-                Stroke(Side(-0.2f * shadow)[5..^9], tones.Light, 2.4f);
-                Stroke(Side(0.35f)[4..^6], tones.Shade.WithAlpha(130), 0.7f);
-                Stroke(Side(shadow), tones.Edge.WithAlpha(220), 1.3f);
-            }
-
-            canvas.Restore();
-        }
-        Stroke(silhouette[..241], tones.Edge, 1.3f);
-        Stroke(silhouette[241..], tones.Edge, 1.3f);
-
         if (!tied)
         {
+            FineLocks(spread: 9, half: 9.5f, swing: 0, pitch: 1, tapers: true, tip: 50);
             return;
         }
 
-        // The tie: a plump band wound round the narrow end, standing out past it, shaded as it turns away, with the
-        // groove between its two turns.
+        float full = width / 2 * 0.62f, pitch = full * 0.7f;
+        float tie = length - 38;
+        float Half(float y) => full * Math.Clamp(0.55f + 0.45f * (tie - y) / (pitch * 4), 0.55f, 1);
+        float PitchAt(float y) => pitch * Half(y) / full;
+
+        // The locks from the tie up: each begins a pitch above the one after it, the pitch shrinking as the plait does.
+        var tops = new List<float>();
+        for (float y = tie - PitchAt(tie) * 1.7f; y > -pitch * 3; y -= PitchAt(y))
+        {
+            tops.Add(y);
+        }
+
+        // Behind the locks, the plait's own shadow, so that where they part at the sides and down the middle it is dark;
+        // and round it a soft shadow on the hair below, so that a plait stands apart from those it lies over.
+        SKPoint[] Band(float share) =>
+        [
+            .. Enumerable.Range(0, 121).Select(step => tie * step / 120f).Select(y => new SKPoint(-Half(y) * share, y)),
+            .. Enumerable.Range(0, 121).Select(step => tie * (120 - step) / 120f).Select(y => new SKPoint(Half(y) * share, y)),
+        ];
+        using (var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 2.5f))
+        using (var haze = new SKPaint { IsAntialias = true, Color = tones.Edge.WithAlpha(160), MaskFilter = blur })
+        using (var path = PathThrough(Band(1.22f), isClosed: true))
+        {
+            canvas.DrawPath(path, haze);
+        }
+        Fill(Band(0.78f), Mix(tones.Shade, tones.Edge, 0.55f));
+
+        PlaitTuft(Half(tie) * 1.35f, tie - 3, length - 2);
+
+        // From the top down, each lock over the tail of the one before.
+        for (int index = tops.Count - 1; index >= 0; index--)
+        {
+            float top = tops[index], side = index % 2 == 0 ? 1 : -1, step = PitchAt(top), half = Half(top + step);
+            var from = new SKPoint(side * half * 0.95f, top);
+            var bend = new SKPoint(side * half * 0.3f, top + step * 1.05f);
+            var to = new SKPoint(-side * half * 0.5f, top + step * 2.1f);
+            SKPoint Curve(float t) => Lerp(Lerp(from, bend, t), Lerp(bend, to, t), t);
+            SKPoint Edge(float t, float across)
+            {
+                var along = Curve(Math.Min(t + 0.01f, 1)) - Curve(Math.Max(t - 0.01f, 0));
+                float size = MathF.Sqrt(along.X * along.X + along.Y * along.Y);
+                float thick = step * 0.72f * MathF.Pow(Math.Max(MathF.Sin(MathF.PI * (0.04f + 0.92f * t)), 0), 0.6f);
+                var centre = Curve(t);
+                return new SKPoint(centre.X - along.Y / size * thick * across, centre.Y + along.X / size * thick * across);
+            }
+
+            SKPoint[] Side(float across) => [.. Enumerable.Range(0, 33).Select(step => Edge(step / 32f, across))];
+            SKPoint[] outline = [.. Side(-1), .. Side(1).Reverse()];
+
+            // Its shadow on the lock before, then the lock: in shade at its ends, where it turns round the side and where
+            // it dives under the next, lit along the middle of its length, with hairs along it.
+            float under = -side;
+            Stroke(outline, tones.Edge.WithAlpha(70), 3f);
+            SKColor dark = Mix(tones.Shade, tones.Edge, 0.45f);
+            using (var along = SKShader.CreateLinearGradient(
+                from, to, [dark, tones.Body, tones.Light, tones.Body, dark], [0.0f, 0.2f, 0.4f, 0.66f, 0.9f], SKShaderTileMode.Clamp))
+            {
+                FillWith(outline, along);
+            }
+            Fill([.. Side(under), .. Side(0.45f * under).Reverse()], tones.Shade.WithAlpha(120));
+            Stroke(Side(-0.35f * under)[6..^10], tones.Light.WithAlpha(220), step * 0.14f);
+            foreach (float across in (float[])[-0.6f, 0.05f, 0.6f])
+            {
+                Stroke(Side(across * under)[4..^5], dark.WithAlpha(150), 0.6f);
+            }
+            Stroke(outline, tones.Edge, 1.35f);
+        }
+
+        // Below the last lock, the tie: a plump band round the plait's narrow end, standing out past it, shaded as it
+        // turns away, with the groove between its two turns.
         float tieHalf = Half(tie) + 2.5f;
         using var band = Across(tieHalf, tones.Shade, tones.Body, tones.Light, tones.Body, tones.Shade);
         using var paint = new SKPaint { IsAntialias = true, Shader = band };
-        var ring = new SKRect(-tieHalf, tie - 4, tieHalf, tie + 4);
-        canvas.DrawRoundRect(ring, 3.5f, 3.5f, paint);
-        Stroke([new SKPoint(-tieHalf + 1.5f, tie + 0.3f), new SKPoint(tieHalf - 1.5f, tie - 0.3f)], Mix(tones.Shade, tones.Edge, 0.6f), 0.9f);
-        using var rim = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 1.4f, Color = tones.Edge };
-        canvas.DrawRoundRect(ring, 3.5f, 3.5f, rim);
+        var ring = new SKRect(-tieHalf, tie - 5, tieHalf, tie + 4);
+        canvas.DrawRoundRect(ring, 4, 4, paint);
+        Stroke([new SKPoint(-tieHalf + 2, tie - 0.5f), new SKPoint(tieHalf - 2, tie - 0.5f)], Mix(tones.Shade, tones.Edge, 0.5f), 0.8f);
+        using var rim = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 1.5f, Color = tones.Edge };
+        canvas.DrawRoundRect(ring, 4, 4, rim);
+    }
+
+    /// <summary>
+    /// The loose end of a plait: the hair below the weave, gathered at its top and spreading a little into three soft
+    /// locks that taper to points, the middle one longest.
+    /// </summary>
+    private void PlaitTuft(float half, float top, float end)
+    {
+        float reach = end - top;
+        foreach (float spread in (float[])[-1, 1])
+        {
+            Lock(y => spread * half * 0.5f * MathF.Sqrt(Math.Clamp((y - top) / reach, 0, 1)), half * 0.55f, top, end - reach * 0.2f,
+                tapers: true, tip: reach * 0.75f, pitch: 0, edge: 0.8f, streaks: 3);
+        }
+        Lock(y => 0, half * 0.65f, top, end, tapers: true, tip: reach * 0.8f, pitch: 0, edge: 0.8f, streaks: 4);
     }
 
     /// <summary>

@@ -48,7 +48,15 @@ public sealed class TextureManager : Component
 
     public static Curve lineRendererCurve_Normal { get; } = Widths(1);
 
-    public static Curve lineRendererCurve_Braid { get; } = Widths(WidthOf(HairStyle.Braid));
+    /// <summary>
+    /// A plait keeps its width down to its tip, as its picture narrows into its tie of itself, so that its locks keep
+    /// their shape to the end rather than being squeezed across.
+    /// </summary>
+    public static Curve lineRendererCurve_Braid { get; } = new(
+        (0, 0.1808f * StrandTextures.BraidWidth),
+        (0.0342f, 0.1896f * StrandTextures.BraidWidth),
+        (0.1025f, 0.1996f * StrandTextures.BraidWidth),
+        (1, 0.2f * StrandTextures.BraidWidth));
 
     public static Curve lineRendererCurve_DoubleWidth { get; } = Widths(WidthOf(HairStyle.StrongWavy));
 

@@ -120,11 +120,13 @@ public sealed class ToolEffectTests : IDisposable
             player.Wait(1);
         }
 
-        // On the right arm, a little inside the lock that hangs furthest out over it, down along the lock.
-        var hanging = CharScripts.instance.ListMyHair.Where(strand => !strand.isBackHair && strand.currentHairNodeQty >= 4)
-            .MaxBy(strand => strand.hairNodeList[strand.currentHairNodeQty - 2].Position.X)!;
-        var beside = new Vector2(-0.16f, 0) * hanging.Object.Scale.X;
-        var (upper, lower) = (hanging.hairNodeList[hanging.currentHairNodeQty - 3], hanging.hairNodeList[hanging.currentHairNodeQty - 2]);
+        // On the right arm, a little inside the innermost of the locks that hang over it, down along the lock.
+        var hanging = CharScripts.instance.ListMyHair
+            .Where(strand => !strand.isBackHair && strand.currentHairNodeQty >= 4
+                && strand.hairNodeList[strand.currentHairNodeQty - 2].Position.X > strand.circlePos!.Position.X + 0.5f)
+            .MinBy(strand => strand.hairNodeList[strand.currentHairNodeQty - 2].Position.X)!;
+        var beside = new Vector2(-0.1f, 0) * hanging.Object.Scale.X;
+        var (upper, lower) = (hanging.hairNodeList[hanging.currentHairNodeQty - 2], hanging.hairNodeList[hanging.currentHairNodeQty - 1]);
         player.Press(Player.PointOf(upper.Position + beside));
         player.MoveTo(Player.PointOf(lower.Position + beside), 0.3f);
         Assert.Equal(0, Puffs());

@@ -197,19 +197,53 @@ internal sealed class StrandTexture
     }
 
     /// <summary>
-    /// A lock cut straight across, as the straight scissors leave it: two chunky clumps side by side over a shaded
-    /// body, each outlined, that all end on one line, so that a blunt cut shows square ends rather than a point.
+    /// A lock cut straight across, as the straight scissors leave it: two chunky round locks side by side over a shaded
+    /// body, each outlined and lit down its middle, that all end on one line; each cut end lies in the shadow of the
+    /// lock's underside and rounds off at its corners, so that a blunt cut shows square, chunky ends rather than a point
+    /// or a row of fine hairs.
     /// </summary>
     private void BluntLocks()
     {
+        const float Half = 6.8f;
         float end = length - 2;
-        Lock(y => 0, 13.5f, 0, end, tapers: false, tip: 0, pitch: 0, StraightRoot, edge: 0.9f, streaks: 4);
-        foreach (float offset in (float[])[-6.4f, 6.4f])
+        Lock(y => 0, 13.5f, 0, end, tapers: false, tip: 0, pitch: 0, StraightRoot, edge: 0.9f, streaks: 2);
+        foreach (float offset in (float[])[-6.6f, 6.6f])
         {
-            Lock(y => offset * Narrowing(y, StraightRoot), 6.6f, 0, end, tapers: false, tip: 0, pitch: 0, StraightRoot, edge: 0.6f, streaks: 6);
+            Lock(y => offset * Narrowing(y, StraightRoot), Half, 0, end, tapers: false, tip: 0, pitch: 0, StraightRoot, edge: 1, streaks: 2);
+            CutEnd(offset, Half, end);
         }
 
         SoftenRoot(StraightRoot * 1.4f);
+    }
+
+    /// <summary>The cut end of a round lock: darker toward the cut, where the lock turns under, with rounded corners.</summary>
+    private void CutEnd(float centre, float half, float end)
+    {
+        const float Shadow = 16, Round = 3.5f;
+        using (var shade = SKShader.CreateLinearGradient(
+            new SKPoint(0, end - Shadow), new SKPoint(0, end), [tones.Shade.WithAlpha(0), tones.Shade.WithAlpha(210)], SKShaderTileMode.Clamp))
+        {
+            FillWith([new(centre - half, end - Shadow), new(centre + half, end - Shadow), new(centre + half, end), new(centre - half, end)], shade);
+        }
+
+        var lockEnd = new SKRoundRect(new SKRect(centre - half, end - 4 * Round, centre + half, end), Round);
+        var corners = new SKRect(centre - half - 1, end - Round - 1, centre + half + 1, end + 2);
+        canvas.Save();
+        canvas.ClipRect(corners);
+        canvas.ClipRoundRect(lockEnd, SKClipOperation.Difference, antialias: true);
+        using (var clear = new SKPaint { BlendMode = SKBlendMode.Clear })
+        {
+            canvas.DrawRect(corners, clear);
+        }
+        canvas.Restore();
+
+        canvas.Save();
+        canvas.ClipRect(new SKRect(corners.Left - 1, end - 2 * Round, corners.Right + 1, end + 2));
+        using (var outline = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 1, Color = tones.Edge })
+        {
+            canvas.DrawRoundRect(lockEnd, outline);
+        }
+        canvas.Restore();
     }
 
     /// <summary>

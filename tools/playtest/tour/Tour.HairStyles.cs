@@ -79,15 +79,15 @@ internal sealed partial class Tour
     }
 
     /// <summary>
-    /// The scissors cut straight across at the shoulders, and the fringe across at the brows, as a bob is cut; every
-    /// other tool goes twice over the whole head.
+    /// The scissors cut straight across at the shoulders, out past the hair on both sides, and the fringe across at the
+    /// brows, as a bob is cut; every other tool goes twice over the whole head.
     /// </summary>
     private void Style(ToolEnum tool)
     {
         if (tool == Tool_Scissors_Straight)
         {
             player.Pick(ToolGroupEnum.Scissors, tool);
-            player.Scrub(top: 650, bottom: 650);
+            player.Scrub(top: 650, bottom: 650, left: 150, right: 570);
             player.Release();
             player.Scrub(top: 350, bottom: 350, left: 295, right: 430);
             player.Release();

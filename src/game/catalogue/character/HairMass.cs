@@ -26,6 +26,15 @@ public sealed class HairMass : Renderer
     /// </summary>
     private const float Fading = 0.55f;
 
+    /// <summary>
+    /// Behind hair cut straight across the sheet reaches nearly to the cut and each of its parts ends there squarely,
+    /// at its own height, as the blunt locks in front of it do, so that the hair is full down to the cut behind the
+    /// neck rather than thinning away above it in soft smudges.
+    /// </summary>
+    private const float BluntReach = 0.97f;
+
+    private const float BluntEnd = 0.3f;
+
     private const float FewestFadingRows = 2;
 
     private const float MostFadingRows = 3;
@@ -117,7 +126,8 @@ public sealed class HairMass : Renderer
         var (lineA, lineB) = (a.lineRenderer, b.lineRenderer);
         var one = lineA.Points;
         var other = lineB.Points;
-        int last = (int)(Math.Min(one.Length, other.Length) * Reach) - 1;
+        bool isBlunt = !a.isThinningHair && !b.isThinningHair;
+        int last = (int)(Math.Min(one.Length, other.Length) * (isBlunt ? BluntReach : Reach)) - 1;
         if (last < Step)
         {
             return (used, indices);
@@ -158,7 +168,7 @@ public sealed class HairMass : Renderer
             for (int c = 0; c < columns; c++)
             {
                 float across = c / (float)(columns - 1);
-                float fade = Math.Clamp((toEnd - stagger[c]) / (1 - stagger[c]), 0, 1);
+                float fade = Math.Clamp((toEnd - stagger[c]) / (isBlunt ? BluntEnd : 1 - stagger[c]), 0, 1);
                 var colour = Shade(Color.Lerp(colourA, colourB, across), shown * fade * fade * (3 - 2 * fade));
                 corners[used + c] = new Vertex(Vector2.Lerp(one[at], other[at], across), colour, new Vector2(across, 0));
                 if (used > first && c > 0)

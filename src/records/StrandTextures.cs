@@ -18,8 +18,14 @@ public static class StrandTextures
     /// </summary>
     public const float PuffyWidth = 2.4f;
 
+    /// <summary>The share of a long puffy strand's width that its twisted rope fills, down its middle.</summary>
+    public const float TwistShare = 0.4f;
+
     /// <summary>How many times wider than most a braided strand is, so that a plait of three shows its weave.</summary>
     public const float BraidWidth = 1.25f;
+
+    /// <summary>The share of a braided strand's width that its plait fills at its widest, down its middle.</summary>
+    public const float PlaitShare = 0.62f;
 
     /// <summary>How many times wider than most a ringlet is, so that it winds round in a round, springy corkscrew.</summary>
     public const float CurlWidth = 1.5f;

@@ -134,6 +134,32 @@ public sealed class ToolEffectTests : IDisposable
     }
 
     /// <summary>
+    /// A twist's rope and a plait run down the middle of a strand wider than they are: the dye lands on them, and not on
+    /// the clear sides of the strand, where what shows is whatever lies behind.
+    /// </summary>
+    [Theory]
+    [InlineData(Tool_PuffyHair)]
+    [InlineData(Tool_Braid)]
+    public void APatternNarrowerThanItsStrandHoldsDyeOnlyWhereItIsDrawn(ToolEnum tool)
+    {
+        player.RideToVisited(1, "CutScene");
+        player.Pick(ToolGroupEnum.Curl, tool);
+        player.Scrub();
+        player.Release();
+        player.Wait(2);
+
+        var strand = CharScripts.instance.ListMyHair.Where(strand => !strand.isBackHair).MaxBy(strand => strand.currentHairNodeQty)!;
+        int half = strand.currentHairNodeQty / 2;
+        var (upper, lower) = (strand.hairNodeList[half - 1].Position, strand.hairNodeList[half].Position);
+        var middle = (upper + lower) / 2;
+        var across = Vector2.Normalize(new Vector2(lower.Y - upper.Y, upper.X - lower.X));
+        float width = strand.lineRenderer.Width * Math.Abs(strand.Object.Scale.X) * strand.lineRenderer.WidthCurve.Evaluate(0.5f);
+
+        Assert.True(strand.Holds(middle));
+        Assert.False(strand.Holds(middle + across * width * 0.36f));
+    }
+
+    /// <summary>
     /// The beard's grower, comb and foam work in silence; the sounding tools are heard from the stroke, not only from
     /// the pick.
     /// </summary>

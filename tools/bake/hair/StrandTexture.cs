@@ -384,7 +384,7 @@ internal sealed class StrandTexture
             return;
         }
 
-        float full = width / 2 * 0.62f, pitch = full * 0.7f;
+        float full = width / 2 * StrandTextures.PlaitShare, pitch = full * 0.7f;
         float tie = length - 38;
         float Half(float y) => full * Math.Clamp(0.55f + 0.45f * (tie - y) / (pitch * 4), 0.55f, 1);
         float PitchAt(float y) => pitch * Half(y) / full;
@@ -512,9 +512,8 @@ internal sealed class StrandTexture
     /// </summary>
     private void Twist()
     {
-        // The rope fills about two fifths of the strand's width.
-        const float Pitch = 16, Taper = 44, Share = 0.4f;
-        float reach = width / 2 * Share;
+        const float Pitch = 16, Taper = 44;
+        float reach = width / 2 * StrandTextures.TwistShare;
         float end = length - 3;
         float Half(float y) => reach * (0.12f + 0.88f * MathF.Pow(Math.Clamp((end - 6 - y) / Taper, 0, 1), 0.75f));
 

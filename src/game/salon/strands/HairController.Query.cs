@@ -19,9 +19,6 @@ public partial class HairController
 
     private const float BodyHalfWidth = 1.1f;
 
-    /// <summary>The share of its width that a lock covers solidly: its edges are fine single hairs.</summary>
-    private const float BodyShare = 0.8f;
-
     /// <summary>The share of a line at its tip that tapers into a few hairs, which no dye is seen to land on.</summary>
     private const float WispyTip = 0.1f;
 
@@ -51,7 +48,7 @@ public partial class HairController
         {
             return false;
         }
-        float halfWidth = lineRenderer.Width * Math.Abs(Object.Scale.X) * lineRenderer.WidthCurve.Evaluate(0.5f) * BodyShare / 2;
+        float halfWidth = lineRenderer.Width * Math.Abs(Object.Scale.X) * lineRenderer.WidthCurve.Evaluate(0.5f) * TextureManager.CoveredShareOf(Look.Style) / 2;
         int end = Math.Max(1, (int)(points.Length * (1 - WispyTip)));
         for (int i = 1; i <= end; i++)
         {

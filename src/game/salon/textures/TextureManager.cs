@@ -22,6 +22,9 @@ public sealed class TextureManager : Component
 
     private const int Lengths = 4;
 
+    /// <summary>The share of its width that a lock covers solidly: its edges are fine single hairs.</summary>
+    private const float SolidShare = 0.8f;
+
     /// <summary>Each has a set of textures for every effect.</summary>
     private static readonly string[] families =
         ["Thining", "Straight", "Curl", "WavyThining", "WavyStraight", "Braid", "StrongWavy", "Puffy", "Noodle"];
@@ -126,6 +129,18 @@ public sealed class TextureManager : Component
     /// </summary>
     public static float RootLengthOf(HairStyle style) =>
         style == HairStyle.Straight ? StraightRootLength : PatternRootLength * WidthOf(style);
+
+    /// <summary>
+    /// The share of a strand's width that its hair covers solidly: most locks are solid but for their fine edge hairs;
+    /// a twist's rope and a plait run down the middle of a strand wider than they are, so that side by side they show
+    /// apart.
+    /// </summary>
+    public static float CoveredShareOf(HairStyle style) => style switch
+    {
+        HairStyle.Puffy => StrandTextures.TwistShare,
+        HairStyle.Braid => StrandTextures.PlaitShare,
+        _ => SolidShare,
+    };
 
     /// <summary>How many times wider than most a strand of the style is at its fullest.</summary>
     private static float WidthOf(HairStyle style) => style switch

@@ -59,7 +59,7 @@ public sealed class HairCapShades
                 continue;
             }
             var points = line.Points;
-            var strandTint = (line.Color * line.Material.Color * HairCap.ToneOf(strand)).ToVector() * shade;
+            var strandTint = HairCap.InShade((line.Color * line.Material.Color * HairCap.ToneOf(strand)).ToVector(), shade);
             float last = Math.Max(points.Length - 1, 1);
             for (int k = (int)MathF.Ceiling(RootStarts * last); k < points.Length && k <= RootPart * last; k += Stride)
             {

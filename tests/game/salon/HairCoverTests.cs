@@ -385,7 +385,7 @@ public sealed class HairCoverTests : IDisposable
         Assert.All(grown, strand => Assert.Equal(full, Width(strand)));
     }
 
-    /// <summary>Curls leave gaps between their turns, where the cap shows as the hair behind them, in its shade.</summary>
+    /// <summary>Curls leave gaps between their turns, where the cap shows as the hair behind them, in its soft shade.</summary>
     [Fact]
     public void TheCapUnderCurlsIsTheShadeBehindThem()
     {
@@ -402,8 +402,8 @@ public sealed class HairCoverTests : IDisposable
         }
         player.Wait(0.1f);
 
-        Assert.InRange(cap.Color.R, straight.R * 0.7f, straight.R * 0.88f);
-        Assert.InRange(cap.Color.G, straight.G * 0.7f, straight.G * 0.88f);
+        Assert.InRange(cap.Color.R, straight.R * 0.85f, straight.R * 0.95f);
+        Assert.InRange(cap.Color.G, straight.G * 0.75f, straight.G * 0.95f);
         Assert.Equal(1, cap.Color.A);
 
         // Its locks wave as the curls over it do, where the combed cap's lie straight.
@@ -460,6 +460,36 @@ public sealed class HairCoverTests : IDisposable
         var (left, right) = (At(-60), At(60));
         Assert.True(left.R > left.B + 0.2f, $"the cap is {left} under the red side");
         Assert.True(right.B > right.R + 0.2f, $"the cap is {right} under the blue side");
+    }
+
+    /// <summary>
+    /// Hair in shade keeps its hue: blonde and light brown turn golden brown rather than olive, and other colours
+    /// darken evenly.
+    /// </summary>
+    [Theory]
+    [InlineData("FFD84C", true)]
+    [InlineData("C89A60", true)]
+    [InlineData("999999", false)]
+    [InlineData("4C80FF", false)]
+    [InlineData("FF70C0", false)]
+    [InlineData("40C040", false)]
+    public void HairInShadeStaysWarmRatherThanOlive(string hex, bool isWarmed)
+    {
+        var colour = Color.FromHex(hex).ToVector();
+        var shade = HairCap.InShade(colour, 0.75f);
+
+        Assert.Equal(colour.X * 0.75f, shade.X, 0.001f);
+        Assert.Equal(colour.W, shade.W);
+        if (isWarmed)
+        {
+            // Green and blue fall further than red, so that the shade leans to brown and keeps its order.
+            Assert.True(shade.Y / shade.X < colour.Y / colour.X - 0.05f, $"{hex} darkens to {shade}");
+            Assert.True(shade.Z < shade.Y && shade.Y < shade.X, $"{hex} darkens to {shade}");
+        }
+        else
+        {
+            Assert.Equal((colour * 0.75f) with { W = colour.W }, shade);
+        }
     }
 
     /// <summary>Ice magic whitens the strands and colours them by their texture; the cap shows that colour, not grey.</summary>

@@ -31,7 +31,7 @@ public sealed class HairCap(HairCapPicture cap, Sprite coiled, HairCapPicture bl
     /// Curls, waves, plaits and the like leave gaps between their turns, where the cap shows as the hair behind them in
     /// their shade: a cap as light as the locks there would read as flat paint between them.
     /// </summary>
-    private const float PatternDepth = 0.8f;
+    private const float PatternDepth = 0.84f;
 
     /// <summary>A stub covers the scalp half as well as a strand.</summary>
     private const float StubCover = 0.5f;
@@ -124,7 +124,6 @@ public sealed class HairCap(HairCapPicture cap, Sprite coiled, HairCapPicture bl
     {
         var sum = Vector4.Zero;
         float cover = 0;
-        float depth = 0;
         int front = 0;
         for (int i = 0; i < strands.Count; i++)
         {
@@ -138,9 +137,9 @@ public sealed class HairCap(HairCapPicture cap, Sprite coiled, HairCapPicture bl
             float weight = line.PointCount switch { 0 => 0, StubPoints => StubCover, _ => 1 };
             if (weight > 0)
             {
-                sum += (line.Gradient.Evaluate(RootLength) * line.Material.Color * ToneOf(strand)).ToVector() * weight;
+                var root = line.Gradient.Evaluate(RootLength) * line.Material.Color * ToneOf(strand);
+                sum += InShade(root.ToVector(), DepthOf(strand)) * weight;
                 cover += weight;
-                depth += DepthOf(strand) * weight;
             }
         }
 
@@ -148,9 +147,25 @@ public sealed class HairCap(HairCapPicture cap, Sprite coiled, HairCapPicture bl
         {
             return Color.Clear;
         }
-        var mean = sum / cover * (depth / cover);
+        var mean = sum / cover;
         return new Color(mean.X, mean.Y, mean.Z, Math.Min(cover / (front * FullCover), 1));
     }
+
+    /// <summary>
+    /// A hair colour in shade, scaled down by depth. Yellow and light brown scaled down alone read olive, so that the
+    /// more of their yellow a colour has, the more its green and blue are darkened with it, and blonde in its own
+    /// shade turns golden brown; grey, blue, pink and green hair darken as they are. Alpha is kept.
+    /// </summary>
+    public static Vector4 InShade(Vector4 colour, float depth)
+    {
+        float yellow = Math.Clamp(Warming * (Math.Min(colour.X, colour.Y) - colour.Z) / Math.Max(colour.X, 1e-3f), 0, 1);
+        float green = depth * (1 + yellow * (MathF.Sqrt(depth) - 1));
+        float blue = depth * (1 + yellow * (depth - 1));
+        return new Vector4(colour.X * depth, colour.Y * green, colour.Z * blue, colour.W);
+    }
+
+    /// <summary>How soon a colour counts as yellow: a strong blonde fully, a light brown about half.</summary>
+    private const float Warming = 2f;
 
     private static float DepthOf(HairController strand) => IsPatterned(strand) ? PatternDepth : Depth;
 

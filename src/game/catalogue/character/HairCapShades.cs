@@ -58,8 +58,11 @@ public sealed class HairCapShades
             {
                 continue;
             }
+            // The colour is taken once, halfway along the part on the scalp, which is enough to tell one lock's from
+            // another's and spares a look-up at every point.
             var points = line.Points;
-            var strandTint = (line.Color * line.Material.Color * HairCap.ToneOf(strand)).ToVector() * shade;
+            var root = line.Gradient.Evaluate((RootStarts + RootPart) / 2) * line.Color * line.Material.Color * HairCap.ToneOf(strand);
+            var colour = HairCap.InShade(root.ToVector(), shade) with { W = 1 };
             float last = Math.Max(points.Length - 1, 1);
             for (int k = (int)MathF.Ceiling(RootStarts * last); k < points.Length && k <= RootPart * last; k += Stride)
             {
@@ -70,8 +73,6 @@ public sealed class HairCapShades
                 {
                     continue;
                 }
-                var colour = line.Gradient.Evaluate(k / last).ToVector() * strandTint;
-                colour.W = 1;
                 all += colour;
                 int corner = row * (Columns + 1) + column;
                 Nearer(corner, at - new Vector2(column, row), colour);

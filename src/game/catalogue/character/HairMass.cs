@@ -163,14 +163,15 @@ public sealed class HairMass : Renderer
             }
             float shown = Shown(one[at], other[at], centre, isMirrored);
             float toEnd = (last - at) / fading;
-            var colourA = lineA.Gradient.Evaluate(at / (float)(one.Length - 1)) * tintA;
-            var colourB = lineB.Gradient.Evaluate(at / (float)(other.Length - 1)) * tintB;
+            var colourA = HairCap.InShade((lineA.Gradient.Evaluate(at / (float)(one.Length - 1)) * tintA).ToVector(), Depth);
+            var colourB = HairCap.InShade((lineB.Gradient.Evaluate(at / (float)(other.Length - 1)) * tintB).ToVector(), Depth);
             for (int c = 0; c < columns; c++)
             {
                 float across = c / (float)(columns - 1);
                 float fade = Math.Clamp((toEnd - stagger[c]) / (isBlunt ? BluntEnd : 1 - stagger[c]), 0, 1);
-                var colour = Shade(Color.Lerp(colourA, colourB, across), shown * fade * fade * (3 - 2 * fade));
-                corners[used + c] = new Vertex(Vector2.Lerp(one[at], other[at], across), colour, new Vector2(across, 0));
+                var colour = Vector4.Lerp(colourA, colourB, across);
+                colour.W *= shown * fade * fade * (3 - 2 * fade);
+                corners[used + c] = new Vertex(Vector2.Lerp(one[at], other[at], across), Color.From(colour), new Vector2(across, 0));
                 if (used > first && c > 0)
                 {
                     order[indices++] = used - columns + c - 1;
@@ -189,9 +190,6 @@ public sealed class HairMass : Renderer
 
     /// <summary>Hair drawn up, as puffs are, is left to its strands.</summary>
     private static bool Rises(ReadOnlySpan<Vector2> line, int at) => line[Math.Min(at + 1, line.Length - 1)].Y > line[at].Y;
-
-    private static Color Shade(Color colour, float shown) =>
-        new(colour.R * Depth, colour.G * Depth, colour.B * Depth, colour.A * shown);
 
     private static void Reserve(int cornerCount, int indexCount)
     {

@@ -60,7 +60,7 @@ internal sealed class StrandTexture
 
     /// <summary>
     /// Every texture of a family. The pattern keeps its pitch by the way it is laid on the strand, so the textures of
-    /// the four lengths are one picture; only the braids shorter than the longest are left untied, as they end over the
+    /// the four lengths are one picture; only the two shorter lengths of braid are left untied, as they end over the
     /// longer plaits.
     /// </summary>
     public static IEnumerable<BakedFile> SetsOf(string family)
@@ -81,7 +81,7 @@ internal sealed class StrandTexture
             for (int slot = 0; slot < slots; slot++)
             {
                 bool fringe = family switch { "Puffy" => slot == Lengths - 1, _ => false };
-                bool loose = family == "Braid" && slot > 0;
+                bool loose = family == "Braid" && slot >= Lengths - 2;
                 yield return BakedFile.Resource(
                     $"HairTexture/{family}{effect}/{slot}",
                     fringe ? Paint(family, effect, 0, full: false) : loose ? Paint(family, effect, 0, slot: slot) : picture);
@@ -385,14 +385,14 @@ internal sealed class StrandTexture
     /// A slim plait of three, narrower than its strand so that plaits side by side show gaps between them: from each
     /// side in turn a lock comes round the edge and crosses down to the middle, over the tail of the lock before it, so
     /// that the locks meet down the middle in a chevron and the plait's sides are scalloped. It is woven from its root
-    /// and grows smaller toward its end. The longest plaits, which end below the rest, are tied off, with a loose tuft
-    /// below the tie. The shorter ones end over the longer plaits, untied, so that no tie hangs in front of them: most
-    /// thin away into a few wisps among the plaits below, and the shortest, from the crown and the brow, end in a wider
-    /// tuft of loose tips, so that over the brow they are a fringe.
+    /// and grows smaller toward its end. The long plaits, over the shoulders and down the back, are tied off, with a
+    /// loose tuft below the tie. The short ones, from the crown, the brow and the temples, end over the long plaits,
+    /// untied, so that no tie hangs in front of them: the longer of them thin away into a few wisps among the plaits
+    /// below, and the shortest end in a wider tuft of loose tips, so that over the brow they are a fringe.
     /// </summary>
     private void Plait(int slot)
     {
-        bool tied = slot == 0, fringe = slot == Lengths - 1;
+        bool tied = slot < Lengths - 2, fringe = slot == Lengths - 1;
         float full = width / 2 * StrandTextures.PlaitShare, pitch = full * 0.7f;
         float tie = length - (tied ? 38 : fringe ? 28 : 18);
         float least = tied || fringe ? 0.55f : 0.35f;

@@ -24,6 +24,12 @@ public static class StrandTextures
     /// <summary>How many times wider than most a braided strand is, so that a plait of three shows its weave.</summary>
     public const float BraidWidth = 1.25f;
 
+    /// <summary>
+    /// How long a braided strand's picture is, in world units: longer than the other patterns', so that a long plait is
+    /// woven all the way up to its root rather than its picture's top row being stretched over its upper half.
+    /// </summary>
+    public const float BraidLength = 2 * PatternLength;
+
     /// <summary>The share of a braided strand's width that its plait fills at its widest, down its middle.</summary>
     public const float PlaitShare = 0.62f;
 

@@ -43,6 +43,7 @@ public sealed class StrandTextureTests
     [Theory]
     [InlineData("HairTexture/CurlNormal/0")]
     [InlineData("HairTexture/BraidNormal/0")]
+    [InlineData("HairTexture/BraidNormal/3")]
     [InlineData("HairTexture/PuffyNormal/0")]
     [InlineData("HairTexture/NoodleNormal/0")]
     public void APatternShowsHairInItsTopRowThatALongStrandRepeatsAboveIt(string path)
@@ -89,7 +90,7 @@ public sealed class StrandTextureTests
     }
 
     [Fact]
-    public void APlaitIsSlimmerThanItsStrandAndOnlyTheShortestIsCombedSmooth()
+    public void APlaitIsSlimmerThanItsStrandAndOnlyTheShortOnesAreLeftUntied()
     {
         // The soft shadow that a plait casts beside it is not hair.
         var plait = textures["HairTexture/BraidNormal/0"];
@@ -100,7 +101,8 @@ public sealed class StrandTextureTests
         ];
 
         Assert.True(widths.Max() < plait.Width * 0.7f, "plaits side by side would leave no gap between them");
-        Assert.Equal(textures["HairTexture/BraidNormal/0"].Bytes, textures["HairTexture/BraidNormal/2"].Bytes);
+        Assert.Equal(textures["HairTexture/BraidNormal/0"].Bytes, textures["HairTexture/BraidNormal/1"].Bytes);
+        Assert.NotEqual(textures["HairTexture/BraidNormal/1"].Bytes, textures["HairTexture/BraidNormal/2"].Bytes);
         Assert.NotEqual(textures["HairTexture/BraidNormal/2"].Bytes, textures["HairTexture/BraidNormal/3"].Bytes);
     }
 }

@@ -39,7 +39,7 @@ public sealed class StrandTests : IDisposable
             {
                 var set = store.TexturesOf(look, isThinned);
                 Assert.Equal(look.Style == HairStyle.Wavy ? TextureManager.WaveFrames : 4, set.Count);
-                Assert.All(set, texture => Assert.Equal(new Vector2(64, 512), texture?.Size));
+                Assert.All(set, texture => Assert.Equal(new Vector2(64, look.Style == HairStyle.Braid ? 1024 : 512), texture?.Size));
             }
         }
     }

@@ -60,7 +60,8 @@ internal sealed class StrandTexture
 
     /// <summary>
     /// Every texture of a family. The pattern keeps its pitch by the way it is laid on the strand, so the textures of
-    /// the four lengths are one picture; only the shortest braids, at the crown and over the brow, are not yet plaited.
+    /// the four lengths are one picture; only the two shorter lengths of braid are left untied, as they end over the
+    /// longer plaits.
     /// </summary>
     public static IEnumerable<BakedFile> SetsOf(string family)
     {
@@ -79,26 +80,37 @@ internal sealed class StrandTexture
             int slots = family is "Thining" or "Straight" ? 1 : Lengths;
             for (int slot = 0; slot < slots; slot++)
             {
-                bool fringe = family switch { "Braid" => slot == Lengths - 1, "Puffy" => slot == Lengths - 1, _ => false };
-                yield return BakedFile.Resource($"HairTexture/{family}{effect}/{slot}", fringe ? Paint(family, effect, 0, full: false) : picture);
+                bool fringe = family switch { "Puffy" => slot == Lengths - 1, _ => false };
+                bool loose = family == "Braid" && slot >= Lengths - 2;
+                yield return BakedFile.Resource(
+                    $"HairTexture/{family}{effect}/{slot}",
+                    fringe ? Paint(family, effect, 0, full: false) : loose ? Paint(family, effect, 0, slot: slot) : picture);
             }
         }
     }
 
     private static bool IsWavy(string family) => family.StartsWith("Wavy", StringComparison.Ordinal);
 
-    private static byte[] Paint(string family, string effect, int frame, bool full = true)
+    private static byte[] Paint(string family, string effect, int frame, bool full = true, int slot = 0)
     {
         float widthTimes = family switch { "Braid" => StrandTextures.BraidWidth, "StrongWavy" => StrandTextures.StrongWavyWidth, "Puffy" => StrandTextures.PuffyWidth, "Curl" => StrandTextures.CurlWidth, _ => 1 };
         float width = StrandWidth * widthTimes * PixelsPerUnit;
-        float length = family is "Thining" or "Straight" ? StraightLength : PatternLength * PixelsPerUnit;
+        float length = family switch
+        {
+            "Thining" or "Straight" => StraightLength,
+            "Braid" => StrandTextures.BraidLength * PixelsPerUnit,
+            _ => PatternLength * PixelsPerUnit,
+        };
         int texels = widthTimes > 1 ? Width : NarrowWidth;
-        using var picture = new Picture(Picture.NewBitmap(texels, Height), Vector2.Zero);
+
+        // A plait's picture runs the length of a long strand, at the texels along it of every other pattern.
+        int height = family == "Braid" ? (int)(Height * StrandTextures.BraidLength / PatternLength) : Height;
+        using var picture = new Picture(Picture.NewBitmap(texels, height), Vector2.Zero);
         using var canvas = new SKCanvas(picture.Bitmap);
-        canvas.Scale(texels / width, Height / length);
+        canvas.Scale(texels / width, height / length);
         canvas.Translate(width / 2, 0);
         var texture = new StrandTexture(canvas, effects[effect], width, length);
-        texture.Draw(family, (frame + 1f) / WaveFrames, full);
+        texture.Draw(family, (frame + 1f) / WaveFrames, full, slot);
         if (effect != "Normal")
         {
             texture.Sparkle();
@@ -112,15 +124,15 @@ internal sealed class StrandTexture
             [0, 0.024f, 0.0625f, 1 - 0.0625f, 1 - 0.024f, 1], SKShaderTileMode.Clamp);
         using (var paint = new SKPaint { Shader = margin, BlendMode = SKBlendMode.DstIn })
         {
-            canvas.DrawRect(new SKRect(0, 0, texels, Height), paint);
+            canvas.DrawRect(new SKRect(0, 0, texels, height), paint);
         }
 
         if (texels != Width)
         {
-            using var stretched = new Picture(Picture.NewBitmap(Width, Height), Vector2.Zero);
+            using var stretched = new Picture(Picture.NewBitmap(Width, height), Vector2.Zero);
             using (var onto = new SKCanvas(stretched.Bitmap))
             {
-                picture.DrawOn(onto, new SKRect(0, 0, Width, Height));
+                picture.DrawOn(onto, new SKRect(0, 0, Width, height));
             }
             return stretched.ToPng();
         }
@@ -128,7 +140,7 @@ internal sealed class StrandTexture
         return picture.ToPng();
     }
 
-    private void Draw(string family, float wave, bool full)
+    private void Draw(string family, float wave, bool full, int slot)
     {
         switch (family)
         {
@@ -151,7 +163,7 @@ internal sealed class StrandTexture
                 Ringlet();
                 break;
             case "Braid":
-                Plait(full);
+                Plait(slot);
                 break;
             default:
                 if (full)
@@ -372,21 +384,19 @@ internal sealed class StrandTexture
     /// <summary>
     /// A slim plait of three, narrower than its strand so that plaits side by side show gaps between them: from each
     /// side in turn a lock comes round the edge and crosses down to the middle, over the tail of the lock before it, so
-    /// that the locks meet down the middle in a chevron and the plait's sides are scalloped. It grows smaller toward its
-    /// end and is tied off, with a loose tuft below its tie. The shortest braided locks, over the crown and the brow,
-    /// are not plaited yet: they are smooth hair, combed back into the plaits, that would otherwise tile the crown.
+    /// that the locks meet down the middle in a chevron and the plait's sides are scalloped. It is woven from its root
+    /// and grows smaller toward its end. The long plaits, over the shoulders and down the back, are tied off, with a
+    /// loose tuft below the tie. The short ones, from the crown, the brow and the temples, end over the long plaits,
+    /// untied, so that no tie hangs in front of them: the longer of them thin away into a few wisps among the plaits
+    /// below, and the shortest end in a wider tuft of loose tips, so that over the brow they are a fringe.
     /// </summary>
-    private void Plait(bool tied)
+    private void Plait(int slot)
     {
-        if (!tied)
-        {
-            FineLocks(spread: 9, half: 9.5f, swing: 0, pitch: 1, tapers: true, tip: 50);
-            return;
-        }
-
+        bool tied = slot < Lengths - 2, fringe = slot == Lengths - 1;
         float full = width / 2 * StrandTextures.PlaitShare, pitch = full * 0.7f;
-        float tie = length - 38;
-        float Half(float y) => full * Math.Clamp(0.55f + 0.45f * (tie - y) / (pitch * 4), 0.55f, 1);
+        float tie = length - (tied ? 38 : fringe ? 28 : 18);
+        float least = tied || fringe ? 0.55f : 0.35f;
+        float Half(float y) => full * Math.Clamp(least + (1 - least) * (tie - y) / (pitch * (tied || fringe ? 4 : 8)), least, 1);
         float PitchAt(float y) => pitch * Half(y) / full;
 
         // The locks from the tie up: each begins a pitch above the one after it, the pitch shrinking as the plait does.
@@ -411,7 +421,7 @@ internal sealed class StrandTexture
         }
         Fill(Band(0.78f), Mix(tones.Shade, tones.Edge, 0.55f));
 
-        PlaitTuft(Half(tie) * 1.35f, tie - 3, length - 2);
+        PlaitTuft(Half(tie) * (tied ? 1.35f : fringe ? 1.7f : 1.1f), tie - 3, length - 2);
 
         // From the top down, each lock over the tail of the one before.
         for (int index = tops.Count - 1; index >= 0; index--)
@@ -450,6 +460,11 @@ internal sealed class StrandTexture
                 Stroke(Side(across * under)[4..^5], dark.WithAlpha(150), 0.6f);
             }
             Stroke(outline, tones.Edge, 1.35f);
+        }
+
+        if (!tied)
+        {
+            return;
         }
 
         // Below the last lock, the tie: a plump band round the plait's narrow end, standing out past it, shaded as it

@@ -177,13 +177,12 @@ public sealed class HairCap(HairCapPicture cap, Sprite coiled, HairCapPicture bl
         _ => DepthOf(strand),
     };
 
-    /// <summary>Whether a strand lies in a pattern: not straight, nor one of the shortest plaited locks, combed smooth.</summary>
-    private static bool IsPatterned(HairController strand) => HairLook.Of(strand.currentTextureState).Style switch
-    {
-        HairStyle.Straight => false,
-        HairStyle.Braid => strand.GetIndexForTextureFromLength() < 3,
-        _ => true,
-    };
+    /// <summary>
+    /// Whether a strand lies in a pattern: not straight, nor plaited, as plaits are combed back flat from the scalp and
+    /// show the smooth cap in its light shade between them.
+    /// </summary>
+    private static bool IsPatterned(HairController strand) =>
+        HairLook.Of(strand.currentTextureState).Style is not (HairStyle.Straight or HairStyle.Braid);
 
     /// <summary>What a strand's texture multiplies its colours by where it is full: white, or the colour of its magic.</summary>
     public static Color ToneOf(HairController strand) => HairLook.Of(strand.currentTextureState).Effect switch

@@ -120,8 +120,16 @@ public sealed class TextureManager : Component
         _ => lineRendererCurve_Normal,
     };
 
-    /// <summary>Straight hair is stretched over its strand, so that its end is cut or thinned in proportion.</summary>
-    public static float TextureLengthOf(HairStyle style) => style == HairStyle.Straight ? 0 : PatternLength;
+    /// <summary>
+    /// Straight hair is stretched over its strand, so that its end is cut or thinned in proportion; a plait's longer
+    /// picture keeps it woven up to the root of a long strand.
+    /// </summary>
+    public static float TextureLengthOf(HairStyle style) => style switch
+    {
+        HairStyle.Straight => 0,
+        HairStyle.Braid => StrandTextures.BraidLength,
+        _ => PatternLength,
+    };
 
     /// <summary>
     /// Every lock grows narrow out of the scalp, a wide one over a longer way, so that where locks begin side by side at

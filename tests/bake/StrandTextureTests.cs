@@ -77,15 +77,18 @@ public sealed class StrandTextureTests
         Assert.True(Covered(thinned, end) <= Covered(thinned, middle) * 0.5f, "the thinned end is not tapered");
     }
 
-    [Fact]
-    public void ALongPuffyLockIsATwistWithRoomBesideItAndAShortOneFillsItsStrand()
+    [Theory]
+    [InlineData("HairTexture/PuffyNormal/0")]
+    [InlineData("HairTexture/PuffyNormal/3")]
+    public void APuffyLockLongOrShortIsALightTwistWithRoomBesideIt(string path)
     {
-        var twist = textures["HairTexture/PuffyNormal/0"];
-        var puff = textures["HairTexture/PuffyNormal/3"];
+        var twist = textures[path];
         int[] rows = [.. Enumerable.Range(0, 20).Select(step => twist.Height / 4 + step * 7)];
+        var hair = rows.SelectMany(row => Enumerable.Range(0, twist.Width).Select(column => twist.GetPixel(column, row)))
+            .Where(texel => texel.Alpha > 200).ToList();
 
         Assert.True(rows.Average(row => Covered(twist, row)) < twist.Width * 0.6f, "twists side by side would leave no groove");
-        Assert.True(rows.Average(row => Covered(puff, row)) > puff.Width * 0.65f, "short puffy locks would not run together");
+        Assert.True(hair.Average(texel => (float)texel.Green) > 170, "a dark dye would read black on its turns");
     }
 
     [Fact]

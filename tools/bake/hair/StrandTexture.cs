@@ -39,6 +39,12 @@ internal sealed class StrandTexture
 
     private const float Tau = MathF.Tau;
 
+    /// <summary>
+    /// The share of a short puffy strand's width that its rope fills: a little fuller than a long one's, so that the
+    /// short twists over the crown and the brow cover the head between them.
+    /// </summary>
+    private const float ShortTwistShare = StrandTextures.TwistShare * 1.35f;
+
     private static readonly Dictionary<string, Tones> effects = new()
     {
         ["Normal"] = new(0xFFFFFFFF, 0xFFEEE9E4, 0xFFCBBCB1, 0xFF8A6E5E),
@@ -154,14 +160,7 @@ internal sealed class StrandTexture
                 Plait(full);
                 break;
             default:
-                if (full)
-                {
-                    Twist();
-                }
-                else
-                {
-                    Puff();
-                }
+                Twist(full ? StrandTextures.TwistShare : ShortTwistShare);
                 break;
         }
     }
@@ -510,10 +509,10 @@ internal sealed class StrandTexture
     /// that ropes lying over each other show apart, and near its end the turns grow smaller and draw in to the middle,
     /// so that the rope tapers to a loose end of a few hairs.
     /// </summary>
-    private void Twist()
+    private void Twist(float share)
     {
         const float Pitch = 16, Taper = 44;
-        float reach = width / 2 * StrandTextures.TwistShare;
+        float reach = width / 2 * share;
         float end = length - 3;
         float Half(float y) => reach * (0.12f + 0.88f * MathF.Pow(Math.Clamp((end - 6 - y) / Taper, 0, 1), 0.75f));
 
@@ -532,7 +531,7 @@ internal sealed class StrandTexture
             float half = Half(Math.Max(y, 0)) * (0.94f + 0.12f * scatter.NextSingle());
             bool left = turn % 2 == 0;
             var centre = new SKPoint((left ? -1 : 1) * half * 0.3f, y);
-            Lobe(centre, half * 0.8f, Pitch * 0.6f * (0.55f + 0.45f * half / reach), 0.55f, left);
+            Lobe(centre, half * 0.86f, Pitch * 0.5f * (0.55f + 0.45f * half / reach), 0.72f, left);
         }
 
         // The rope is round: lit down its left, and darker toward both of its sides, so that ropes lying over each
@@ -540,8 +539,8 @@ internal sealed class StrandTexture
         SKColor clear = SKColors.Transparent;
         using var round = SKShader.CreateLinearGradient(
             new SKPoint(-reach, 0), new SKPoint(reach, 0),
-            [tones.Edge.WithAlpha(180), tones.Edge.WithAlpha(50), clear, tones.Light.WithAlpha(90), clear, tones.Edge.WithAlpha(60), tones.Edge.WithAlpha(200)],
-            [0.04f, 0.14f, 0.28f, 0.4f, 0.6f, 0.84f, 0.96f], SKShaderTileMode.Clamp);
+            [tones.Edge.WithAlpha(230), tones.Edge.WithAlpha(60), clear, tones.Light.WithAlpha(120), clear, tones.Edge.WithAlpha(60), tones.Edge.WithAlpha(240)],
+            [0.03f, 0.12f, 0.26f, 0.4f, 0.62f, 0.86f, 0.97f], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = round, BlendMode = SKBlendMode.SrcATop };
         canvas.DrawRect(new SKRect(-reach, 0, reach, length), paint);
     }
@@ -567,12 +566,13 @@ internal sealed class StrandTexture
             canvas.DrawOval(oval, paint);
         }
 
-        // Fine hairs winding along the turn.
+        // Fine hairs winding along the turn, and a glint along its crest.
         Stroke(Arc(new SKPoint(0, -across * 0.55f), half * 0.62f, across * 0.75f, 0.7f, MathF.PI - 0.7f), tones.Shade.WithAlpha(150), 0.6f);
+        Stroke(Arc(new SKPoint(0, across * 0.1f), half * 0.55f, across * 0.6f, MathF.PI + 0.5f, Tau - 0.9f), tones.Light, 1.4f);
 
         // Its edge, darkest along the bottom, where the turn lies over the one below it.
-        Stroke(Arc(SKPoint.Empty, half, across, -0.6f, MathF.PI + 0.6f), Mix(tones.Shade, tones.Edge, 0.4f), 0.7f);
-        Stroke(Arc(SKPoint.Empty, half, across, 0.25f, MathF.PI - 0.25f), tones.Edge, 1.1f);
+        Stroke(Arc(SKPoint.Empty, half, across, -0.6f, MathF.PI + 0.6f), Mix(tones.Shade, tones.Edge, 0.5f), 0.6f);
+        Stroke(Arc(SKPoint.Empty, half, across, 0.25f, MathF.PI - 0.25f), tones.Edge, 1.2f);
         canvas.Restore();
     }
 
@@ -593,73 +593,6 @@ internal sealed class StrandTexture
             Stroke([root, bend, tip], tones.Edge, 1.6f);
             Stroke([root, bend, tip], hair % 2 == 0 ? tones.Body : tones.Shade, 0.8f);
         }
-    }
-
-    /// <summary>
-    /// A short puffy lock, as at the crown and over the brow: no rope, but a puff of round curly tufts over its whole
-    /// width, each lit on its top, outlined crisply along its lower edge and with a curl drawn in it, ending round, so
-    /// that short locks side by side run together into one full, fluffy mass with a bumpy outline.
-    /// </summary>
-    private void Puff()
-    {
-        float reach = width / 2 * 0.86f;
-        float end = length - 3;
-        float Half(float y) => reach * MathF.Sqrt(Math.Clamp((end - y) / (reach * 0.9f), 0, 1));
-
-        // The body, a shade under its tufts, so that nothing shows between them.
-        Lock(y => 0, reach * 0.6f, 0, end - 4, tapers: true, tip: reach, pitch: 0, edge: 0, streaks: 0);
-
-        // Rows of tufts, each row a little apart from the last: two out at the sides, whose rounds make the lock's
-        // bumpy outline, and one between them. From the tip up, each tuft over those below it.
-        var tufts = new List<(SKPoint Centre, float Radius)>();
-        for (float y = -4; y < end; y += 9.5f)
-        {
-            // Near the end the tufts keep their size and crowd in, so that the lock ends in one round curl.
-            float half = Half(y);
-            for (int tuft = 0; tuft < 3; tuft++)
-            {
-                float radius = Math.Max(half, reach * 0.75f) * (0.4f + 0.16f * scatter.NextSingle());
-                float side = tuft - 1;
-                float x = side * Math.Max(half - radius * (0.95f + 0.2f * scatter.NextSingle()), 0) + (scatter.NextSingle() - 0.5f) * 2;
-                float down = y + scatter.NextSingle() * 3 + (side == 0 ? 4.7f : 0);
-                if (down + radius * 0.8f < end)
-                {
-                    tufts.Add((new SKPoint(x, down), radius));
-                }
-            }
-        }
-
-        foreach (var (centre, radius) in Enumerable.Reverse(tufts))
-        {
-            CurlyTuft(centre, radius);
-        }
-    }
-
-    /// <summary>
-    /// One curly tuft of a puff, a curl seen end on: a round, lit on its top and in shade below, with a crisp dark rim
-    /// along its lower edge, and a groove that winds from its rim in to its middle with a lit crest beside it.
-    /// </summary>
-    private void CurlyTuft(SKPoint centre, float radius)
-    {
-        using (var shade = SKShader.CreateRadialGradient(
-            new SKPoint(centre.X - radius * 0.2f, centre.Y - radius * 0.35f), radius * 1.3f,
-            [tones.Light, tones.Light, tones.Body, tones.Shade],
-            [0, 0.35f, 0.65f, 1], SKShaderTileMode.Clamp))
-        using (var paint = new SKPaint { IsAntialias = true, Shader = shade })
-        {
-            canvas.DrawCircle(centre, radius, paint);
-        }
-
-        Stroke(Arc(centre, radius, radius, 0.1f, MathF.PI - 0.1f), tones.Edge, 1f);
-        float start = scatter.NextSingle() * Tau;
-        SKPoint[] Spiral(float inset) =>
-        [
-            .. Enumerable.Range(0, 25).Select(step => step / 24f).Select(t => new SKPoint(
-                centre.X + radius * (0.88f - inset) * (1 - 0.75f * t) * MathF.Cos(start + t * 3 * MathF.PI),
-                centre.Y + radius * (0.82f - inset) * (1 - 0.75f * t) * MathF.Sin(start + t * 3 * MathF.PI))),
-        ];
-        Stroke(Spiral(0.16f), tones.Light, 1f);
-        Stroke(Spiral(0), Mix(tones.Shade, tones.Edge, 0.8f), 1.2f);
     }
 
     /// <summary>The hair grows out of the scalp unseen: the texture's top rows fade in from clear.</summary>

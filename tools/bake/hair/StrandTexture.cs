@@ -40,10 +40,11 @@ internal sealed class StrandTexture
     private const float Tau = MathF.Tau;
 
     /// <summary>
-    /// The share of a short puffy strand's width that its rope fills: a little fuller than a long one's, so that the
-    /// short twists over the crown and the brow cover the head between them.
+    /// The share of a short puffy strand's width that its rope swells to toward its root: a short twist at the crown or
+    /// over the ears is slim at its tip like a long one and fuller above, as puffy hair stands out from the scalp, so
+    /// that short twists cover the head between them and flow into the long ones.
     /// </summary>
-    private const float ShortTwistShare = StrandTextures.TwistShare * 1.35f;
+    private const float ShortTwistRootShare = 0.62f;
 
     private static readonly Dictionary<string, Tones> effects = new()
     {
@@ -160,7 +161,7 @@ internal sealed class StrandTexture
                 Plait(full);
                 break;
             default:
-                Twist(full ? StrandTextures.TwistShare : ShortTwistShare);
+                Twist(StrandTextures.TwistShare, full ? StrandTextures.TwistShare : ShortTwistRootShare);
                 break;
         }
     }
@@ -509,18 +510,21 @@ internal sealed class StrandTexture
     /// that ropes lying over each other show apart, and near its end the turns grow smaller and draw in to the middle,
     /// so that the rope tapers to a loose end of a few hairs.
     /// </summary>
-    private void Twist(float share)
+    private void Twist(float share, float rootShare)
     {
-        const float Pitch = 16, Taper = 44;
-        float reach = width / 2 * share;
+        const float Pitch = 16, Taper = 44, Swell = 110;
         float end = length - 3;
-        float Half(float y) => reach * (0.12f + 0.88f * MathF.Pow(Math.Clamp((end - 6 - y) / Taper, 0, 1), 0.75f));
+        float Reach(float y) => width / 2 * float.Lerp(share, rootShare, Math.Clamp((end - Taper - y) / Swell, 0, 1));
+        float Half(float y) => Reach(y) * (0.2f + 0.8f * MathF.Pow(Math.Clamp((end - 6 - y) / Taper, 0, 1), 0.75f));
+        float reach = Reach(end);
 
         // The loose end: a few hairs from the last turns, drawn first so that the turns sit over their roots.
-        LooseEnd(end - Taper * 0.4f, end, reach * 0.35f, 5);
+        LooseEnd(end - Taper * 0.3f, end, reach * 0.22f, 3);
 
         // The core, a step into shadow, so that nothing shows between the turns.
-        Lock(y => 0, reach * 0.7f, 0, end - 8, tapers: true, tip: Taper, pitch: 0, edge: 0.5f, streaks: 0);
+        SKPoint[] Side(float across) =>
+            [.. Enumerable.Range(0, 201).Select(step => end - 8 - step * (end - 8) / 200f).Select(y => new SKPoint(across * 0.7f * Half(y), y))];
+        Fill([.. Side(-1), .. Side(1).Reverse()], Mix(tones.Body, tones.Shade, 0.5f));
 
         // From the tip up, each turn over the one below it; the plies take turns, the left one half a turn above, and
         // both lean one way, as they wind round. No two turns are quite alike.
@@ -531,18 +535,22 @@ internal sealed class StrandTexture
             float half = Half(Math.Max(y, 0)) * (0.94f + 0.12f * scatter.NextSingle());
             bool left = turn % 2 == 0;
             var centre = new SKPoint((left ? -1 : 1) * half * 0.3f, y);
-            Lobe(centre, half * 0.86f, Pitch * 0.5f * (0.55f + 0.45f * half / reach), 0.72f, left);
+            Lobe(centre, half * 0.86f, Pitch * 0.5f * (0.55f + 0.45f * half / Reach(y)), 0.72f, left);
         }
 
         // The rope is round: lit down its left, and darker toward both of its sides, so that ropes lying over each
         // other show apart.
         SKColor clear = SKColors.Transparent;
-        using var round = SKShader.CreateLinearGradient(
-            new SKPoint(-reach, 0), new SKPoint(reach, 0),
-            [tones.Edge.WithAlpha(230), tones.Edge.WithAlpha(60), clear, tones.Light.WithAlpha(120), clear, tones.Edge.WithAlpha(60), tones.Edge.WithAlpha(240)],
-            [0.03f, 0.12f, 0.26f, 0.4f, 0.62f, 0.86f, 0.97f], SKShaderTileMode.Clamp);
-        using var paint = new SKPaint { Shader = round, BlendMode = SKBlendMode.SrcATop };
-        canvas.DrawRect(new SKRect(-reach, 0, reach, length), paint);
+        for (float y = -Pitch; y < length; y += 2)
+        {
+            float across = Reach(y);
+            using var round = SKShader.CreateLinearGradient(
+                new SKPoint(-across, 0), new SKPoint(across, 0),
+                [tones.Edge.WithAlpha(230), tones.Edge.WithAlpha(60), clear, tones.Light.WithAlpha(120), clear, tones.Edge.WithAlpha(60), tones.Edge.WithAlpha(240)],
+                [0.03f, 0.12f, 0.26f, 0.4f, 0.62f, 0.86f, 0.97f], SKShaderTileMode.Clamp);
+            using var paint = new SKPaint { Shader = round, BlendMode = SKBlendMode.SrcATop };
+            canvas.DrawRect(new SKRect(-width / 2, Math.Max(y, 0), width / 2, y + 2), paint);
+        }
     }
 
     /// <summary>

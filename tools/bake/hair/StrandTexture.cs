@@ -44,7 +44,7 @@ internal sealed class StrandTexture
     /// over the ears is slim at its tip like a long one and fuller above, as puffy hair stands out from the scalp, so
     /// that short twists cover the head between them and flow into the long ones.
     /// </summary>
-    private const float ShortTwistRootShare = 0.62f;
+    private const float ShortTwistRootShare = 0.54f;
 
     private static readonly Dictionary<string, Tones> effects = new()
     {
@@ -598,8 +598,8 @@ internal sealed class StrandTexture
             var root = new SKPoint(off * 0.4f, from);
             var bend = new SKPoint(off * 0.9f, (from + stop) / 2);
             var tip = new SKPoint(off * 1.1f + (scatter.NextSingle() - 0.5f) * 2, stop);
-            Stroke([root, bend, tip], tones.Edge, 1.6f);
-            Stroke([root, bend, tip], hair % 2 == 0 ? tones.Body : tones.Shade, 0.8f);
+            Stroke([root, bend, tip], Mix(tones.Shade, tones.Edge, 0.5f), 1.3f);
+            Stroke([root, bend, tip], hair % 2 == 0 ? tones.Light : tones.Body, 0.7f);
         }
     }
 

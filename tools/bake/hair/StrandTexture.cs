@@ -508,18 +508,25 @@ internal sealed class StrandTexture
     /// columns half a turn apart and all the turns leaning one way as they wind, each lying over the one below it so
     /// that its lower edge shows as a dark arc; the rope's outline bulges at every turn and is dark down both sides, so
     /// that ropes lying over each other show apart, and near its end the turns grow smaller and draw in to the middle,
-    /// so that the rope tapers to a loose end of a few hairs.
+    /// so that the rope tapers to a loose end of a few hairs. A short twist, wider toward its root, winds in round curls
+    /// and ends round.
     /// </summary>
     private void Twist(float share, float rootShare)
     {
         const float Pitch = 16, Taper = 44, Swell = 110;
         float end = length - 3;
         float Reach(float y) => width / 2 * float.Lerp(share, rootShare, Math.Clamp((end - Taper - y) / Swell, 0, 1));
-        float Half(float y) => Reach(y) * (0.2f + 0.8f * MathF.Pow(Math.Clamp((end - 6 - y) / Taper, 0, 1), 0.75f));
+        // A short twist ends round, in a curl, so that short puffy hair stands in a round cloud rather than in spikes.
+        bool isShort = rootShare > share;
+        float point = isShort ? 0.6f : 0.2f;
+        float Half(float y) => Reach(y) * (point + (1 - point) * MathF.Pow(Math.Clamp((end - 6 - y) / Taper, 0, 1), 0.75f));
         float reach = Reach(end);
 
         // The loose end: a few hairs from the last turns, drawn first so that the turns sit over their roots.
-        LooseEnd(end - Taper * 0.3f, end, reach * 0.22f, 3);
+        if (!isShort)
+        {
+            LooseEnd(end - Taper * 0.3f, end, reach * 0.22f, 3);
+        }
 
         // The core, a step into shadow, so that nothing shows between the turns.
         SKPoint[] Side(float across) =>
@@ -535,7 +542,15 @@ internal sealed class StrandTexture
             float half = Half(Math.Max(y, 0)) * (0.94f + 0.12f * scatter.NextSingle());
             bool left = turn % 2 == 0;
             var centre = new SKPoint((left ? -1 : 1) * half * 0.3f, y);
-            Lobe(centre, half * 0.86f, Pitch * 0.5f * (0.55f + 0.45f * half / Reach(y)), 0.72f, left);
+            if (isShort)
+            {
+                // Toward its root a short twist winds into round curls, as puffy hair frizzes out of the scalp.
+                CurlyTuft(new SKPoint(centre.X * 1.4f, y), Math.Max(half, Reach(y) * 0.6f) * 0.62f);
+            }
+            else
+            {
+                Lobe(centre, half * 0.86f, Pitch * 0.5f * (0.55f + 0.45f * half / Reach(y)), 0.72f, left);
+            }
         }
 
         // The rope is round: lit down its left, and darker toward both of its sides, so that ropes lying over each
@@ -582,6 +597,33 @@ internal sealed class StrandTexture
         Stroke(Arc(SKPoint.Empty, half, across, -0.6f, MathF.PI + 0.6f), Mix(tones.Shade, tones.Edge, 0.5f), 0.6f);
         Stroke(Arc(SKPoint.Empty, half, across, 0.25f, MathF.PI - 0.25f), tones.Edge, 1.2f);
         canvas.Restore();
+    }
+
+    /// <summary>
+    /// One curly turn of a short twist, a curl seen end on: a round, lit on its top and in shade below, with a crisp dark rim
+    /// along its lower edge, and a groove that winds from its rim in to its middle with a lit crest beside it.
+    /// </summary>
+    private void CurlyTuft(SKPoint centre, float radius)
+    {
+        using (var shade = SKShader.CreateRadialGradient(
+            new SKPoint(centre.X - radius * 0.2f, centre.Y - radius * 0.35f), radius * 1.3f,
+            [tones.Light, tones.Light, tones.Body, tones.Shade],
+            [0, 0.35f, 0.65f, 1], SKShaderTileMode.Clamp))
+        using (var paint = new SKPaint { IsAntialias = true, Shader = shade })
+        {
+            canvas.DrawCircle(centre, radius, paint);
+        }
+
+        Stroke(Arc(centre, radius, radius, 0.1f, MathF.PI - 0.1f), tones.Edge, 1f);
+        float start = scatter.NextSingle() * Tau;
+        SKPoint[] Spiral(float inset) =>
+        [
+            .. Enumerable.Range(0, 25).Select(step => step / 24f).Select(t => new SKPoint(
+                centre.X + radius * (0.88f - inset) * (1 - 0.75f * t) * MathF.Cos(start + t * 3 * MathF.PI),
+                centre.Y + radius * (0.82f - inset) * (1 - 0.75f * t) * MathF.Sin(start + t * 3 * MathF.PI))),
+        ];
+        Stroke(Spiral(0.16f), tones.Light, 1f);
+        Stroke(Spiral(0), Mix(tones.Shade, tones.Edge, 0.8f), 1.2f);
     }
 
     /// <summary>

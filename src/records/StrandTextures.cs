@@ -13,13 +13,13 @@ public static class StrandTextures
     public const float PatternLength = 4.8f;
 
     /// <summary>
-    /// How many times wider than most a puffy strand is at its fullest: its short locks puff out over all of it, as puffy
-    /// hair stands out in volume, and a long one's twisted rope fills about two fifths of it.
+    /// How many times wider than most a puffy strand is at its fullest, as puffy hair stands out in volume; its twisted
+    /// rope fills about a third of it, so that ropes side by side show apart.
     /// </summary>
     public const float PuffyWidth = 2.4f;
 
-    /// <summary>The share of a long puffy strand's width that its twisted rope fills, down its middle.</summary>
-    public const float TwistShare = 0.4f;
+    /// <summary>The share of a puffy strand's width that its twisted rope fills, down its middle.</summary>
+    public const float TwistShare = 0.34f;
 
     /// <summary>How many times wider than most a braided strand is, so that a plait of three shows its weave.</summary>
     public const float BraidWidth = 1.25f;

@@ -78,15 +78,31 @@ public sealed class StrandTextureTests
         Assert.True(Covered(thinned, end) <= Covered(thinned, middle) * 0.5f, "the thinned end is not tapered");
     }
 
-    [Fact]
-    public void ALongPuffyLockIsATwistWithRoomBesideItAndAShortOneFillsItsStrand()
-    {
-        var twist = textures["HairTexture/PuffyNormal/0"];
-        var puff = textures["HairTexture/PuffyNormal/3"];
-        int[] rows = [.. Enumerable.Range(0, 20).Select(step => twist.Height / 4 + step * 7)];
+    /// <summary>Rows of a twist a little above its tapered end, where a fringe's twists show side by side.</summary>
+    private static int[] NearTheEnd(SKBitmap twist) => [.. Enumerable.Range(0, 8).Select(step => twist.Height - 60 - step * 3)];
 
-        Assert.True(rows.Average(row => Covered(twist, row)) < twist.Width * 0.6f, "twists side by side would leave no groove");
-        Assert.True(rows.Average(row => Covered(puff, row)) > puff.Width * 0.65f, "short puffy locks would not run together");
+    [Theory]
+    [InlineData("HairTexture/PuffyNormal/0")]
+    [InlineData("HairTexture/PuffyNormal/3")]
+    public void APuffyLockLongOrShortIsALightTwistWithRoomBesideIt(string path)
+    {
+        var twist = textures[path];
+        int[] rows = [.. Enumerable.Range(0, 20).Select(step => twist.Height / 4 + step * 7), .. NearTheEnd(twist)];
+        var hair = rows.SelectMany(row => Enumerable.Range(0, twist.Width).Select(column => twist.GetPixel(column, row)))
+            .Where(texel => texel.Alpha > 200).ToList();
+
+        Assert.True(NearTheEnd(twist).Average(row => Covered(twist, row)) < twist.Width * 0.5f, "twists side by side would leave no groove");
+        Assert.True(hair.Average(texel => (float)texel.Green) > 170, "a dark dye would read black on its turns");
+    }
+
+    [Fact]
+    public void ALongTwistStaysSlimAndAShortOneSwellsTowardItsRoot()
+    {
+        var (twist, puff) = (textures["HairTexture/PuffyNormal/0"], textures["HairTexture/PuffyNormal/3"]);
+        int above = twist.Height - 140;
+
+        Assert.True(Covered(twist, above) < twist.Width * 0.5f, "long twists side by side would leave no groove");
+        Assert.True(Covered(puff, above) > NearTheEnd(puff).Average(row => Covered(puff, row)) * 1.2f, "a short twist does not fill out at the crown");
     }
 
     [Fact]

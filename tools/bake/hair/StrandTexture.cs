@@ -39,6 +39,13 @@ internal sealed class StrandTexture
 
     private const float Tau = MathF.Tau;
 
+    /// <summary>
+    /// The share of a short puffy strand's width that its rope swells to toward its root: a short twist at the crown or
+    /// over the ears is slim at its tip like a long one and fuller above, as puffy hair stands out from the scalp, so
+    /// that short twists cover the head between them and flow into the long ones.
+    /// </summary>
+    private const float ShortTwistRootShare = 0.54f;
+
     private static readonly Dictionary<string, Tones> effects = new()
     {
         ["Normal"] = new(0xFFFFFFFF, 0xFFEEE9E4, 0xFFCBBCB1, 0xFF8A6E5E),
@@ -166,14 +173,7 @@ internal sealed class StrandTexture
                 Plait(slot);
                 break;
             default:
-                if (full)
-                {
-                    Twist();
-                }
-                else
-                {
-                    Puff();
-                }
+                Twist(StrandTextures.TwistShare, full ? StrandTextures.TwistShare : ShortTwistRootShare);
                 break;
         }
     }
@@ -523,20 +523,30 @@ internal sealed class StrandTexture
     /// columns half a turn apart and all the turns leaning one way as they wind, each lying over the one below it so
     /// that its lower edge shows as a dark arc; the rope's outline bulges at every turn and is dark down both sides, so
     /// that ropes lying over each other show apart, and near its end the turns grow smaller and draw in to the middle,
-    /// so that the rope tapers to a loose end of a few hairs.
+    /// so that the rope tapers to a loose end of a few hairs. A short twist, wider toward its root, winds in round curls
+    /// and ends round.
     /// </summary>
-    private void Twist()
+    private void Twist(float share, float rootShare)
     {
-        const float Pitch = 16, Taper = 44;
-        float reach = width / 2 * StrandTextures.TwistShare;
+        const float Pitch = 16, Taper = 44, Swell = 110;
         float end = length - 3;
-        float Half(float y) => reach * (0.12f + 0.88f * MathF.Pow(Math.Clamp((end - 6 - y) / Taper, 0, 1), 0.75f));
+        float Reach(float y) => width / 2 * float.Lerp(share, rootShare, Math.Clamp((end - Taper - y) / Swell, 0, 1));
+        // A short twist ends round, in a curl, so that short puffy hair stands in a round cloud rather than in spikes.
+        bool isShort = rootShare > share;
+        float point = isShort ? 0.6f : 0.2f;
+        float Half(float y) => Reach(y) * (point + (1 - point) * MathF.Pow(Math.Clamp((end - 6 - y) / Taper, 0, 1), 0.75f));
+        float reach = Reach(end);
 
         // The loose end: a few hairs from the last turns, drawn first so that the turns sit over their roots.
-        LooseEnd(end - Taper * 0.4f, end, reach * 0.35f, 5);
+        if (!isShort)
+        {
+            LooseEnd(end - Taper * 0.3f, end, reach * 0.22f, 3);
+        }
 
         // The core, a step into shadow, so that nothing shows between the turns.
-        Lock(y => 0, reach * 0.7f, 0, end - 8, tapers: true, tip: Taper, pitch: 0, edge: 0.5f, streaks: 0);
+        SKPoint[] Side(float across) =>
+            [.. Enumerable.Range(0, 201).Select(step => end - 8 - step * (end - 8) / 200f).Select(y => new SKPoint(across * 0.7f * Half(y), y))];
+        Fill([.. Side(-1), .. Side(1).Reverse()], Mix(tones.Body, tones.Shade, 0.5f));
 
         // From the tip up, each turn over the one below it; the plies take turns, the left one half a turn above, and
         // both lean one way, as they wind round. No two turns are quite alike.
@@ -547,18 +557,30 @@ internal sealed class StrandTexture
             float half = Half(Math.Max(y, 0)) * (0.94f + 0.12f * scatter.NextSingle());
             bool left = turn % 2 == 0;
             var centre = new SKPoint((left ? -1 : 1) * half * 0.3f, y);
-            Lobe(centre, half * 0.8f, Pitch * 0.6f * (0.55f + 0.45f * half / reach), 0.55f, left);
+            if (isShort)
+            {
+                // Toward its root a short twist winds into round curls, as puffy hair frizzes out of the scalp.
+                CurlyTuft(new SKPoint(centre.X * 1.4f, y), Math.Max(half, Reach(y) * 0.6f) * 0.62f);
+            }
+            else
+            {
+                Lobe(centre, half * 0.86f, Pitch * 0.5f * (0.55f + 0.45f * half / Reach(y)), 0.72f, left);
+            }
         }
 
         // The rope is round: lit down its left, and darker toward both of its sides, so that ropes lying over each
         // other show apart.
         SKColor clear = SKColors.Transparent;
-        using var round = SKShader.CreateLinearGradient(
-            new SKPoint(-reach, 0), new SKPoint(reach, 0),
-            [tones.Edge.WithAlpha(180), tones.Edge.WithAlpha(50), clear, tones.Light.WithAlpha(90), clear, tones.Edge.WithAlpha(60), tones.Edge.WithAlpha(200)],
-            [0.04f, 0.14f, 0.28f, 0.4f, 0.6f, 0.84f, 0.96f], SKShaderTileMode.Clamp);
-        using var paint = new SKPaint { Shader = round, BlendMode = SKBlendMode.SrcATop };
-        canvas.DrawRect(new SKRect(-reach, 0, reach, length), paint);
+        for (float y = -Pitch; y < length; y += 2)
+        {
+            float across = Reach(y);
+            using var round = SKShader.CreateLinearGradient(
+                new SKPoint(-across, 0), new SKPoint(across, 0),
+                [tones.Edge.WithAlpha(230), tones.Edge.WithAlpha(60), clear, tones.Light.WithAlpha(120), clear, tones.Edge.WithAlpha(60), tones.Edge.WithAlpha(240)],
+                [0.03f, 0.12f, 0.26f, 0.4f, 0.62f, 0.86f, 0.97f], SKShaderTileMode.Clamp);
+            using var paint = new SKPaint { Shader = round, BlendMode = SKBlendMode.SrcATop };
+            canvas.DrawRect(new SKRect(-width / 2, Math.Max(y, 0), width / 2, y + 2), paint);
+        }
     }
 
     /// <summary>
@@ -582,76 +604,18 @@ internal sealed class StrandTexture
             canvas.DrawOval(oval, paint);
         }
 
-        // Fine hairs winding along the turn.
+        // Fine hairs winding along the turn, and a glint along its crest.
         Stroke(Arc(new SKPoint(0, -across * 0.55f), half * 0.62f, across * 0.75f, 0.7f, MathF.PI - 0.7f), tones.Shade.WithAlpha(150), 0.6f);
+        Stroke(Arc(new SKPoint(0, across * 0.1f), half * 0.55f, across * 0.6f, MathF.PI + 0.5f, Tau - 0.9f), tones.Light, 1.4f);
 
         // Its edge, darkest along the bottom, where the turn lies over the one below it.
-        Stroke(Arc(SKPoint.Empty, half, across, -0.6f, MathF.PI + 0.6f), Mix(tones.Shade, tones.Edge, 0.4f), 0.7f);
-        Stroke(Arc(SKPoint.Empty, half, across, 0.25f, MathF.PI - 0.25f), tones.Edge, 1.1f);
+        Stroke(Arc(SKPoint.Empty, half, across, -0.6f, MathF.PI + 0.6f), Mix(tones.Shade, tones.Edge, 0.5f), 0.6f);
+        Stroke(Arc(SKPoint.Empty, half, across, 0.25f, MathF.PI - 0.25f), tones.Edge, 1.2f);
         canvas.Restore();
     }
 
     /// <summary>
-    /// The loose end of a lock: a few fine hairs, each from near the middle out and down to a point of its own, the
-    /// middle ones longest, so that the lock ends in a small tuft rather than cut off or rounded.
-    /// </summary>
-    private void LooseEnd(float from, float end, float spread, int hairs)
-    {
-        for (int hair = 0; hair < hairs; hair++)
-        {
-            float t = hairs == 1 ? 0.5f : hair / (hairs - 1f);
-            float off = (t * 2 - 1) * spread;
-            float stop = end - Math.Abs(t * 2 - 1) * (end - from) * 0.45f;
-            var root = new SKPoint(off * 0.4f, from);
-            var bend = new SKPoint(off * 0.9f, (from + stop) / 2);
-            var tip = new SKPoint(off * 1.1f + (scatter.NextSingle() - 0.5f) * 2, stop);
-            Stroke([root, bend, tip], tones.Edge, 1.6f);
-            Stroke([root, bend, tip], hair % 2 == 0 ? tones.Body : tones.Shade, 0.8f);
-        }
-    }
-
-    /// <summary>
-    /// A short puffy lock, as at the crown and over the brow: no rope, but a puff of round curly tufts over its whole
-    /// width, each lit on its top, outlined crisply along its lower edge and with a curl drawn in it, ending round, so
-    /// that short locks side by side run together into one full, fluffy mass with a bumpy outline.
-    /// </summary>
-    private void Puff()
-    {
-        float reach = width / 2 * 0.86f;
-        float end = length - 3;
-        float Half(float y) => reach * MathF.Sqrt(Math.Clamp((end - y) / (reach * 0.9f), 0, 1));
-
-        // The body, a shade under its tufts, so that nothing shows between them.
-        Lock(y => 0, reach * 0.6f, 0, end - 4, tapers: true, tip: reach, pitch: 0, edge: 0, streaks: 0);
-
-        // Rows of tufts, each row a little apart from the last: two out at the sides, whose rounds make the lock's
-        // bumpy outline, and one between them. From the tip up, each tuft over those below it.
-        var tufts = new List<(SKPoint Centre, float Radius)>();
-        for (float y = -4; y < end; y += 9.5f)
-        {
-            // Near the end the tufts keep their size and crowd in, so that the lock ends in one round curl.
-            float half = Half(y);
-            for (int tuft = 0; tuft < 3; tuft++)
-            {
-                float radius = Math.Max(half, reach * 0.75f) * (0.4f + 0.16f * scatter.NextSingle());
-                float side = tuft - 1;
-                float x = side * Math.Max(half - radius * (0.95f + 0.2f * scatter.NextSingle()), 0) + (scatter.NextSingle() - 0.5f) * 2;
-                float down = y + scatter.NextSingle() * 3 + (side == 0 ? 4.7f : 0);
-                if (down + radius * 0.8f < end)
-                {
-                    tufts.Add((new SKPoint(x, down), radius));
-                }
-            }
-        }
-
-        foreach (var (centre, radius) in Enumerable.Reverse(tufts))
-        {
-            CurlyTuft(centre, radius);
-        }
-    }
-
-    /// <summary>
-    /// One curly tuft of a puff, a curl seen end on: a round, lit on its top and in shade below, with a crisp dark rim
+    /// One curly turn of a short twist, a curl seen end on: a round, lit on its top and in shade below, with a crisp dark rim
     /// along its lower edge, and a groove that winds from its rim in to its middle with a lit crest beside it.
     /// </summary>
     private void CurlyTuft(SKPoint centre, float radius)
@@ -675,6 +639,25 @@ internal sealed class StrandTexture
         ];
         Stroke(Spiral(0.16f), tones.Light, 1f);
         Stroke(Spiral(0), Mix(tones.Shade, tones.Edge, 0.8f), 1.2f);
+    }
+
+    /// <summary>
+    /// The loose end of a lock: a few fine hairs, each from near the middle out and down to a point of its own, the
+    /// middle ones longest, so that the lock ends in a small tuft rather than cut off or rounded.
+    /// </summary>
+    private void LooseEnd(float from, float end, float spread, int hairs)
+    {
+        for (int hair = 0; hair < hairs; hair++)
+        {
+            float t = hairs == 1 ? 0.5f : hair / (hairs - 1f);
+            float off = (t * 2 - 1) * spread;
+            float stop = end - Math.Abs(t * 2 - 1) * (end - from) * 0.45f;
+            var root = new SKPoint(off * 0.4f, from);
+            var bend = new SKPoint(off * 0.9f, (from + stop) / 2);
+            var tip = new SKPoint(off * 1.1f + (scatter.NextSingle() - 0.5f) * 2, stop);
+            Stroke([root, bend, tip], Mix(tones.Shade, tones.Edge, 0.5f), 1.3f);
+            Stroke([root, bend, tip], hair % 2 == 0 ? tones.Light : tones.Body, 0.7f);
+        }
     }
 
     /// <summary>The hair grows out of the scalp unseen: the texture's top rows fade in from clear.</summary>

@@ -20,7 +20,7 @@ internal sealed partial class Tour
         (Tool_Wavy_Strong, "rainbow"),
         (Tool_Curl, "E0602A"),
         (Tool_Braid, "8A5530"),
-        (Tool_PuffyHair, "2E0E28"),
+        (Tool_PuffyHair, "574250"),
         (Tool_Noodle, "86CDEE"),
     ];
 

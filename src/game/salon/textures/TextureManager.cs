@@ -25,6 +25,9 @@ public sealed class TextureManager : Component
     /// <summary>The share of its width that a lock covers solidly: its edges are fine single hairs.</summary>
     private const float SolidShare = 0.8f;
 
+    /// <summary>How every lock widens out of the scalp, before the rest of its way; declared before the curves built on it.</summary>
+    private static readonly (float Time, float Value)[] rising = [(0, 0.1808f), (0.0342f, 0.1896f), (0.1025f, 0.1996f)];
+
     /// <summary>Each has a set of textures for every effect.</summary>
     private static readonly string[] families =
         ["Thining", "Straight", "Curl", "WavyThining", "WavyStraight", "Braid", "StrongWavy", "Puffy", "Noodle"];
@@ -55,11 +58,7 @@ public sealed class TextureManager : Component
     /// A plait keeps its width down to its tip, as its picture narrows into its tie of itself, so that its locks keep
     /// their shape to the end rather than being squeezed across.
     /// </summary>
-    public static Curve lineRendererCurve_Braid { get; } = new(
-        (0, 0.1808f * StrandTextures.BraidWidth),
-        (0.0342f, 0.1896f * StrandTextures.BraidWidth),
-        (0.1025f, 0.1996f * StrandTextures.BraidWidth),
-        (1, 0.2f * StrandTextures.BraidWidth));
+    public static Curve lineRendererCurve_Braid { get; } = RisingThen(WidthOf(HairStyle.Braid), (1, 0.2f));
 
     public static Curve lineRendererCurve_DoubleWidth { get; } = Widths(WidthOf(HairStyle.StrongWavy));
 
@@ -102,13 +101,7 @@ public sealed class TextureManager : Component
     /// Straight hair cut with the straight scissors keeps its width to its end, where its picture is cut square, so
     /// that a blunt cut ends in square locks rather than narrowing to a point.
     /// </summary>
-    public static Curve lineRendererCurve_Blunt { get; } = new(
-        (0, 0.1808f),
-        (0.0342f, 0.1896f),
-        (0.1025f, 0.1996f),
-        (0.1972f, 0.201f),
-        (0.2733f, 0.19f),
-        (1, 0.185f));
+    public static Curve lineRendererCurve_Blunt { get; } = RisingThen(1, (0.1972f, 0.201f), (0.2733f, 0.19f), (1, 0.185f));
 
     public static Curve WidthCurveOf(HairStyle style, bool isThinned = true) => style switch
     {
@@ -204,14 +197,13 @@ public sealed class TextureManager : Component
     }
 
     /// <summary>Full by a fifth of the way down, then narrowing gently to the tip, as a lock thins where it falls.</summary>
-    private static Curve Widths(float times) => new(
-        (0, 0.1808f * times),
-        (0.0342f, 0.1896f * times),
-        (0.1025f, 0.1996f * times),
-        (0.1972f, 0.201f * times),
-        (0.2733f, 0.1748f * times),
-        (0.75f, 0.165f * times),
-        (1, 0.12f * times));
+    /// <summary>A lock's width along it: out of the scalp to its fullest, then narrowing to a tapered tip.</summary>
+    private static Curve Widths(float times) =>
+        RisingThen(times, (0.1972f, 0.201f), (0.2733f, 0.1748f), (0.75f, 0.165f), (1, 0.12f));
+
+    /// <summary>A lock widening out of the scalp and then going the rest of its way, all so many times as wide.</summary>
+    private static Curve RisingThen(float times, params (float Time, float Value)[] rest) =>
+        new([.. rising.Concat(rest).Select(key => (key.Time, key.Value * times))]);
 
     private static Gradient Rainbow(string codes)
     {

@@ -67,8 +67,7 @@ internal sealed class StrandTexture
 
     /// <summary>
     /// Every texture of a family. The pattern keeps its pitch by the way it is laid on the strand, so the textures of
-    /// the four lengths are one picture; only the two shorter lengths of braid are left untied, as they end over the
-    /// longer plaits.
+    /// the four lengths are one picture, but for the short lengths of puffy hair and of braid.
     /// </summary>
     public static IEnumerable<BakedFile> SetsOf(string family)
     {
@@ -87,20 +86,35 @@ internal sealed class StrandTexture
             int slots = family is "Thining" or "Straight" ? 1 : Lengths;
             for (int slot = 0; slot < slots; slot++)
             {
-                bool fringe = family switch { "Puffy" => slot == Lengths - 1, _ => false };
-                bool loose = family == "Braid" && slot >= Lengths - 2;
                 yield return BakedFile.Resource(
-                    $"HairTexture/{family}{effect}/{slot}",
-                    fringe ? Paint(family, effect, 0, full: false) : loose ? Paint(family, effect, 0, slot: slot) : picture);
+                    $"HairTexture/{family}{effect}/{slot}", IsShort(family, slot) ? Paint(family, effect, 0, slot) : picture);
             }
         }
     }
 
     private static bool IsWavy(string family) => family.StartsWith("Wavy", StringComparison.Ordinal);
 
-    private static byte[] Paint(string family, string effect, int frame, bool full = true, int slot = 0)
+    /// <summary>
+    /// A length painted apart from the long ones: the shortest puffy locks, short twists at the crown and the brow, and
+    /// the two shorter lengths of braid, untied as they end over the longer plaits.
+    /// </summary>
+    private static bool IsShort(string family, int slot) => family switch
     {
-        float widthTimes = family switch { "Braid" => StrandTextures.BraidWidth, "StrongWavy" => StrandTextures.StrongWavyWidth, "Puffy" => StrandTextures.PuffyWidth, "Curl" => StrandTextures.CurlWidth, _ => 1 };
+        "Puffy" => slot == Lengths - 1,
+        "Braid" => slot >= Lengths - 2,
+        _ => false,
+    };
+
+    private static byte[] Paint(string family, string effect, int frame, int slot = 0)
+    {
+        float widthTimes = family switch
+        {
+            "Braid" => StrandTextures.BraidWidth,
+            "StrongWavy" => StrandTextures.StrongWavyWidth,
+            "Puffy" => StrandTextures.PuffyWidth,
+            "Curl" => StrandTextures.CurlWidth,
+            _ => 1,
+        };
         float width = StrandWidth * widthTimes * PixelsPerUnit;
         float length = family switch
         {
@@ -117,7 +131,7 @@ internal sealed class StrandTexture
         canvas.Scale(texels / width, height / length);
         canvas.Translate(width / 2, 0);
         var texture = new StrandTexture(canvas, effects[effect], width, length);
-        texture.Draw(family, (frame + 1f) / WaveFrames, full, slot);
+        texture.Draw(family, (frame + 1f) / WaveFrames, slot);
         if (effect != "Normal")
         {
             texture.Sparkle();
@@ -147,7 +161,7 @@ internal sealed class StrandTexture
         return picture.ToPng();
     }
 
-    private void Draw(string family, float wave, bool full, int slot)
+    private void Draw(string family, float wave, int slot)
     {
         switch (family)
         {
@@ -173,7 +187,7 @@ internal sealed class StrandTexture
                 Plait(slot);
                 break;
             default:
-                Twist(StrandTextures.TwistShare, full ? StrandTextures.TwistShare : ShortTwistRootShare);
+                Twist(StrandTextures.TwistShare, IsShort(family, slot) ? ShortTwistRootShare : StrandTextures.TwistShare);
                 break;
         }
     }

@@ -410,7 +410,7 @@ internal sealed class StrandTexture
         bool tied = slot < Lengths - 2, fringe = slot == Lengths - 1;
         float full = width / 2 * StrandTextures.PlaitShare, pitch = full * 0.95f;
         float end = length - 2;
-        float tie = tied ? length - 38 : end - (fringe ? 56 : 18);
+        float tie = tied ? length - 38 : end - (fringe ? 40 : 18);
         float taper = pitch * (tied ? 4 : fringe ? 3 : 8), least = tied ? 0.55f : fringe ? 0.6f : 0.3f;
         float Half(float y) => full * (least + (1 - least) * MathF.Pow(Math.Clamp((tie - y) / taper, 0, 1), tied ? 1 : 0.7f));
         float PitchAt(float y) => pitch * Math.Max(Half(y) / full, 0.5f);
@@ -455,15 +455,15 @@ internal sealed class StrandTexture
         {
             float top = tops[index], side = index % 2 == 0 ? 1 : -1, step = PitchAt(top), half = Half(top + step);
             var from = new SKPoint(side * half * 1.0f, top);
-            var bend = new SKPoint(side * half * 0.25f, top + step * 1.15f);
-            var to = new SKPoint(-side * half * 0.45f, top + step * 2.3f);
+            var bend = new SKPoint(side * half * 0.25f, top + step * 1.3f);
+            var to = new SKPoint(-side * half * 0.45f, top + step * 2.6f);
             SKPoint Curve(float t) => Lerp(Lerp(from, bend, t), Lerp(bend, to, t), t);
             SKPoint Edge(float t, float across)
             {
                 var along = Curve(Math.Min(t + 0.01f, 1)) - Curve(Math.Max(t - 0.01f, 0));
                 float size = MathF.Sqrt(along.X * along.X + along.Y * along.Y);
                 // A long lock, full a third of the way along and drawn to a point at both ends.
-                float thick = step * 0.56f * MathF.Pow(Math.Max(MathF.Sin(MathF.PI * MathF.Pow(t, 0.8f)), 0), 0.8f);
+                float thick = step * 0.46f * MathF.Pow(Math.Max(MathF.Sin(MathF.PI * MathF.Pow(t, 0.8f)), 0), 0.8f);
                 var centre = Curve(t);
                 return new SKPoint(centre.X - along.Y / size * thick * across, centre.Y + along.X / size * thick * across);
             }
@@ -523,13 +523,17 @@ internal sealed class StrandTexture
             [.. Enumerable.Range(0, 61).Select(step => float.Lerp(top, end, step / 60f)).Select(y => new SKPoint(across * HalfAt(y) + 0.6f * (y - top) / reach, y))];
 
         SKPoint[] outline = [.. Side(-1), .. Side(1).Reverse()];
-        using (var round = Across(half, tones.Light, tones.Light, tones.Body, tones.Shade, Mix(tones.Shade, tones.Edge, 0.4f)))
+        SKColor dark = Mix(tones.Shade, tones.Edge, 0.4f);
+        using (var along = SKShader.CreateLinearGradient(
+            new SKPoint(0, top), new SKPoint(0, end), [dark, tones.Body, tones.Light, tones.Body, tones.Shade], [0, 0.15f, 0.4f, 0.7f, 1],
+            SKShaderTileMode.Clamp))
         {
-            FillWith(outline, round);
+            FillWith(outline, along);
         }
-        Stroke(Side(-0.45f)[6..^12], tones.Light, half * 0.3f);
-        Stroke(Side(0.1f)[4..^6], Mix(tones.Shade, tones.Edge, 0.5f).WithAlpha(190), 0.8f);
-        Stroke(Side(0.55f)[10..^14], tones.Shade.WithAlpha(160), 0.6f);
+        Fill([.. Side(0.1f), .. Side(1).Reverse()], tones.Shade.WithAlpha(110));
+        Stroke(Side(0.1f)[4..^6], dark.WithAlpha(190), 0.8f);
+        Stroke(Side(-0.5f)[10..^14], dark.WithAlpha(130), 0.55f);
+        Stroke(Side(0.6f)[10..^14], dark.WithAlpha(130), 0.55f);
         Stroke(outline, Mix(tones.Shade, tones.Edge, 0.7f), 0.9f);
     }
 

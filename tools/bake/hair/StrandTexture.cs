@@ -477,12 +477,12 @@ internal sealed class StrandTexture
             Stroke(outline, tones.Edge.WithAlpha(60), 2.4f);
             SKColor dark = Mix(tones.Shade, tones.Edge, 0.4f);
             using (var along = SKShader.CreateLinearGradient(
-                from, to, [dark, tones.Body, tones.Light, tones.Body, dark], [0.0f, 0.18f, 0.42f, 0.7f, 0.95f], SKShaderTileMode.Clamp))
+                from, to, [dark, tones.Body, Mix(tones.Light, tones.Body, 0.35f), tones.Body, dark], [0.0f, 0.2f, 0.42f, 0.68f, 0.95f], SKShaderTileMode.Clamp))
             {
                 FillWith(outline, along);
             }
             Fill([.. Side(under), .. Side(0.4f * under).Reverse()], tones.Shade.WithAlpha(110));
-            Stroke(Side(-0.3f * under)[5..^9], tones.Light.WithAlpha(210), step * 0.12f);
+            Stroke(Side(-0.3f * under)[5..^9], tones.Light.WithAlpha(140), step * 0.1f);
             foreach (float across in (float[])[-0.5f, 0.35f])
             {
                 Stroke(Side(across * under)[4..^5], dark.WithAlpha(130), 0.55f);

@@ -495,12 +495,13 @@ internal sealed class StrandTexture
             return;
         }
 
-        // Below the last lock, the tie: a plump band round the plait's narrow end, standing out past it, shaded as it
-        // turns away, with the groove between its two turns.
-        float tieHalf = Half(tie) + 2.5f;
-        using var band = Across(tieHalf, tones.Shade, tones.Body, tones.Light, tones.Body, tones.Shade);
+        // Below the last lock, the tie: a plump band round the plait's narrow end, standing out past it, darker than the
+        // hair so that it shows as a band, shaded as it turns away, with a glint and the groove between its two turns.
+        float tieHalf = Half(tie) + 3;
+        SKColor deep = Mix(tones.Shade, tones.Edge, 0.4f);
+        using var band = Across(tieHalf, Mix(tones.Shade, tones.Edge, 0.8f), deep, tones.Body, deep, Mix(tones.Shade, tones.Edge, 0.8f));
         using var paint = new SKPaint { IsAntialias = true, Shader = band };
-        var ring = new SKRect(-tieHalf, tie - 5, tieHalf, tie + 4);
+        var ring = new SKRect(-tieHalf, tie - 6, tieHalf, tie + 5);
         canvas.DrawRoundRect(ring, 4, 4, paint);
         Stroke([new SKPoint(-tieHalf + 2, tie - 0.5f), new SKPoint(tieHalf - 2, tie - 0.5f)], Mix(tones.Shade, tones.Edge, 0.5f), 0.8f);
         using var rimOfTie = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 1.5f, Color = tones.Edge };

@@ -7,7 +7,7 @@ namespace Lumadine.Bake;
 /// Paints a strand, root at the top and tip at the bottom, in the pixels that it covers on the screen. Plain hair is a
 /// light warm grey, to be multiplied by its dye, with a dark edge and a clear margin. Straight hair is stretched over
 /// its strand; a patterned style covers a fixed length of strand that ends at its tip, so that a fringe and a long
-/// lock show the same pitch, and a braid ends in its tie at any length.
+/// lock show the same pitch, and a long plait ends in its tie at any length.
 /// </summary>
 internal sealed class StrandTexture
 {
@@ -96,7 +96,7 @@ internal sealed class StrandTexture
 
     /// <summary>
     /// A length painted apart from the long ones: the shortest puffy locks, short twists at the crown and the brow, and
-    /// the two shorter lengths of braid, untied as they end over the longer plaits.
+    /// the two shorter lengths of braid, woven to a point rather than tied, as they end over the longer plaits.
     /// </summary>
     private static bool IsShort(string family, int slot) => family switch
     {

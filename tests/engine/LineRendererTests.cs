@@ -5,9 +5,10 @@ public class LineRendererTests : EngineTest
     private const float Step = 0.1f;
 
     /// <summary>For each point from the first to the last: the texture's height above its bottom edge, and the width.</summary>
-    private static (float Row, float Width, float Alpha)[] Draw(float length, float textureLength = 0, float rootLength = 0)
+    private static (float Row, float Width, float Alpha)[] Draw(
+        float length, float textureLength = 0, float rootLength = 0, float rootOpacity = LineRenderer.FadedRootOpacity)
     {
-        var line = new LineRenderer { TextureLength = textureLength, RootLength = rootLength };
+        var line = new LineRenderer { TextureLength = textureLength, RootLength = rootLength, RootOpacity = rootOpacity };
         Show(new SceneObject("Ribbon", line));
         line.PointCount = (int)MathF.Round(length / Step) + 1;
         for (int i = 0; i < line.PointCount; i++)
@@ -64,13 +65,15 @@ public class LineRendererTests : EngineTest
     }
 
     [Fact]
-    public void Only_a_ribbon_with_a_root_fades_in_from_its_first_point()
+    public void Only_a_ribbon_with_a_root_fades_in_from_its_first_point_as_far_as_it_is_told()
     {
         var rooted = Draw(length: 2, textureLength: 4, rootLength: 0.25f);
-        var plain = Draw(length: 2);
+        var solid = Draw(length: 2, textureLength: 4, rootLength: 0.25f, rootOpacity: 0.8f);
+        var plain = Draw(length: 2, rootOpacity: 0.8f);
 
         Assert.InRange(rooted[0].Alpha, 0.2f, 0.5f);
-        Assert.All(rooted[1..], point => Assert.Equal(1, point.Alpha, 3));
+        Assert.Equal(0.8f, solid[0].Alpha, 2);
+        Assert.All([.. rooted[1..], .. solid[1..]], point => Assert.Equal(1, point.Alpha, 3));
         Assert.All(plain, point => Assert.Equal(1, point.Alpha, 3));
     }
 }

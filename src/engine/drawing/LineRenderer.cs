@@ -14,8 +14,8 @@ public sealed class LineRenderer : Renderer
     /// <summary>The square of the share of its width that a ribbon with a <see cref="RootLength"/> starts at.</summary>
     private const float RootWidth = 0.2f;
 
-    /// <summary>How opaque a ribbon with a <see cref="RootLength"/> is at its first point, so that its root blends in.</summary>
-    private const float RootAlpha = 0.35f;
+    /// <summary>How opaque a ribbon with a <see cref="RootLength"/> is at its first point, unless told otherwise.</summary>
+    public const float FadedRootOpacity = 0.35f;
 
     private Vector2[] points = [];
 
@@ -41,6 +41,12 @@ public sealed class LineRenderer : Renderer
     /// starts it at its full width and opacity.
     /// </summary>
     public float RootLength { get; set; }
+
+    /// <summary>
+    /// How opaque a ribbon with a <see cref="RootLength"/> is at its first point, growing to full opacity at its
+    /// second, so that its root blends in.
+    /// </summary>
+    public float RootOpacity { get; set; } = FadedRootOpacity;
 
     /// <summary>Points that are added lie on the last one until they are set.</summary>
     public int PointCount
@@ -107,7 +113,7 @@ public sealed class LineRenderer : Renderer
             var channels = Gradient.Evaluate(along, ref colorKey) * tint;
             if (root > 0 && i == 0)
             {
-                channels.W *= RootAlpha;
+                channels.W *= RootOpacity;
             }
             var color = Color.From(channels);
             float up = Math.Min((length - distance) / textureLength, 1);

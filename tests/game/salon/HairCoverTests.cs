@@ -412,8 +412,8 @@ public sealed class HairCoverTests : IDisposable
     }
 
     /// <summary>
-    /// The shortest braided locks are combed smooth over the crown rather than plaited, so the cap under them is the
-    /// combed one, in the light shade under straight hair, and no coils or dark band show between them.
+    /// Plaits are woven flat from the scalp, so the cap under a crown of them is the combed one, in the light shade under
+    /// straight hair, and no coils or dark band show between them.
     /// </summary>
     [Fact]
     public void TheCapUnderACombedCrownOfPlaitsIsCombed()

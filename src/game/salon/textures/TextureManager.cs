@@ -22,6 +22,9 @@ public sealed class TextureManager : Component
 
     private const int Lengths = 4;
 
+    /// <summary>How opaque a plait is at its root.</summary>
+    private const float PlaitRootOpacity = 0.6f;
+
     /// <summary>The share of its width that a lock covers solidly: its edges are fine single hairs.</summary>
     private const float SolidShare = 0.8f;
 
@@ -130,6 +133,14 @@ public sealed class TextureManager : Component
     /// </summary>
     public static float RootLengthOf(HairStyle style) =>
         style == HairStyle.Straight ? StraightRootLength : PatternRootLength * WidthOf(style);
+
+    /// <summary>
+    /// How opaque a lock is where it leaves the scalp. Most fade in, so that their tops blend into the hair above them;
+    /// a plait is woven from the scalp and fades in less, as the tops of plaits that lie along the outline of the head
+    /// would show the wall through them in pale flaps, while those along the crown still soften into it.
+    /// </summary>
+    public static float RootOpacityOf(HairStyle style) =>
+        style == HairStyle.Braid ? PlaitRootOpacity : LineRenderer.FadedRootOpacity;
 
     /// <summary>
     /// The share of a strand's width that its hair covers solidly: most locks are solid but for their fine edge hairs;

@@ -235,11 +235,11 @@ internal sealed class StrandTexture
         Lock(y => 0, Half, 0, end, tapers: false, tip: 0, pitch: 0, StraightRoot, edge: 0.9f, streaks: 6);
 
         // Fine hairs along the lock, darker in its shade, each running out a little above the cut, where it turns under.
-        foreach (float across in (float[])[-0.78f, -0.55f, -0.3f, 0.18f, 0.42f, 0.62f, 0.82f])
+        foreach (float across in (float[])[-0.62f, -0.22f, 0.3f, 0.7f])
         {
             var hair = Enumerable.Range(0, 121).Select(step => float.Lerp(0, end - 3, step / 120f))
                 .Select(y => new SKPoint(across * Half * Narrowing(y, StraightRoot), y)).ToArray();
-            Stroke(hair, tones.Shade.WithAlpha((byte)(across < 0 ? 70 : 120)), 0.7f);
+            Stroke(hair, tones.Shade.WithAlpha((byte)(across < 0 ? 45 : 85)), 0.6f);
         }
 
         CutEnd(0, Half, end);

@@ -223,22 +223,26 @@ internal sealed class StrandTexture
     }
 
     /// <summary>
-    /// A lock cut straight across, as the straight scissors leave it: two chunky round locks side by side over a shaded
-    /// body, each outlined and lit down its middle, that all end on one line; each cut end lies in the shadow of the
-    /// lock's underside and rounds off at its corners, so that a blunt cut shows square, chunky ends rather than a point
-    /// or a row of fine hairs.
+    /// A lock cut straight across, as the straight scissors leave it: one chunky lock as wide as its strand, lit down one
+    /// side and in shade down the other, where it lies beside the next, with fine hairs drawn along it; its cut end lies
+    /// in the shadow of the lock's underside and rounds off at its corners, so that a blunt cut shows a row of square,
+    /// chunky locks with shading between them rather than a point, a row of fine hairs or a bundle of rods.
     /// </summary>
     private void BluntLocks()
     {
-        const float Half = 6.8f;
+        const float Half = 13.5f;
         float end = length - 2;
-        Lock(y => 0, 13.5f, 0, end, tapers: false, tip: 0, pitch: 0, StraightRoot, edge: 0.9f, streaks: 2);
-        foreach (float offset in (float[])[-6.6f, 6.6f])
+        Lock(y => 0, Half, 0, end, tapers: false, tip: 0, pitch: 0, StraightRoot, edge: 0.9f, streaks: 6);
+
+        // Fine hairs along the lock, darker in its shade, each running out a little above the cut, where it turns under.
+        foreach (float across in (float[])[-0.62f, -0.22f, 0.3f, 0.7f])
         {
-            Lock(y => offset * Narrowing(y, StraightRoot), Half, 0, end, tapers: false, tip: 0, pitch: 0, StraightRoot, edge: 1, streaks: 2);
-            CutEnd(offset, Half, end);
+            var hair = Enumerable.Range(0, 121).Select(step => float.Lerp(0, end - 3, step / 120f))
+                .Select(y => new SKPoint(across * Half * Narrowing(y, StraightRoot), y)).ToArray();
+            Stroke(hair, tones.Shade.WithAlpha((byte)(across < 0 ? 45 : 85)), 0.6f);
         }
 
+        CutEnd(0, Half, end);
         SoftenRoot(StraightRoot * 1.4f);
     }
 

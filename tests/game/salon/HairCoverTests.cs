@@ -301,6 +301,44 @@ public sealed class HairCoverTests : IDisposable
     }
 
     /// <summary>
+    /// Blown from either side, the temple the hair streams away from is hair sweeping out with it, from the hairline to
+    /// above the ear and out past the head's outline, rather than skin and the mirror beside a row of square roots.
+    /// </summary>
+    [Theory]
+    [InlineData(90, 1)]
+    [InlineData(630, -1)]
+    public void TheDryerLeavesNoBareTempleDownwind(float dryerX, float side)
+    {
+        // Washed first, as the dirt on a first visit may lie by the temple.
+        player.RideToVisited(1, "CleanScene");
+        player.Pick(ToolGroupEnum.None, ToolEnum.Tool_Soap);
+        player.Scrub();
+        player.Release();
+        Rinse();
+        player.Pick(ToolGroupEnum.None, ToolEnum.Tool_Wind);
+        player.Blow(end: new Vector2(dryerX, 360));
+
+        // Over the outline of the head on that side, in the hairstyles' pixels from the centre of the face.
+        var face = Stage.FindAll<CharacterReferenceData>().Single().hairCircleColliderPos;
+        var temple = (
+            from x in (int[])[122, 130, 138, 146]
+            from y in Enumerable.Range(0, 10)
+            select Camera.Main.WorldToScreen(face.Position + new Vector2(side * x, 96 - 8 * y) / 128 * face.Scale.X)).ToList();
+
+        var caps = Stage.FindAll<HairCap>().Single();
+        var blown = App.Screenshot();
+        Hair.ForEach(strand => strand.lineRenderer.IsEnabled = false);
+        (caps.Cap.IsEnabled, caps.Blown.IsEnabled) = (false, false);
+        var bare = App.Screenshot();
+        (caps.Cap.IsEnabled, caps.Blown.IsEnabled) = (true, true);
+        Hair.ForEach(strand => strand.lineRenderer.IsEnabled = true);
+        var showing = temple.FindAll(at => blown[(int)at.X, (int)at.Y] is var hair && bare[(int)at.X, (int)at.Y] is var skin
+            && Math.Abs(hair.R - skin.R) + Math.Abs(hair.G - skin.G) + Math.Abs(hair.B - skin.B) < 0.1f);
+        Assert.True(showing.Count <= temple.Count / 10, $"skin or mirror shows at {showing.Count} of {temple.Count} places by the temple");
+        player.Release();
+    }
+
+    /// <summary>
     /// Blown from one side, the two strands of a mirrored pair lie on the same side of the face: what the mass shows
     /// there fills the gaps between neighbouring strands, and lays no slab across the pair.
     /// </summary>

@@ -177,7 +177,10 @@ public sealed class HairCoverTests : IDisposable
         Assert.True(tips.Count(tip => tip.X > 80 && tip.Y > 140) >= 4, "too little hair on the right");
     }
 
-    /// <summary>The dryer held beside the head blows the hair away over the crown and behind it, not down over an eye.</summary>
+    /// <summary>
+    /// The dryer held beside the head blows the hair drawn over the face away over the crown and behind it, not down over
+    /// an eye; the locks beside the face are drawn under it, and what it blows across the face is hidden behind it.
+    /// </summary>
     [Theory]
     [InlineData(1)]
     [InlineData(3)]
@@ -186,7 +189,9 @@ public sealed class HairCoverTests : IDisposable
     {
         BlowFromBeside(character);
 
-        var drawn = Hair.FindAll(strand => !strand.isBackHair).SelectMany(strand => strand.lineRenderer.Points.ToArray()).Select(FromFace());
+        int face = Stage.FindAll<SkeletonLayer>().Single().SortingOrder;
+        var drawn = Hair.FindAll(strand => !strand.isBackHair && strand.lineRenderer.SortingOrder > face)
+            .SelectMany(strand => strand.lineRenderer.Points.ToArray()).Select(FromFace());
         Vector2[] eyes = [new(-54, 27), new(54, 27)];
         Assert.DoesNotContain(drawn, point => eyes.Any(eye => Vector2.Distance(point, eye) < 28));
         player.Release();

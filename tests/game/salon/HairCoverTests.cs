@@ -208,7 +208,10 @@ public sealed class HairCoverTests : IDisposable
         Assert.True(tips.Count(tip => tip.X > 80 && tip.Y > 140) >= 4, "too little hair on the right");
     }
 
-    /// <summary>The dryer held beside the head blows the hair away over the crown and behind it, not down over an eye.</summary>
+    /// <summary>
+    /// The dryer held beside the head blows the hair drawn over the face away over the crown and behind it, not down over
+    /// an eye; the locks beside the face are drawn under it, and what it blows across the face is hidden behind it.
+    /// </summary>
     [Theory]
     [InlineData(1)]
     [InlineData(3)]
@@ -217,7 +220,9 @@ public sealed class HairCoverTests : IDisposable
     {
         BlowFromBeside(character);
 
-        var drawn = Hair.FindAll(strand => !strand.isBackHair).SelectMany(strand => strand.lineRenderer.Points.ToArray()).Select(FromFace());
+        int face = Stage.FindAll<SkeletonLayer>().Single().SortingOrder;
+        var drawn = Hair.FindAll(strand => !strand.isBackHair && strand.lineRenderer.SortingOrder > face)
+            .SelectMany(strand => strand.lineRenderer.Points.ToArray()).Select(FromFace());
         Vector2[] eyes = [new(-54, 27), new(54, 27)];
         Assert.DoesNotContain(drawn, point => eyes.Any(eye => Vector2.Distance(point, eye) < 28));
         player.Release();
@@ -329,6 +334,44 @@ public sealed class HairCoverTests : IDisposable
         player.Wait(4);
         Assert.Equal(0, caps.Blown.Color.A);
         Assert.Equal(1, caps.Cap.Color.A);
+    }
+
+    /// <summary>
+    /// Blown from either side, the temple the hair streams away from is hair sweeping out with it, from the hairline to
+    /// above the ear and out past the head's outline, rather than skin and the mirror beside a row of square roots.
+    /// </summary>
+    [Theory]
+    [InlineData(90, 1)]
+    [InlineData(630, -1)]
+    public void TheDryerLeavesNoBareTempleDownwind(float dryerX, float side)
+    {
+        // Washed first, as the dirt on a first visit may lie by the temple.
+        player.RideToVisited(1, "CleanScene");
+        player.Pick(ToolGroupEnum.None, ToolEnum.Tool_Soap);
+        player.Scrub();
+        player.Release();
+        Rinse();
+        player.Pick(ToolGroupEnum.None, ToolEnum.Tool_Wind);
+        player.Blow(end: new Vector2(dryerX, 360));
+
+        // Over the outline of the head on that side, in the hairstyles' pixels from the centre of the face.
+        var face = Stage.FindAll<CharacterReferenceData>().Single().hairCircleColliderPos;
+        var temple = (
+            from x in (int[])[122, 130, 138, 146]
+            from y in Enumerable.Range(0, 10)
+            select Camera.Main.WorldToScreen(face.Position + new Vector2(side * x, 96 - 8 * y) / 128 * face.Scale.X)).ToList();
+
+        var caps = Stage.FindAll<HairCap>().Single();
+        var blown = App.Screenshot();
+        Hair.ForEach(strand => strand.lineRenderer.IsEnabled = false);
+        (caps.Cap.IsEnabled, caps.Blown.IsEnabled) = (false, false);
+        var bare = App.Screenshot();
+        (caps.Cap.IsEnabled, caps.Blown.IsEnabled) = (true, true);
+        Hair.ForEach(strand => strand.lineRenderer.IsEnabled = true);
+        var showing = temple.FindAll(at => blown[(int)at.X, (int)at.Y] is var hair && bare[(int)at.X, (int)at.Y] is var skin
+            && Math.Abs(hair.R - skin.R) + Math.Abs(hair.G - skin.G) + Math.Abs(hair.B - skin.B) < 0.1f);
+        Assert.True(showing.Count <= temple.Count / 10, $"skin or mirror shows at {showing.Count} of {temple.Count} places by the temple");
+        player.Release();
     }
 
     /// <summary>

@@ -218,6 +218,7 @@ internal sealed class StrandTexture
 
         if (swing == 0)
         {
+            ShadeOneSide();
             SoftenRoot(StraightRoot * 1.4f);
         }
     }
@@ -721,6 +722,20 @@ internal sealed class StrandTexture
             Stroke([root, bend, tip], Mix(tones.Shade, tones.Edge, 0.5f), 1.3f);
             Stroke([root, bend, tip], hair % 2 == 0 ? tones.Light : tones.Body, 0.7f);
         }
+    }
+
+    /// <summary>
+    /// A straight lock is round: it falls into shade down one side, over what is painted, so that locks lying side by
+    /// side, or streaming together under the dryer, show apart in layers rather than as one flat sheet.
+    /// </summary>
+    private void ShadeOneSide()
+    {
+        SKColor clear = SKColors.Transparent;
+        using var round = SKShader.CreateLinearGradient(
+            new SKPoint(-width / 2, 0), new SKPoint(width / 2, 0),
+            [clear, clear, tones.Shade.WithAlpha(110), tones.Edge.WithAlpha(110)], [0, 0.5f, 0.82f, 1], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = round, BlendMode = SKBlendMode.SrcATop };
+        canvas.DrawRect(new SKRect(-width / 2, 0, width / 2, length), paint);
     }
 
     /// <summary>The hair grows out of the scalp unseen: the texture's top rows fade in from clear.</summary>

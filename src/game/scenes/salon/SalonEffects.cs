@@ -54,7 +54,10 @@ internal static class SalonEffects
         AlphaOverLife = new((0, 1), (1, 0)),
     });
 
-    /// <summary>A room's touch controller, with its cut trail.</summary>
+    /// <summary>
+    /// A room's touch controller, with its cut trail: a swish behind the blades that fades away toward where the stroke
+    /// was, so that it reads as the scissors' sweep rather than a white seam left along the cut.
+    /// </summary>
     public static TouchController Touch()
     {
         var trail = new LineRenderer
@@ -62,6 +65,7 @@ internal static class SalonEffects
             SortingOrder = Order,
             Width = 0.07f,
             WidthCurve = new((0, 0), (0.8f, 1), (1, 0.3f)),
+            Gradient = new(new Gradient.Key(0, Color.White with { A = 0 }), new Gradient.Key(1, Color.White with { A = 0.7f })),
         };
         return new SceneObject("TouchController", trail)
             .Add(new TouchController { cutLineRenderer = trail, StarPar = Sparkles, colorSmoke = DyeSmoke });

@@ -133,13 +133,14 @@ public sealed class TextureManager : Component
 
     /// <summary>
     /// The share of a strand's width that its hair covers solidly: most locks are solid but for their fine edge hairs;
-    /// a twist's rope and a plait run down the middle of a strand wider than they are, so that side by side they show
+    /// a twist's rope, a ringlet and a plait run down the middle of a strand wider than they are, so that side by side they show
     /// apart.
     /// </summary>
     public static float CoveredShareOf(HairStyle style) => style switch
     {
         HairStyle.Puffy => StrandTextures.TwistShare,
         HairStyle.Braid => StrandTextures.PlaitShare,
+        HairStyle.Curl => StrandTextures.RingletShare,
         _ => SolidShare,
     };
 

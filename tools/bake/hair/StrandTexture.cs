@@ -530,8 +530,8 @@ internal sealed class StrandTexture
     /// columns half a turn apart and all the turns leaning one way as they wind, each lying over the one below it so
     /// that its lower edge shows as a dark arc; the rope's outline bulges at every turn and is dark down both sides, so
     /// that ropes lying over each other show apart, and near its end the turns grow smaller and draw in to the middle,
-    /// so that the rope tapers to a loose end of a few hairs. A short twist, wider toward its root, winds in round curls
-    /// and ends round.
+    /// so that the rope tapers to a loose end of a few hairs. A short twist is a fuller rope, wider toward its root, that
+    /// ends in a round curl, so that the crown's twists run from the parting as ropes and a short crop ends round.
     /// </summary>
     private void Twist(float share, float rootShare)
     {
@@ -564,9 +564,9 @@ internal sealed class StrandTexture
             float half = Half(Math.Max(y, 0)) * (0.94f + 0.12f * scatter.NextSingle());
             bool left = turn % 2 == 0;
             var centre = new SKPoint((left ? -1 : 1) * half * 0.3f, y);
-            if (isShort)
+            if (isShort && y > end - Pitch * 1.2f)
             {
-                // Toward its root a short twist winds into round curls, as puffy hair frizzes out of the scalp.
+                // A short twist ends in a round curl, as a short crop frizzes at its ends.
                 CurlyTuft(new SKPoint(centre.X * 1.4f, y), Math.Max(half, Reach(y) * 0.6f) * 0.62f);
             }
             else

@@ -121,6 +121,17 @@ public sealed class StrandTextureTests
         Assert.True(creases >= rows.Length / 12, $"only {creases} turns in {rows.Length} rows");
     }
 
+    /// <summary>Crimped hair is fine zigzag hairs that cross and part, so that across it the hair breaks into several runs.</summary>
+    [Fact]
+    public void CrimpedHairIsFineHairsWithGapsBetweenThem()
+    {
+        var crimp = textures["HairTexture/NoodleNormal/0"];
+        int Runs(int row) => Enumerable.Range(1, crimp.Width - 1)
+            .Count(column => crimp.GetPixel(column, row).Alpha > 128 && crimp.GetPixel(column - 1, row).Alpha <= 128);
+
+        Assert.True(Enumerable.Range(crimp.Height / 4, crimp.Height / 2).Average(Runs) >= 1.5f, "a crimped lock is one solid band");
+    }
+
     [Fact]
     public void APlaitIsSlimmerThanItsStrandAndOnlyTheShortOnesAreLeftUntied()
     {

@@ -502,25 +502,27 @@ internal sealed class StrandTexture
     }
 
     /// <summary>
-    /// Crimped hair: a lock bent in one tight zigzag, edges and all, with fine hairs inside it bent alike and lit on
-    /// every crest, so that it reads as one crimped lock and not as a mesh.
+    /// Crimped hair: a few fine hairs, each bent in a tight, even zigzag and outlined darkly, over a slim lock in their
+    /// shade; the hairs are bent a little out of step with each other, so that they cross and part again and the lock
+    /// reads as fine crimped hairs rather than one soft, pale band. They end one after another in fine points.
     /// </summary>
     private void Crimp()
     {
-        const float Pitch = 14, Swing = 3.4f, Half = 2.1f;
+        const float Pitch = 15, Swing = 3.6f, Half = 2.5f;
         float end = length - 1;
-        float Zigzag(float y, float stop)
+        float Zigzag(float y, float phase, float stop)
         {
-            float wave = MathF.Sin(y / Pitch * Tau);
-            return Swing * Math.Clamp((stop - y) / 40, 0.3f, 1) * MathF.Sign(wave) * MathF.Pow(MathF.Abs(wave), 0.5f);
+            float wave = MathF.Sin((y / Pitch + phase) * Tau);
+            return Swing * Math.Clamp((stop - y) / 40, 0.3f, 1) * MathF.Sign(wave) * MathF.Pow(MathF.Abs(wave), 0.75f);
         }
 
-        Lock(y => Zigzag(y, end), 11, 0, end * 0.99f, tapers: true, tip: 60, pitch: Pitch / 2, edge: 0.7f, streaks: 0);
-        foreach (float offset in (float[])[-7.5f, 7.5f, -3.8f, 3.8f, 0])
+        Lock(y => Zigzag(y, 0.1f, end), 3, 0, end * 0.97f, tapers: true, tip: 50, pitch: 0, edge: 0.6f, streaks: 0);
+        (float Offset, float Phase)[] hairs = [(-8.5f, 0.22f), (8.5f, -0.16f), (-3, -0.07f), (3.5f, 0.1f)];
+        foreach (var (offset, phase) in hairs)
         {
-            float stop = end * (0.95f + 0.05f * (1 - Math.Abs(offset) / 7.5f));
-            Lock(y => offset * Math.Clamp((stop - y) / 40, 0.35f, 1) + Zigzag(y, stop), Half, 0, stop, tapers: true, tip: 30,
-                pitch: Pitch / 2, edge: 0.3f, streaks: 2);
+            float stop = end * (0.94f + 0.06f * (1 - Math.Abs(offset) / 8.5f));
+            Lock(y => offset * Math.Clamp((stop - y) / 40, 0.35f, 1) + Zigzag(y, phase, stop), Half, 0, stop, tapers: true, tip: 30,
+                pitch: Pitch / 2, edge: 0.65f, streaks: 0);
         }
     }
 

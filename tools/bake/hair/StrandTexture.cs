@@ -345,7 +345,7 @@ internal sealed class StrandTexture
         {
             float y = turn * Pitch + (scatter.NextSingle() - 0.5f) * 1.2f;
             float size = Size(Math.Max(y, 0)) * (0.95f + 0.1f * scatter.NextSingle());
-            Turn(new SKPoint((scatter.NextSingle() - 0.5f) * 1.2f, y), reach * 1.08f * size, Pitch * 0.62f * size, -0.62f);
+            Turn(new SKPoint((scatter.NextSingle() - 0.5f) * 1.2f, y), reach * 1.1f * size, Pitch * 0.6f * size, -0.72f);
         }
 
         // The spiral is round: each turn darkens as it goes round the side to the back, so that ringlets lying over each
@@ -376,7 +376,7 @@ internal sealed class StrandTexture
 
         using (var shade = SKShader.CreateLinearGradient(
             new SKPoint(0, -thick * 0.7f), new SKPoint(0, thick * 1.3f),
-            [tones.Light, tones.Body, tones.Shade, Mix(tones.Shade, tones.Edge, 0.4f)], [0, 0.35f, 0.75f, 1], SKShaderTileMode.Clamp))
+            [tones.Light, tones.Body, tones.Shade, Mix(tones.Shade, tones.Edge, 0.6f)], [0, 0.3f, 0.7f, 1], SKShaderTileMode.Clamp))
         {
             FillWith(outline, shade);
         }

@@ -14,8 +14,6 @@ public sealed class LineRenderer : Renderer
     /// <summary>The square of the share of its width that a ribbon with a <see cref="RootLength"/> starts at.</summary>
     private const float RootWidth = 0.2f;
 
-    /// <summary>How opaque a ribbon with a <see cref="RootLength"/> is at its first point, so that its root blends in.</summary>
-    private const float RootAlpha = 0.35f;
 
     /// <summary>
     /// The steps in which a ribbon with a <see cref="RootLength"/> is drawn between its first two points, where it widens
@@ -48,6 +46,9 @@ public sealed class LineRenderer : Renderer
     /// starts it at its full width and opacity.
     /// </summary>
     public float RootLength { get; set; }
+
+    /// <summary>How opaque a ribbon with a <see cref="RootLength"/> is at its first point, so that its root blends in.</summary>
+    public float RootOpacity { get; set; } = 0.35f;
 
     /// <summary>Points that are added lie on the last one until they are set.</summary>
     public int PointCount
@@ -123,7 +124,7 @@ public sealed class LineRenderer : Renderer
             var channels = Gradient.Evaluate(along, ref colorKey) * tint;
             if (root > 0)
             {
-                channels.W *= float.Lerp(RootAlpha, 1, share);
+                channels.W *= float.Lerp(RootOpacity, 1, share);
             }
             var color = Color.From(channels);
             float up = Math.Min((length - distance) / textureLength, 1);

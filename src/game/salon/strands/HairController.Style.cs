@@ -39,6 +39,7 @@ public partial class HairController
         lineRenderer.WidthCurve = WidthCurve;
         lineRenderer.TextureLength = TextureManager.TextureLengthOf(Look.Style);
         lineRenderer.RootLength = TextureManager.RootLengthOf(Look.Style);
+        lineRenderer.RootOpacity = TextureManager.RootOpacityOf(Look.Style);
         lineRenderer.Material.MainTexture = store.TexturesOf(Look, isThinningHair)[slot];
     }
 

@@ -22,6 +22,9 @@ public sealed class TextureManager : Component
 
     private const int Lengths = 4;
 
+    /// <summary>How opaque most locks are where they leave the scalp.</summary>
+    private const float FadedRootOpacity = 0.35f;
+
     /// <summary>The share of its width that a lock covers solidly: its edges are fine single hairs.</summary>
     private const float SolidShare = 0.8f;
 
@@ -130,6 +133,13 @@ public sealed class TextureManager : Component
     /// </summary>
     public static float RootLengthOf(HairStyle style) =>
         style == HairStyle.Straight ? StraightRootLength : PatternRootLength * WidthOf(style);
+
+    /// <summary>
+    /// How opaque a lock is where it leaves the scalp, fading in from there so that its top blends into the hair above.
+    /// Ringlets and twists are slim down the middle of their strands and begin in their own small turns, which a faint
+    /// root would leave as pale, see-through scraps round the outline of the head.
+    /// </summary>
+    public static float RootOpacityOf(HairStyle style) => style is HairStyle.Curl or HairStyle.Puffy ? 0.8f : FadedRootOpacity;
 
     /// <summary>
     /// The share of a strand's width that its hair covers solidly: most locks are solid but for their fine edge hairs;

@@ -516,7 +516,7 @@ internal sealed class StrandTexture
             return Swing * Math.Clamp((stop - y) / 40, 0.3f, 1) * MathF.Sign(wave) * MathF.Pow(MathF.Abs(wave), 0.75f);
         }
 
-        Lock(y => Zigzag(y, 0.1f, end), 3, 0, end * 0.97f, tapers: true, tip: 50, pitch: 0, edge: 0.6f, streaks: 0);
+        Lock(y => Zigzag(y, 0.1f, end), 5.5f, 0, end * 0.97f, tapers: true, tip: 50, pitch: 0, edge: 0.6f, streaks: 0);
         (float Offset, float Phase)[] hairs = [(-8.5f, 0.22f), (8.5f, -0.16f), (-3, -0.07f), (3.5f, 0.1f)];
         foreach (var (offset, phase) in hairs)
         {

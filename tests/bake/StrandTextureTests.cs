@@ -148,4 +148,32 @@ public sealed class StrandTextureTests
         Assert.NotEqual(textures["HairTexture/BraidNormal/1"].Bytes, textures["HairTexture/BraidNormal/2"].Bytes);
         Assert.NotEqual(textures["HairTexture/BraidNormal/2"].Bytes, textures["HairTexture/BraidNormal/3"].Bytes);
     }
+
+    [Theory]
+    [InlineData("HairTexture/BraidNormal/0")]
+    [InlineData("HairTexture/BraidNormal/2")]
+    [InlineData("HairTexture/BraidSun/0")]
+    public void APlaitCastsNoHazeBesideItThatWouldShowAsAPaleFlapAgainstTheWall(string path)
+    {
+        var plait = textures[path];
+        int reach = (int)MathF.Ceiling(plait.Width / 2f * Lumadine.Records.StrandTextures.PlaitShare * 1.25f);
+        int[] beside = [.. Enumerable.Range(0, plait.Width).Where(column => Math.Abs(column + 0.5f - plait.Width / 2f) > reach)];
+
+        Assert.All(Enumerable.Range(0, 60).Select(step => plait.Height / 4 + step * 5), row => Assert.All(beside, column =>
+            Assert.True(plait.GetPixel(column, row).Alpha < 24, $"{path} is hazed at column {column}, row {row}")));
+    }
+
+    [Theory]
+    [InlineData("HairTexture/BraidNormal/2")]
+    [InlineData("HairTexture/BraidNormal/3")]
+    public void AShortPlaitIsWovenToItsEndAndNarrowsToAPointRatherThanATuft(string path)
+    {
+        var plait = textures[path];
+        double middle = Enumerable.Range(0, 20).Average(step => Covered(plait, plait.Height / 2 + step * 5));
+
+        Assert.True(Covered(plait, plait.Height - 8) < middle * 0.45f, $"{path} ends wide, in a tuft");
+        Assert.True(
+            Enumerable.Range(1, 40).All(step => Covered(plait, plait.Height - 10 - step * 2) <= middle * 1.05f),
+            $"{path} spreads out wider than its plait toward its end");
+    }
 }

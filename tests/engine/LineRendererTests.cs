@@ -8,9 +8,10 @@ public class LineRendererTests : EngineTest
     /// For each pair of corners from the first point to the last: how far along the ribbon it lies, the texture's height
     /// above its bottom edge, the width and the opacity.
     /// </summary>
-    private static (float Distance, float Row, float Width, float Alpha)[] Draw(float length, float textureLength = 0, float rootLength = 0)
+    private static (float Distance, float Row, float Width, float Alpha)[] Draw(
+        float length, float textureLength = 0, float rootLength = 0, float rootOpacity = LineRenderer.FadedRootOpacity)
     {
-        var line = new LineRenderer { TextureLength = textureLength, RootLength = rootLength };
+        var line = new LineRenderer { TextureLength = textureLength, RootLength = rootLength, RootOpacity = rootOpacity };
         Show(new SceneObject("Ribbon", line));
         line.PointCount = (int)MathF.Round(length / Step) + 1;
         for (int i = 0; i < line.PointCount; i++)
@@ -86,14 +87,20 @@ public class LineRendererTests : EngineTest
     }
 
     [Fact]
-    public void Only_a_ribbon_with_a_root_fades_in_from_its_first_point()
+    public void Only_a_ribbon_with_a_root_fades_in_from_its_first_point_as_far_as_it_is_told()
     {
         var rooted = Draw(length: 2, textureLength: 4, rootLength: 0.25f);
-        var plain = Draw(length: 2);
+        var solid = Draw(length: 2, textureLength: 4, rootLength: 0.25f, rootOpacity: 0.8f);
+        var plain = Draw(length: 2, rootOpacity: 0.8f);
 
         Assert.InRange(rooted[0].Alpha, 0.2f, 0.5f);
-        Assert.All(rooted.Zip(rooted[1..]), pair => Assert.True(pair.Second.Alpha >= pair.First.Alpha));
-        Assert.All(rooted.Where(point => point.Distance >= Step - 0.001f), point => Assert.Equal(1, point.Alpha, 3));
+        Assert.Equal(0.8f, solid[0].Alpha, 2);
+        foreach (var ribbon in (IEnumerable<(float Distance, float Row, float Width, float Alpha)>[])[rooted, solid])
+        {
+            var points = ribbon.ToArray();
+            Assert.All(points.Zip(points[1..]), pair => Assert.True(pair.Second.Alpha >= pair.First.Alpha));
+            Assert.All(points.Where(point => point.Distance >= Step - 0.001f), point => Assert.Equal(1, point.Alpha, 3));
+        }
         Assert.All(plain, point => Assert.Equal(1, point.Alpha, 3));
     }
 }

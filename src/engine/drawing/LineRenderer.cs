@@ -14,6 +14,8 @@ public sealed class LineRenderer : Renderer
     /// <summary>The square of the share of its width that a ribbon with a <see cref="RootLength"/> starts at.</summary>
     private const float RootWidth = 0.2f;
 
+    /// <summary>How opaque a ribbon with a <see cref="RootLength"/> is at its first point, unless told otherwise.</summary>
+    public const float FadedRootOpacity = 0.35f;
 
     /// <summary>
     /// The steps in which a ribbon with a <see cref="RootLength"/> is drawn between its first two points, where it widens
@@ -47,8 +49,11 @@ public sealed class LineRenderer : Renderer
     /// </summary>
     public float RootLength { get; set; }
 
-    /// <summary>How opaque a ribbon with a <see cref="RootLength"/> is at its first point, so that its root blends in.</summary>
-    public float RootOpacity { get; set; } = 0.35f;
+    /// <summary>
+    /// How opaque a ribbon with a <see cref="RootLength"/> is at its first point, growing to full opacity at its
+    /// second, so that its root blends in.
+    /// </summary>
+    public float RootOpacity { get; set; } = FadedRootOpacity;
 
     /// <summary>Points that are added lie on the last one until they are set.</summary>
     public int PointCount

@@ -106,6 +106,37 @@ public sealed class HairCoverTests : IDisposable
         Assert.True(MirrorShowing() > 20, "the row does not cross the mirror");
     }
 
+    /// <summary>
+    /// Long hair washed, towelled and combed hangs as one mass beside and behind the neck: across it under the chin, the
+    /// wall shows only where the hair is lifted away, not between the locks and the neck.
+    /// </summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(6)]
+    [InlineData(9)]
+    public void WashedHairLeavesNoWallBetweenItAndTheNeck(int character)
+    {
+        player.RideToVisited(character, "CleanScene");
+        Rinse();
+        TowelAndComb();
+
+        // Two rows below the chin, in the hairstyles' pixels from the centre of the face, where the wall is behind.
+        var face = Stage.FindAll<CharacterReferenceData>().Single().hairCircleColliderPos;
+        var across = (
+            from y in (int[])[150, 170]
+            from x in Enumerable.Range(-60, 121)
+            select Camera.Main.WorldToScreen(face.Position + new Vector2(x * 2, -y) / 128 * face.Scale.X)).ToList();
+        var haired = App.Screenshot();
+        Hair.ForEach(strand => strand.SetInvisibleHair(true));
+        var bare = App.Screenshot();
+        var wall = across.FindAll(at => bare[(int)at.X, (int)at.Y] is var pixel && pixel.B > pixel.R + 0.05f);
+        var showing = wall.FindAll(at => haired[(int)at.X, (int)at.Y] == bare[(int)at.X, (int)at.Y]);
+
+        Assert.True(wall.Count > 40, "the rows do not cross the wall");
+        Assert.True(showing.Count * 10 < wall.Count, $"the wall shows at {showing.Count} of {wall.Count} points, such as {string.Join(", ", showing.Take(5))}");
+    }
+
     [Fact]
     public void RinsedHairHangsFromThePartingRoundTheHeadAndOutPastItAtTheSides()
     {
@@ -412,8 +443,8 @@ public sealed class HairCoverTests : IDisposable
     }
 
     /// <summary>
-    /// The shortest braided locks are combed smooth over the crown rather than plaited, so the cap under them is the
-    /// combed one, in the light shade under straight hair, and no coils or dark band show between them.
+    /// Plaits are woven flat from the scalp, so the cap under a crown of them is the combed one, in the light shade under
+    /// straight hair, and no coils or dark band show between them.
     /// </summary>
     [Fact]
     public void TheCapUnderACombedCrownOfPlaitsIsCombed()

@@ -7,7 +7,7 @@ namespace Lumadine.Bake;
 /// Paints a strand, root at the top and tip at the bottom, in the pixels that it covers on the screen. Plain hair is a
 /// light warm grey, to be multiplied by its dye, with a dark edge and a clear margin. Straight hair is stretched over
 /// its strand; a patterned style covers a fixed length of strand that ends at its tip, so that a fringe and a long
-/// lock show the same pitch, and a braid ends in its tie at any length.
+/// lock show the same pitch, and a long plait ends in its tie at any length.
 /// </summary>
 internal sealed class StrandTexture
 {
@@ -96,7 +96,7 @@ internal sealed class StrandTexture
 
     /// <summary>
     /// A length painted apart from the long ones: the shortest puffy locks, short twists at the crown and the brow, and
-    /// the two shorter lengths of braid, untied as they end over the longer plaits.
+    /// the two shorter lengths of braid, woven to a point rather than tied, as they end over the longer plaits.
     /// </summary>
     private static bool IsShort(string family, int slot) => family switch
     {
@@ -223,22 +223,26 @@ internal sealed class StrandTexture
     }
 
     /// <summary>
-    /// A lock cut straight across, as the straight scissors leave it: two chunky round locks side by side over a shaded
-    /// body, each outlined and lit down its middle, that all end on one line; each cut end lies in the shadow of the
-    /// lock's underside and rounds off at its corners, so that a blunt cut shows square, chunky ends rather than a point
-    /// or a row of fine hairs.
+    /// A lock cut straight across, as the straight scissors leave it: one chunky lock as wide as its strand, lit down one
+    /// side and in shade down the other, where it lies beside the next, with fine hairs drawn along it; its cut end lies
+    /// in the shadow of the lock's underside and rounds off at its corners, so that a blunt cut shows a row of square,
+    /// chunky locks with shading between them rather than a point, a row of fine hairs or a bundle of rods.
     /// </summary>
     private void BluntLocks()
     {
-        const float Half = 6.8f;
+        const float Half = 13.5f;
         float end = length - 2;
-        Lock(y => 0, 13.5f, 0, end, tapers: false, tip: 0, pitch: 0, StraightRoot, edge: 0.9f, streaks: 2);
-        foreach (float offset in (float[])[-6.6f, 6.6f])
+        Lock(y => 0, Half, 0, end, tapers: false, tip: 0, pitch: 0, StraightRoot, edge: 0.9f, streaks: 6);
+
+        // Fine hairs along the lock, darker in its shade, each running out a little above the cut, where it turns under.
+        foreach (float across in (float[])[-0.62f, -0.22f, 0.3f, 0.7f])
         {
-            Lock(y => offset * Narrowing(y, StraightRoot), Half, 0, end, tapers: false, tip: 0, pitch: 0, StraightRoot, edge: 1, streaks: 2);
-            CutEnd(offset, Half, end);
+            var hair = Enumerable.Range(0, 121).Select(step => float.Lerp(0, end - 3, step / 120f))
+                .Select(y => new SKPoint(across * Half * Narrowing(y, StraightRoot), y)).ToArray();
+            Stroke(hair, tones.Shade.WithAlpha((byte)(across < 0 ? 45 : 85)), 0.6f);
         }
 
+        CutEnd(0, Half, end);
         SoftenRoot(StraightRoot * 1.4f);
     }
 
@@ -391,58 +395,72 @@ internal sealed class StrandTexture
     /// <summary>
     /// A slim plait of three, narrower than its strand so that plaits side by side show gaps between them: from each
     /// side in turn a lock comes round the edge and crosses down to the middle, over the tail of the lock before it, so
-    /// that the locks meet down the middle in a chevron and the plait's sides are scalloped. It is woven from its root
-    /// and grows smaller toward its end. The long plaits, over the shoulders and down the back, are tied off, with a
-    /// loose tuft below the tie. The short ones, from the crown, the brow and the temples, end over the long plaits,
-    /// untied, so that no tie hangs in front of them: the longer of them thin away into a few wisps among the plaits
-    /// below, and the shortest end in a wider tuft of loose tips, so that over the brow they are a fringe.
+    /// that the locks meet down the middle in a herringbone of long, pointed locks and the plait's sides are notched
+    /// where each comes round. It is woven from its root. The long plaits, over the shoulders and down the back, narrow
+    /// into a tie with a loose tuft below it. The short ones, from the crown, the brow and the temples, are woven to
+    /// their ends and narrow to a point, their last lock drawn out into a pointed tip, so that over the brow they fall
+    /// as a fringe of pointed locks and over the crown they run on from the parting as plaits rather than stopping in
+    /// tufts.
     /// </summary>
     private void Plait(int slot)
     {
         bool tied = slot < Lengths - 2, fringe = slot == Lengths - 1;
-        float full = width / 2 * StrandTextures.PlaitShare, pitch = full * 0.7f;
-        float tie = length - (tied ? 38 : fringe ? 28 : 18);
-        float least = tied || fringe ? 0.55f : 0.35f;
-        float Half(float y) => full * Math.Clamp(least + (1 - least) * (tie - y) / (pitch * (tied || fringe ? 4 : 8)), least, 1);
-        float PitchAt(float y) => pitch * Half(y) / full;
+        float full = width / 2 * StrandTextures.PlaitShare, pitch = full * 0.95f;
+        float end = length - 2;
+        float tie = tied ? length - 38 : end - (fringe ? 40 : 18);
+        float taper = pitch * (tied ? 4 : fringe ? 3 : 8), least = tied ? 0.55f : fringe ? 0.6f : 0.3f;
+        float Half(float y) => full * (least + (1 - least) * MathF.Pow(Math.Clamp((tie - y) / taper, 0, 1), tied ? 1 : 0.7f));
+        float PitchAt(float y) => pitch * Math.Max(Half(y) / full, 0.5f);
 
         // The locks from the tie up: each begins a pitch above the one after it, the pitch shrinking as the plait does.
         var tops = new List<float>();
-        for (float y = tie - PitchAt(tie) * 1.7f; y > -pitch * 3; y -= PitchAt(y))
+        for (float y = tie - PitchAt(tie) * 1.9f; y > -pitch * 3; y -= PitchAt(y))
         {
             tops.Add(y);
         }
 
-        // Behind the locks, the plait's own shadow, so that where they part at the sides and down the middle it is dark;
-        // and round it a soft shadow on the hair below, so that a plait stands apart from those it lies over.
-        SKPoint[] Band(float share) =>
+        // Behind the locks, the plait's own shadow, so that where they part at the sides and down the middle it is dark,
+        // and a thin, soft rim just round it, so that a plait stands apart from those it lies over without a haze beside
+        // it that would show as a pale flap against the wall.
+        SKPoint[] Band(float share, float to) =>
         [
-            .. Enumerable.Range(0, 121).Select(step => tie * step / 120f).Select(y => new SKPoint(-Half(y) * share, y)),
-            .. Enumerable.Range(0, 121).Select(step => tie * (120 - step) / 120f).Select(y => new SKPoint(Half(y) * share, y)),
+            .. Enumerable.Range(0, 121).Select(step => to * step / 120f).Select(y => new SKPoint(-Half(y) * share, y)),
+            .. Enumerable.Range(0, 121).Select(step => to * (120 - step) / 120f).Select(y => new SKPoint(Half(y) * share, y)),
         ];
-        using (var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 2.5f))
-        using (var haze = new SKPaint { IsAntialias = true, Color = tones.Edge.WithAlpha(160), MaskFilter = blur })
-        using (var path = PathThrough(Band(1.22f), isClosed: true))
+        using (var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 1))
+        using (var rim = new SKPaint { IsAntialias = true, Color = tones.Edge.WithAlpha(120), MaskFilter = blur })
+        using (var path = PathThrough(Band(1.02f, tie), isClosed: true))
         {
-            canvas.DrawPath(path, haze);
+            canvas.DrawPath(path, rim);
         }
-        Fill(Band(0.78f), Mix(tones.Shade, tones.Edge, 0.55f));
+        Fill(Band(0.78f, tie), Mix(tones.Shade, tones.Edge, 0.55f));
 
-        PlaitTuft(Half(tie) * (tied ? 1.35f : fringe ? 1.7f : 1.1f), tie - 3, length - 2);
+        if (tied)
+        {
+            PlaitTuft(Half(tie) * 1.35f, tie - 3, end);
+        }
+        else
+        {
+            // The last lock, drawn out into the plait's pointed tip, under the crossings above it: on the shortest
+            // plaits a long one, so that a fringe of them falls in pointed locks.
+            float from = tie - PitchAt(tie) * 2.2f;
+            PointedLock(Half(from) * (fringe ? 1.15f : 0.95f), from, end);
+        }
 
         // From the top down, each lock over the tail of the one before.
         for (int index = tops.Count - 1; index >= 0; index--)
         {
             float top = tops[index], side = index % 2 == 0 ? 1 : -1, step = PitchAt(top), half = Half(top + step);
-            var from = new SKPoint(side * half * 0.95f, top);
-            var bend = new SKPoint(side * half * 0.3f, top + step * 1.05f);
-            var to = new SKPoint(-side * half * 0.5f, top + step * 2.1f);
+            var from = new SKPoint(side * half * 1.0f, top);
+            var bend = new SKPoint(side * half * 0.25f, top + step * 1.3f);
+            var to = new SKPoint(-side * half * 0.45f, top + step * 2.6f);
             SKPoint Curve(float t) => Lerp(Lerp(from, bend, t), Lerp(bend, to, t), t);
             SKPoint Edge(float t, float across)
             {
                 var along = Curve(Math.Min(t + 0.01f, 1)) - Curve(Math.Max(t - 0.01f, 0));
                 float size = MathF.Sqrt(along.X * along.X + along.Y * along.Y);
-                float thick = step * 0.72f * MathF.Pow(Math.Max(MathF.Sin(MathF.PI * (0.04f + 0.92f * t)), 0), 0.6f);
+                // A long lock, full a third of the way along and drawn to a point at both ends.
+                float thick = step * 0.46f * MathF.Pow(Math.Max(MathF.Sin(MathF.PI * MathF.Pow(t, 0.8f)), 0), 0.8f);
                 var centre = Curve(t);
                 return new SKPoint(centre.X - along.Y / size * thick * across, centre.Y + along.X / size * thick * across);
             }
@@ -451,22 +469,22 @@ internal sealed class StrandTexture
             SKPoint[] outline = [.. Side(-1), .. Side(1).Reverse()];
 
             // Its shadow on the lock before, then the lock: in shade at its ends, where it turns round the side and where
-            // it dives under the next, lit along the middle of its length, with hairs along it.
+            // it dives under the next, lit along the middle of its length, with fine hairs along it.
             float under = -side;
-            Stroke(outline, tones.Edge.WithAlpha(70), 3f);
-            SKColor dark = Mix(tones.Shade, tones.Edge, 0.45f);
+            Stroke(outline, tones.Edge.WithAlpha(60), 2.4f);
+            SKColor dark = Mix(tones.Shade, tones.Edge, 0.4f);
             using (var along = SKShader.CreateLinearGradient(
-                from, to, [dark, tones.Body, tones.Light, tones.Body, dark], [0.0f, 0.2f, 0.4f, 0.66f, 0.9f], SKShaderTileMode.Clamp))
+                from, to, [dark, tones.Body, Mix(tones.Light, tones.Body, 0.35f), tones.Body, dark], [0.0f, 0.2f, 0.42f, 0.68f, 0.95f], SKShaderTileMode.Clamp))
             {
                 FillWith(outline, along);
             }
-            Fill([.. Side(under), .. Side(0.45f * under).Reverse()], tones.Shade.WithAlpha(120));
-            Stroke(Side(-0.35f * under)[6..^10], tones.Light.WithAlpha(220), step * 0.14f);
-            foreach (float across in (float[])[-0.6f, 0.05f, 0.6f])
+            Fill([.. Side(under), .. Side(0.4f * under).Reverse()], tones.Shade.WithAlpha(110));
+            Stroke(Side(-0.3f * under)[5..^9], tones.Light.WithAlpha(140), step * 0.1f);
+            foreach (float across in (float[])[-0.5f, 0.35f])
             {
-                Stroke(Side(across * under)[4..^5], dark.WithAlpha(150), 0.6f);
+                Stroke(Side(across * under)[4..^5], dark.WithAlpha(130), 0.55f);
             }
-            Stroke(outline, tones.Edge, 1.35f);
+            Stroke(outline, Mix(tones.Shade, tones.Edge, 0.7f), 0.9f);
         }
 
         if (!tied)
@@ -474,16 +492,47 @@ internal sealed class StrandTexture
             return;
         }
 
-        // Below the last lock, the tie: a plump band round the plait's narrow end, standing out past it, shaded as it
-        // turns away, with the groove between its two turns.
-        float tieHalf = Half(tie) + 2.5f;
-        using var band = Across(tieHalf, tones.Shade, tones.Body, tones.Light, tones.Body, tones.Shade);
+        // Below the last lock, the tie: a plump band round the plait's narrow end, standing out past it, darker than the
+        // hair so that it shows as a band, shaded as it turns away, with a glint and the groove between its two turns.
+        float tieHalf = Half(tie) + 3;
+        SKColor deep = Mix(tones.Shade, tones.Edge, 0.4f);
+        using var band = Across(tieHalf, Mix(tones.Shade, tones.Edge, 0.8f), deep, tones.Body, deep, Mix(tones.Shade, tones.Edge, 0.8f));
         using var paint = new SKPaint { IsAntialias = true, Shader = band };
-        var ring = new SKRect(-tieHalf, tie - 5, tieHalf, tie + 4);
+        var ring = new SKRect(-tieHalf, tie - 6, tieHalf, tie + 5);
         canvas.DrawRoundRect(ring, 4, 4, paint);
         Stroke([new SKPoint(-tieHalf + 2, tie - 0.5f), new SKPoint(tieHalf - 2, tie - 0.5f)], Mix(tones.Shade, tones.Edge, 0.5f), 0.8f);
-        using var rim = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 1.5f, Color = tones.Edge };
-        canvas.DrawRoundRect(ring, 4, 4, rim);
+        using var rimOfTie = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 1.5f, Color = tones.Edge };
+        canvas.DrawRoundRect(ring, 4, 4, rimOfTie);
+    }
+
+    /// <summary>
+    /// A plait's last lock drawn out to a point: full a third of the way down and narrowing to its tip, lit down one
+    /// side and in shade down the other, with a crease down its middle where it folds, and outlined.
+    /// </summary>
+    private void PointedLock(float half, float top, float end)
+    {
+        float reach = end - top;
+        float HalfAt(float y)
+        {
+            float t = Math.Clamp((y - top) / reach, 0, 1);
+            return half * (t < 0.3f ? 0.75f + 0.25f * MathF.Sin(t / 0.3f * MathF.PI / 2) : MathF.Pow((1 - t) / 0.7f, 0.75f));
+        }
+        SKPoint[] Side(float across) =>
+            [.. Enumerable.Range(0, 61).Select(step => float.Lerp(top, end, step / 60f)).Select(y => new SKPoint(across * HalfAt(y) + 0.6f * (y - top) / reach, y))];
+
+        SKPoint[] outline = [.. Side(-1), .. Side(1).Reverse()];
+        SKColor dark = Mix(tones.Shade, tones.Edge, 0.4f);
+        using (var along = SKShader.CreateLinearGradient(
+            new SKPoint(0, top), new SKPoint(0, end), [dark, tones.Body, tones.Light, tones.Body, tones.Shade], [0, 0.15f, 0.4f, 0.7f, 1],
+            SKShaderTileMode.Clamp))
+        {
+            FillWith(outline, along);
+        }
+        Fill([.. Side(0.1f), .. Side(1).Reverse()], tones.Shade.WithAlpha(110));
+        Stroke(Side(0.1f)[4..^6], dark.WithAlpha(190), 0.8f);
+        Stroke(Side(-0.5f)[10..^14], dark.WithAlpha(130), 0.55f);
+        Stroke(Side(0.6f)[10..^14], dark.WithAlpha(130), 0.55f);
+        Stroke(outline, Mix(tones.Shade, tones.Edge, 0.7f), 0.9f);
     }
 
     /// <summary>

@@ -95,8 +95,8 @@ internal static class SalonEffects
         }));
 
     /// <summary>
-    /// Snips that drop away from the blades at once, tumbling down past the shoulders, and fade before they reach the
-    /// floor, rather than hanging about the cut in a heap.
+    /// Snipped locks that drop away from the blades at once, tumbling down past the shoulders, and fade before they reach
+    /// the floor, rather than hanging about the cut in a heap.
     /// </summary>
     private static Template<ParticleEmitter> Clippings(int count, float width) => Burst("Clippings", () => new ParticleEmitter
     {
@@ -110,7 +110,7 @@ internal static class SalonEffects
         StartAngle = new(0, 360),
         Spin = new(-160, 160),
         Gravity = new Vector2(0, -12),
-        AlphaOverLife = new((0.3f, 0.9f), (1, 0)),
+        AlphaOverLife = new((0.1f, 0.9f), (0.9f, 0)),
     });
 
     private static Template<ParticleEmitter> Burst(string name, Func<ParticleEmitter> build) => new(() =>

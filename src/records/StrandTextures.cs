@@ -33,8 +33,11 @@ public static class StrandTextures
     /// <summary>The share of a braided strand's width that its plait fills at its widest, down its middle.</summary>
     public const float PlaitShare = 0.62f;
 
-    /// <summary>How many times wider than most a ringlet is, so that it winds round in a round, springy corkscrew.</summary>
+    /// <summary>How many times wider than most a ringleted strand is, so that its spiral can wind round.</summary>
     public const float CurlWidth = 1.5f;
+
+    /// <summary>The share of a ringleted strand's width that its spiral fills, down its middle, so that ringlets show apart.</summary>
+    public const float RingletShare = 0.72f;
 
     /// <summary>How many times wider than most a strongly waved strand is, so that its S waves can swing deep.</summary>
     public const float StrongWavyWidth = 2f;

@@ -105,6 +105,33 @@ public sealed class StrandTextureTests
         Assert.True(Covered(puff, above) > NearTheEnd(puff).Average(row => Covered(puff, row)) * 1.2f, "a short twist does not fill out at the crown");
     }
 
+    /// <summary>
+    /// A ringlet is a slim spiral down the middle of its strand, so that ringlets side by side show apart, and down its
+    /// middle its many turns are parted by dark creases rather than lying as a few flat bands.
+    /// </summary>
+    [Fact]
+    public void ARingletIsASlimSpiralOfManyTurnsDarkBetweenThem()
+    {
+        var ringlet = textures["HairTexture/CurlNormal/0"];
+        int[] rows = [.. Enumerable.Range(ringlet.Height / 4, ringlet.Height / 2)];
+        float Light(int row) => ringlet.GetPixel(ringlet.Width / 2, row) is var texel ? (texel.Red + texel.Green + texel.Blue) / 3f : 0;
+        int creases = rows.Skip(1).Count(row => Light(row) < 150 && Light(row - 1) >= 150);
+
+        Assert.True(rows.Max(row => Covered(ringlet, row)) < ringlet.Width * 0.85f, "ringlets side by side would leave no gap");
+        Assert.True(creases >= rows.Length / 12, $"only {creases} turns in {rows.Length} rows");
+    }
+
+    /// <summary>Crimped hair is fine zigzag hairs that cross and part, so that across it the hair breaks into several runs.</summary>
+    [Fact]
+    public void CrimpedHairIsFineHairsWithGapsBetweenThem()
+    {
+        var crimp = textures["HairTexture/NoodleNormal/0"];
+        int Runs(int row) => Enumerable.Range(1, crimp.Width - 1)
+            .Count(column => crimp.GetPixel(column, row).Alpha > 128 && crimp.GetPixel(column - 1, row).Alpha <= 128);
+
+        Assert.True(Enumerable.Range(crimp.Height / 4, crimp.Height / 2).Average(Runs) >= 1.5f, "a crimped lock is one solid band");
+    }
+
     [Fact]
     public void APlaitIsSlimmerThanItsStrandAndOnlyTheShortOnesAreLeftUntied()
     {

@@ -4,8 +4,11 @@ public class LineRendererTests : EngineTest
 {
     private const float Step = 0.1f;
 
-    /// <summary>For each point from the first to the last: the texture's height above its bottom edge, and the width.</summary>
-    private static (float Row, float Width, float Alpha)[] Draw(
+    /// <summary>
+    /// For each pair of corners from the first point to the last: how far along the ribbon it lies, the texture's height
+    /// above its bottom edge, the width and the opacity.
+    /// </summary>
+    private static (float Distance, float Row, float Width, float Alpha)[] Draw(
         float length, float textureLength = 0, float rootLength = 0, float rootOpacity = LineRenderer.FadedRootOpacity)
     {
         var line = new LineRenderer { TextureLength = textureLength, RootLength = rootLength, RootOpacity = rootOpacity };
@@ -22,9 +25,13 @@ public class LineRendererTests : EngineTest
         line.Draw(list);
         var corners = list.Vertices.ToArray();
         float pixelsPerUnit = Screen.Width / world.Width;
+
+        // The ribbon runs down the screen, which is taller than it is wide.
+        float pixelsPerUnitDown = Screen.Height / world.Height;
+        Vector2 Middle(int pair) => (corners[2 * pair].Position + corners[2 * pair + 1].Position) / 2;
         return [.. Enumerable.Range(0, corners.Length / 2).Select(pair =>
-            (1 - corners[2 * pair].Uv.Y, Vector2.Distance(corners[2 * pair].Position, corners[2 * pair + 1].Position) / pixelsPerUnit,
-            corners[2 * pair].Color.A))];
+            (Vector2.Distance(Middle(0), Middle(pair)) / pixelsPerUnitDown, 1 - corners[2 * pair].Uv.Y,
+            Vector2.Distance(corners[2 * pair].Position, corners[2 * pair + 1].Position) / pixelsPerUnit, corners[2 * pair].Color.A))];
     }
 
     [Fact]
@@ -58,10 +65,25 @@ public class LineRendererTests : EngineTest
     {
         var points = Draw(length, textureLength: 4, rootLength: 0.25f);
 
+        Assert.All(points, point => Assert.Equal(
+            point.Distance < root * 0.8f ? MathF.Sqrt(0.2f + point.Distance / root) : 1, point.Width, 2));
         Assert.Equal(MathF.Sqrt(0.2f), points[0].Width, 3);
-        Assert.Equal(MathF.Sqrt(0.2f + Step / root), points[1].Width, 3);
-        Assert.Equal(1, points[(int)MathF.Round(root / Step)].Width, 3);
         Assert.Equal(1, points[^1].Width, 3);
+        Assert.All(points, point => Assert.Equal((length - point.Distance) / 4, point.Row, 0.001f));
+    }
+
+    /// <summary>
+    /// A root drawn as one quad from its narrow first point to the wider second would shear a texture that does not fill
+    /// the ribbon into a kinked flap: it rises in small steps instead, its texture and colour following it.
+    /// </summary>
+    [Fact]
+    public void A_ribbon_rises_out_of_its_root_in_small_steps()
+    {
+        var points = Draw(length: 2, textureLength: 4, rootLength: 0.5f);
+
+        var root = points.TakeWhile(point => point.Distance <= Step + 0.001f).ToArray();
+        Assert.True(root.Length > 3, "the root is drawn in one quad");
+        Assert.All(root.Zip(root[1..]), pair => Assert.True(pair.Second.Width - pair.First.Width < 0.1f, "the root widens in a step"));
     }
 
     [Fact]
@@ -73,7 +95,12 @@ public class LineRendererTests : EngineTest
 
         Assert.InRange(rooted[0].Alpha, 0.2f, 0.5f);
         Assert.Equal(0.8f, solid[0].Alpha, 2);
-        Assert.All([.. rooted[1..], .. solid[1..]], point => Assert.Equal(1, point.Alpha, 3));
+        foreach (var ribbon in (IEnumerable<(float Distance, float Row, float Width, float Alpha)>[])[rooted, solid])
+        {
+            var points = ribbon.ToArray();
+            Assert.All(points.Zip(points[1..]), pair => Assert.True(pair.Second.Alpha >= pair.First.Alpha));
+            Assert.All(points.Where(point => point.Distance >= Step - 0.001f), point => Assert.Equal(1, point.Alpha, 3));
+        }
         Assert.All(plain, point => Assert.Equal(1, point.Alpha, 3));
     }
 }

@@ -17,6 +17,13 @@ public sealed class LineRenderer : Renderer
     /// <summary>How opaque a ribbon with a <see cref="RootLength"/> is at its first point, unless told otherwise.</summary>
     public const float FadedRootOpacity = 0.35f;
 
+    /// <summary>
+    /// The steps in which a ribbon with a <see cref="RootLength"/> is drawn between its first two points, where it widens
+    /// and fades in. Drawn as one quad narrower at one end than at the other, a texture that does not fill the ribbon's
+    /// width is sheared along the quad's diagonal into a kinked, see-through flap.
+    /// </summary>
+    private const int RootSteps = 6;
+
     private Vector2[] points = [];
 
     public Material Material { get; set; } = new();
@@ -75,7 +82,7 @@ public sealed class LineRenderer : Renderer
         {
             return;
         }
-        Reserve(count);
+        Reserve(count + RootSteps);
         var line = points.AsSpan(0, count);
         var travelled = distances.AsSpan(0, count);
         float length = travelled[0] = 0;
@@ -93,17 +100,26 @@ public sealed class LineRenderer : Renderer
         float textureLength = TextureLength > 0 ? TextureLength * scale : length;
         float root = Math.Min(RootLength * scale, length / 5);
         var tint = (Color * Material.Color).ToVector();
-        var ribbon = corners.AsSpan(0, 2 * count);
+        int steps = root > 0 ? RootSteps : 1;
+        int pairs = count + steps - 1;
+        var ribbon = corners.AsSpan(0, 2 * pairs);
         var across = Vector2.UnitX;
 
         // The points run along the ribbon, so each looks up the width and colour from where the one before found them.
+        // The first pairs of corners lie in steps along the straight line between the first two points.
         var (widthKey, colorKey) = (1, 1);
         bool isNarrowing = true;
-        for (int i = 0; i < count; i++)
+        for (int pair = 0; pair < pairs; pair++)
         {
-            var heading = (line[Math.Min(i + 1, count - 1)] - line[Math.Max(i - 1, 0)]).Normalized();
-            across = heading == Vector2.Zero ? across : new Vector2(-heading.Y, heading.X);
-            float distance = travelled[i];
+            int i = Math.Max(pair - steps + 1, 0);
+            float share = pair < steps ? (float)pair / steps : 1;
+            if (pair == 0 || pair >= steps)
+            {
+                var heading = (line[Math.Min(i + 1, count - 1)] - line[Math.Max(i - 1, 0)]).Normalized();
+                across = heading == Vector2.Zero ? across : new Vector2(-heading.Y, heading.X);
+            }
+            var at = pair < steps ? Vector2.Lerp(line[0], line[1], share) : line[i];
+            float distance = pair < steps ? travelled[1] * share : travelled[i];
             float along = distance / length;
 
             // Past its root the ribbon keeps its full width, as the distance only grows.
@@ -111,19 +127,19 @@ public sealed class LineRenderer : Renderer
             float narrowing = isNarrowing ? MathF.Sqrt(RootWidth + distance / root) : 1;
             var edge = across * (width * WidthCurve.Evaluate(along, ref widthKey) * narrowing / 2);
             var channels = Gradient.Evaluate(along, ref colorKey) * tint;
-            if (root > 0 && i == 0)
+            if (root > 0)
             {
-                channels.W *= RootOpacity;
+                channels.W *= float.Lerp(RootOpacity, 1, share);
             }
             var color = Color.From(channels);
             float up = Math.Min((length - distance) / textureLength, 1);
-            ribbon[2 * i] = new Vertex(line[i] - edge, color, new Vector2(0, up));
-            ribbon[2 * i + 1] = new Vertex(line[i] + edge, color, new Vector2(1, up));
+            ribbon[2 * pair] = new Vertex(at - edge, color, new Vector2(0, up));
+            ribbon[2 * pair + 1] = new Vertex(at + edge, color, new Vector2(1, up));
         }
 
         var texture = Material.MainTexture ?? Texture.White;
         float unitsPerTexel = Math.Max(width / texture.Width, textureLength / texture.Height);
-        list.AddTriangles(texture, ribbon, order.AsSpan(0, 6 * (count - 1)), Matrix3x2.Identity, unitsPerTexel);
+        list.AddTriangles(texture, ribbon, order.AsSpan(0, 6 * (pairs - 1)), Matrix3x2.Identity, unitsPerTexel);
     }
 
     private static void Reserve(int count)

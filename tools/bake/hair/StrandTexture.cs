@@ -323,81 +323,74 @@ internal sealed class StrandTexture
     }
 
     /// <summary>
-    /// A ringlet: a lock wound into a springy corkscrew, seen from the front as a column of round turns, each a plump
-    /// band that sags round the front of the ringlet and bends back at its ends, lit on the front of the turn and
-    /// outlined; between the turns the back of the coil shows, thin and in shadow, with gaps beside it, so that the
-    /// ringlet reads as a bouncy spring rather than a rope. Its turns grow smaller toward its tip, as a ringlet
-    /// bounces up at its end.
+    /// A ringlet: a slim lock wound into a tight spiral, seen from the front as a column of turns, each a long, pointed
+    /// oval that slants round the front of the ringlet and bows as it goes, lit along its upper side and in shade along
+    /// its lower, where a dark crease parts it from the turn below. Between the turns the inside of the spiral shows in
+    /// deep shade, so that the ringlet is darker in its turns and reads as one continuous spiral rather than a stack of
+    /// bands. It is slimmer than its strand, so that ringlets side by side show apart, and its turns grow smaller toward
+    /// its tip, where it ends in a point.
     /// </summary>
     private void Ringlet()
     {
-        const float Spacing = 24;
-        float end = length - 8;
-        float Size(float y) => Math.Clamp(0.6f + (end - y) / (Spacing * 5), 0.6f, 1);
+        const float Pitch = 10.5f, Taper = 40;
+        float end = length - 4;
+        float reach = width / 2 * StrandTextures.RingletShare;
+        float Size(float y) => Math.Clamp(0.6f + 0.4f * (end - y) / Taper, 0.6f, 1);
 
-        // Inside the coil the hair behind shows, dim and soft, so that skin does not show through a curly fringe; and
-        // its hollow, deep in shade and narrow, so that the turns hang together round it.
-        using (var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, width * 0.06f))
-        using (var behind = new SKPaint { IsAntialias = true, Color = Mix(tones.Shade, tones.Edge, 0.4f).WithAlpha(150), MaskFilter = blur })
-        {
-            canvas.DrawRoundRect(new SKRect(-width * 0.3f, -Spacing, width * 0.3f, end - 6), width * 0.2f, width * 0.2f, behind);
-        }
-        using (var paint = new SKPaint { IsAntialias = true, Color = Mix(tones.Shade, tones.Edge, 0.8f) })
-        {
-            canvas.DrawRect(new SKRect(-width * 0.05f, 0, width * 0.05f, end - 10), paint);
-        }
+        // The inside of the spiral, deep in shade, narrower than the turns so that its edge never shows past them.
+        SKPoint[] Core(float across) =>
+        [
+            .. Enumerable.Range(0, 121).Select(step => (end - 6) * step / 120f).Select(y => new SKPoint(across * reach * 0.62f * Size(y), y)),
+        ];
+        Fill([.. Core(-1), .. Core(1).Reverse()], Mix(tones.Shade, tones.Edge, 0.55f));
 
-        // The coil's centre line: round the ringlet once every spacing, seen a little from above, so that the front of
-        // each turn sags below its ends and the back rises above them.
-        SKPoint Coil(float angle)
+        // From the tip up, each turn over the one above it, leaning up to the right as the lock winds round.
+        int turns = (int)((end - 4) / Pitch);
+        for (int turn = turns; turn >= -2; turn--)
         {
-            float y = Spacing * angle / Tau, size = Size(Math.Max(y, 0));
-            return new SKPoint(width * 0.4f * size * MathF.Cos(angle), y + Spacing * 0.24f * size * MathF.Sin(angle));
-        }
-        SKPoint Off(float angle, float across, float half)
-        {
-            SKPoint ahead = Coil(angle + 0.01f), behind = Coil(angle - 0.01f), centre = Coil(angle);
-            float dx = ahead.X - behind.X, dy = ahead.Y - behind.Y, size = MathF.Sqrt(dx * dx + dy * dy);
-            return new SKPoint(centre.X - dy / size * half * across, centre.Y + dx / size * half * across);
+            float y = turn * Pitch + (scatter.NextSingle() - 0.5f) * 1.2f;
+            float size = Size(Math.Max(y, 0)) * (0.95f + 0.1f * scatter.NextSingle());
+            Turn(new SKPoint((scatter.NextSingle() - 0.5f) * 1.2f, y), reach * 1.1f * size, Pitch * 0.6f * size, -0.72f);
         }
 
-        int first = -2, last = (int)(end / Spacing) + 1;
+        // The spiral is round: each turn darkens as it goes round the side to the back, so that ringlets lying over each
+        // other show apart.
+        SKColor clear = SKColors.Transparent;
+        using var round = SKShader.CreateLinearGradient(
+            new SKPoint(-reach, 0), new SKPoint(reach, 0),
+            [tones.Edge.WithAlpha(200), tones.Edge.WithAlpha(40), clear, clear, tones.Edge.WithAlpha(70), tones.Edge.WithAlpha(220)],
+            [0.02f, 0.2f, 0.34f, 0.6f, 0.82f, 0.98f], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = round, BlendMode = SKBlendMode.SrcATop };
+        canvas.DrawRect(new SKRect(-width / 2, 0, width / 2, length), paint);
+    }
 
-        // Behind: the back of every turn, thin and in shadow.
-        for (int turn = first; turn < last; turn++)
+    /// <summary>
+    /// One turn of a ringlet: a long oval pointed at both ends, bowed down in its middle and slanted, shaded from a lit
+    /// upper side to a shaded lower one, with a dark crease along its lower edge, a glint along its upper side and a
+    /// fine hair along its middle.
+    /// </summary>
+    private void Turn(SKPoint centre, float half, float thick, float slant)
+    {
+        canvas.Save();
+        canvas.Translate(centre.X, centre.Y);
+        canvas.RotateRadians(slant);
+        SKPoint At(float t, float across) =>
+            new(half * t, thick * 0.35f * (1 - t * t) + across * thick * MathF.Pow(1 - t * t, 0.7f));
+        SKPoint[] Side(float across) => [.. Enumerable.Range(0, 33).Select(step => At(step / 16f - 1, across))];
+        SKPoint[] outline = [.. Side(-1), .. Side(1).Reverse()];
+
+        using (var shade = SKShader.CreateLinearGradient(
+            new SKPoint(0, -thick * 0.7f), new SKPoint(0, thick * 1.3f),
+            [tones.Light, tones.Body, tones.Shade, Mix(tones.Shade, tones.Edge, 0.6f)], [0, 0.3f, 0.7f, 1], SKShaderTileMode.Clamp))
         {
-            float from = turn * Tau + MathF.PI;
-            SKPoint[] back = [.. Enumerable.Range(0, 25).Select(step => Coil(from + MathF.PI * step / 24))];
-            if (back[0].Y < end && back[^1].Y > -Spacing)
-            {
-                float thick = width * 0.1f * Size(Math.Max(back[12].Y, 0));
-                Stroke(back, tones.Edge, thick + 1.4f);
-                Stroke(back, Mix(tones.Shade, tones.Edge, 0.45f), thick);
-            }
+            FillWith(outline, shade);
         }
 
-        // In front: the front of every turn, plump in its middle, lit where it comes nearest, each over the one above.
-        for (int turn = first; turn < last; turn++)
-        {
-            float from = turn * Tau;
-            float thick = width * 0.15f * Size(Math.Max(Coil(from + MathF.PI / 2).Y, 0));
-            float Half(float t) => thick * (0.45f + 0.55f * MathF.Pow(Math.Max(MathF.Sin(MathF.PI * t), 0), 0.6f));
-            SKPoint[] Side(float across) => [.. Enumerable.Range(0, 41).Select(step => step / 40f).Select(t => Off(from + MathF.PI * t, across, Half(t)))];
-            SKPoint[] outline = [.. Side(-1), .. Side(1).Reverse()];
-            if (outline.All(point => point.Y > end))
-            {
-                continue;
-            }
-
-            Fill(outline, tones.Body);
-            Fill([.. Side(0.3f), .. Side(1).Reverse()], tones.Shade.WithAlpha(200));
-            Fill([.. Side(0.75f), .. Side(1).Reverse()], Mix(tones.Shade, tones.Edge, 0.45f).WithAlpha(220));
-            Stroke(Side(-0.45f)[6..^6], tones.Light.WithAlpha(200), 1.4f);
-            Stroke(Side(-0.3f)[13..^15], tones.Light, 3f);
-            Stroke(Side(0.1f)[8..^8], tones.Shade.WithAlpha(170), 0.6f);
-            Stroke(Side(1)[1..^1], tones.Edge, 1.4f);
-            Stroke(Side(-1)[3..^3], Mix(tones.Shade, tones.Edge, 0.6f).WithAlpha(170), 0.6f);
-        }
+        Stroke(Side(-0.45f)[6..^8], tones.Light, thick * 0.35f);
+        Stroke(Side(0.15f)[4..^4], tones.Shade.WithAlpha(150), 0.6f);
+        Stroke(Side(1)[2..^1], tones.Edge, 1.3f);
+        Stroke(Side(-1)[3..^3], Mix(tones.Shade, tones.Edge, 0.5f).WithAlpha(160), 0.6f);
+        canvas.Restore();
     }
 
     /// <summary>
@@ -559,25 +552,27 @@ internal sealed class StrandTexture
     }
 
     /// <summary>
-    /// Crimped hair: a lock bent in one tight zigzag, edges and all, with fine hairs inside it bent alike and lit on
-    /// every crest, so that it reads as one crimped lock and not as a mesh.
+    /// Crimped hair: a few fine hairs, each bent in a tight, even zigzag and outlined darkly, over a slim lock in their
+    /// shade; the hairs are bent a little out of step with each other, so that they cross and part again and the lock
+    /// reads as fine crimped hairs rather than one soft, pale band. They end one after another in fine points.
     /// </summary>
     private void Crimp()
     {
-        const float Pitch = 14, Swing = 3.4f, Half = 2.1f;
+        const float Pitch = 15, Swing = 3.6f, Half = 2.5f;
         float end = length - 1;
-        float Zigzag(float y, float stop)
+        float Zigzag(float y, float phase, float stop)
         {
-            float wave = MathF.Sin(y / Pitch * Tau);
-            return Swing * Math.Clamp((stop - y) / 40, 0.3f, 1) * MathF.Sign(wave) * MathF.Pow(MathF.Abs(wave), 0.5f);
+            float wave = MathF.Sin((y / Pitch + phase) * Tau);
+            return Swing * Math.Clamp((stop - y) / 40, 0.3f, 1) * MathF.Sign(wave) * MathF.Pow(MathF.Abs(wave), 0.75f);
         }
 
-        Lock(y => Zigzag(y, end), 11, 0, end * 0.99f, tapers: true, tip: 60, pitch: Pitch / 2, edge: 0.7f, streaks: 0);
-        foreach (float offset in (float[])[-7.5f, 7.5f, -3.8f, 3.8f, 0])
+        Lock(y => Zigzag(y, 0.1f, end), 5.5f, 0, end * 0.97f, tapers: true, tip: 50, pitch: 0, edge: 0.6f, streaks: 0);
+        (float Offset, float Phase)[] hairs = [(-8.5f, 0.22f), (8.5f, -0.16f), (-3, -0.07f), (3.5f, 0.1f)];
+        foreach (var (offset, phase) in hairs)
         {
-            float stop = end * (0.95f + 0.05f * (1 - Math.Abs(offset) / 7.5f));
-            Lock(y => offset * Math.Clamp((stop - y) / 40, 0.35f, 1) + Zigzag(y, stop), Half, 0, stop, tapers: true, tip: 30,
-                pitch: Pitch / 2, edge: 0.3f, streaks: 2);
+            float stop = end * (0.94f + 0.06f * (1 - Math.Abs(offset) / 8.5f));
+            Lock(y => offset * Math.Clamp((stop - y) / 40, 0.35f, 1) + Zigzag(y, phase, stop), Half, 0, stop, tapers: true, tip: 30,
+                pitch: Pitch / 2, edge: 0.65f, streaks: 0);
         }
     }
 
@@ -587,8 +582,8 @@ internal sealed class StrandTexture
     /// columns half a turn apart and all the turns leaning one way as they wind, each lying over the one below it so
     /// that its lower edge shows as a dark arc; the rope's outline bulges at every turn and is dark down both sides, so
     /// that ropes lying over each other show apart, and near its end the turns grow smaller and draw in to the middle,
-    /// so that the rope tapers to a loose end of a few hairs. A short twist, wider toward its root, winds in round curls
-    /// and ends round.
+    /// so that the rope tapers to a loose end of a few hairs. A short twist is a fuller rope, wider toward its root, that
+    /// ends in a round curl, so that the crown's twists run from the parting as ropes and a short crop ends round.
     /// </summary>
     private void Twist(float share, float rootShare)
     {
@@ -621,9 +616,9 @@ internal sealed class StrandTexture
             float half = Half(Math.Max(y, 0)) * (0.94f + 0.12f * scatter.NextSingle());
             bool left = turn % 2 == 0;
             var centre = new SKPoint((left ? -1 : 1) * half * 0.3f, y);
-            if (isShort)
+            if (isShort && y > end - Pitch * 1.2f)
             {
-                // Toward its root a short twist winds into round curls, as puffy hair frizzes out of the scalp.
+                // A short twist ends in a round curl, as a short crop frizzes at its ends.
                 CurlyTuft(new SKPoint(centre.X * 1.4f, y), Math.Max(half, Reach(y) * 0.6f) * 0.62f);
             }
             else

@@ -25,6 +25,9 @@ public sealed class TextureManager : Component
     /// <summary>How opaque a plait is at its root.</summary>
     private const float PlaitRootOpacity = 0.6f;
 
+    /// <summary>How opaque a ringlet or a twist is at its root.</summary>
+    private const float SpiralRootOpacity = 0.8f;
+
     /// <summary>The share of its width that a lock covers solidly: its edges are fine single hairs.</summary>
     private const float SolidShare = 0.8f;
 
@@ -137,20 +140,27 @@ public sealed class TextureManager : Component
     /// <summary>
     /// How opaque a lock is where it leaves the scalp. Most fade in, so that their tops blend into the hair above them;
     /// a plait is woven from the scalp and fades in less, as the tops of plaits that lie along the outline of the head
-    /// would show the wall through them in pale flaps, while those along the crown still soften into it.
+    /// would show the wall through them in pale flaps, while those along the crown still soften into it. Ringlets and
+    /// twists, slim down the middle of their strands, begin in small turns of their own, which a faint root would leave
+    /// as pale, see-through scraps round the outline of the head.
     /// </summary>
-    public static float RootOpacityOf(HairStyle style) =>
-        style == HairStyle.Braid ? PlaitRootOpacity : LineRenderer.FadedRootOpacity;
+    public static float RootOpacityOf(HairStyle style) => style switch
+    {
+        HairStyle.Braid => PlaitRootOpacity,
+        HairStyle.Curl or HairStyle.Puffy => SpiralRootOpacity,
+        _ => LineRenderer.FadedRootOpacity,
+    };
 
     /// <summary>
     /// The share of a strand's width that its hair covers solidly: most locks are solid but for their fine edge hairs;
-    /// a twist's rope and a plait run down the middle of a strand wider than they are, so that side by side they show
-    /// apart.
+    /// a twist's rope, a ringlet and a plait run down the middle of a strand wider than they are, so that side by side
+    /// they show apart.
     /// </summary>
     public static float CoveredShareOf(HairStyle style) => style switch
     {
         HairStyle.Puffy => StrandTextures.TwistShare,
         HairStyle.Braid => StrandTextures.PlaitShare,
+        HairStyle.Curl => StrandTextures.RingletShare,
         _ => SolidShare,
     };
 

@@ -233,9 +233,9 @@ internal sealed class StrandTexture
     {
         const float Half = 13.5f;
         float end = length - 2;
-        SKPoint[] Side(float across, float from, float to) =>
+        SKPoint[] Side(float across, float from, float to, float sway = 0, float phase = 0) =>
             [.. Enumerable.Range(0, 121).Select(step => float.Lerp(from, to, step / 120f))
-                .Select(y => new SKPoint(across * Half * Narrowing(y, StraightRoot), y))];
+                .Select(y => new SKPoint(across * Half * Narrowing(y, StraightRoot) + sway * MathF.Sin(y / length * Tau + phase), y))];
 
         SKPoint[] outline = [.. Side(-1, 0, end), .. Side(1, end, 0)];
         Fill(outline, tones.Body);
@@ -250,11 +250,12 @@ internal sealed class StrandTexture
         foreach (var (across, lit) in (ReadOnlySpan<(float, bool)>)[
             (-0.66f, false), (-0.4f, true), (-0.12f, false), (0.2f, true), (0.45f, false), (0.74f, false)])
         {
-            var hair = Side(across, 0, end - 6 - 10 * scatter.NextSingle());
+            // Each hair sways a little on its own, so that they do not run down the lock as ruled lines.
+            var hair = Side(across, 0, end - 6 - 10 * scatter.NextSingle(), sway: 1.2f, phase: Tau * scatter.NextSingle());
             Stroke(hair, lit ? tones.Light.WithAlpha(70) : tones.Shade.WithAlpha((byte)(across < 0 ? 40 : 70)), lit ? 0.8f : 0.6f);
         }
 
-        Stroke(outline, tones.Edge.WithAlpha(80), 0.7f);
+        Stroke(outline, tones.Edge.WithAlpha(60), 0.7f);
         CutEnd(0, Half, end);
         SoftenRoot(StraightRoot * 1.4f);
     }

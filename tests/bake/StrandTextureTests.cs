@@ -68,14 +68,15 @@ public sealed class StrandTextureTests
         Enumerable.Range(0, bitmap.Width).Count(column => bitmap.GetPixel(column, row).Alpha > 128);
 
     [Fact]
-    public void AStraightCutEndsSquareWhereThinnedHairTapers()
+    public void AStraightCutIsFullToARoundedEndWhereThinnedHairTapers()
     {
         var cut = textures["HairTexture/StraightNormal/0"];
         var thinned = textures["HairTexture/ThiningNormal/0"];
-        int middle = cut.Height / 2, end = cut.Height - 4;
+        int middle = cut.Height / 2, end = cut.Height - 4, aboveTheRounding = cut.Height - 14;
 
-        Assert.True(Covered(cut, end) >= Covered(cut, middle) * 0.85f, "the cut end is not square");
-        Assert.True(Covered(thinned, end) <= Covered(thinned, middle) * 0.5f, "the thinned end is not tapered");
+        Assert.True(Covered(cut, aboveTheRounding) >= Covered(cut, middle) * 0.85f, "the cut is not full to its end");
+        Assert.True(Covered(cut, end) < Covered(cut, middle) * 0.85f, "the cut end's corners are not rounded");
+        Assert.True(Covered(thinned, aboveTheRounding) <= Covered(thinned, middle) * 0.5f, "the thinned end is not tapered");
     }
 
     /// <summary>Rows of a twist a little above its tapered end, where a fringe's twists show side by side.</summary>

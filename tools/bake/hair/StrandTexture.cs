@@ -224,35 +224,51 @@ internal sealed class StrandTexture
     }
 
     /// <summary>
-    /// A lock cut straight across, as the straight scissors leave it: one chunky lock as wide as its strand, lit down one
-    /// side and in shade down the other, where it lies beside the next, with fine hairs drawn along it; its cut end lies
-    /// in the shadow of the lock's underside and rounds off at its corners, so that a blunt cut shows a row of square,
-    /// chunky locks with shading between them rather than a point, a row of fine hairs or a bundle of rods.
+    /// A lock cut straight across, as the straight scissors leave it: one chunky lock as wide as its strand, rounded by a
+    /// soft shade across it rather than banded, with many fine hairs of light and shade along it and only a faint edge,
+    /// so that locks side by side run together into one cut mass; its cut end lies in the shadow of the lock's underside
+    /// and rounds off at its corners, so that a blunt cut shows a row of soft, chunky locks rather than planks or straws.
     /// </summary>
     private void BluntLocks()
     {
         const float Half = 13.5f;
         float end = length - 2;
-        Lock(y => 0, Half, 0, end, tapers: false, tip: 0, pitch: 0, StraightRoot, edge: 0.9f, streaks: 6);
+        SKPoint[] Side(float across, float from, float to, float sway = 0, float phase = 0) =>
+            [.. Enumerable.Range(0, 121).Select(step => float.Lerp(from, to, step / 120f))
+                .Select(y => new SKPoint(across * Half * Narrowing(y, StraightRoot) + sway * MathF.Sin(y / length * Tau + phase), y))];
 
-        // Fine hairs along the lock, darker in its shade, each running out a little above the cut, where it turns under.
-        foreach (float across in (float[])[-0.62f, -0.22f, 0.3f, 0.7f])
+        SKPoint[] outline = [.. Side(-1, 0, end), .. Side(1, end, 0)];
+        Fill(outline, tones.Body);
+        using (var round = Across(
+            Half, tones.Shade.WithAlpha(45), tones.Light.WithAlpha(30), tones.Light.WithAlpha(70), tones.Shade.WithAlpha(25),
+            tones.Shade.WithAlpha(80)))
         {
-            var hair = Enumerable.Range(0, 121).Select(step => float.Lerp(0, end - 3, step / 120f))
-                .Select(y => new SKPoint(across * Half * Narrowing(y, StraightRoot), y)).ToArray();
-            Stroke(hair, tones.Shade.WithAlpha((byte)(across < 0 ? 45 : 85)), 0.6f);
+            FillWith(outline, round);
         }
 
+        // Fine hairs along the lock, darker in its shade, each running out a little above the cut, where it turns under.
+        foreach (var (across, lit) in (ReadOnlySpan<(float, bool)>)[
+            (-0.66f, false), (-0.4f, true), (-0.12f, false), (0.2f, true), (0.45f, false), (0.74f, false)])
+        {
+            // Each hair sways a little on its own, so that they do not run down the lock as ruled lines.
+            var hair = Side(across, 0, end - 6 - 10 * scatter.NextSingle(), sway: 1.2f, phase: Tau * scatter.NextSingle());
+            Stroke(hair, lit ? tones.Light.WithAlpha(70) : tones.Shade.WithAlpha((byte)(across < 0 ? 40 : 70)), lit ? 0.8f : 0.6f);
+        }
+
+        Stroke(outline, tones.Edge.WithAlpha(60), 0.7f);
         CutEnd(0, Half, end);
         SoftenRoot(StraightRoot * 1.4f);
     }
 
-    /// <summary>The cut end of a round lock: darker toward the cut, where the lock turns under, with rounded corners.</summary>
+    /// <summary>
+    /// The cut end of a round lock: darker toward the cut, where the lock turns under, with corners rounded well in, so
+    /// that a row of cut locks ends in soft round tips rather than square planks.
+    /// </summary>
     private void CutEnd(float centre, float half, float end)
     {
-        const float Shadow = 16, Round = 3.5f;
+        const float Shadow = 20, Round = 8;
         using (var shade = SKShader.CreateLinearGradient(
-            new SKPoint(0, end - Shadow), new SKPoint(0, end), [tones.Shade.WithAlpha(0), tones.Shade.WithAlpha(210)], SKShaderTileMode.Clamp))
+            new SKPoint(0, end - Shadow), new SKPoint(0, end), [tones.Shade.WithAlpha(0), tones.Shade.WithAlpha(100)], SKShaderTileMode.Clamp))
         {
             FillWith([new(centre - half, end - Shadow), new(centre + half, end - Shadow), new(centre + half, end), new(centre - half, end)], shade);
         }
@@ -270,7 +286,7 @@ internal sealed class StrandTexture
 
         canvas.Save();
         canvas.ClipRect(new SKRect(corners.Left - 1, end - 2 * Round, corners.Right + 1, end + 2));
-        using (var outline = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 1, Color = tones.Edge })
+        using (var outline = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 0.8f, Color = tones.Edge.WithAlpha(90) })
         {
             canvas.DrawRoundRect(lockEnd, outline);
         }

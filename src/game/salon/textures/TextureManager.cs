@@ -104,10 +104,12 @@ public sealed class TextureManager : Component
             : Color.Black;
 
     /// <summary>
-    /// Straight hair cut with the straight scissors keeps its width to its end, where its picture is cut square, so
-    /// that a blunt cut ends in square locks rather than narrowing to a point.
+    /// Straight hair cut with the straight scissors stays full to its end, where its picture is cut across, so that a
+    /// blunt cut ends in chunky locks rather than narrowing to a point; each lock swells a little down its length and
+    /// turns in a little toward the cut, as a thick lock does, so that a row of them reads as round locks, not planks.
     /// </summary>
-    public static Curve lineRendererCurve_Blunt { get; } = RisingThen(1, (0.1972f, 0.201f), (0.2733f, 0.19f), (1, 0.185f));
+    public static Curve lineRendererCurve_Blunt { get; } =
+        RisingThen(1, (0.1972f, 0.201f), (0.2733f, 0.2f), (0.6f, 0.212f), (0.9f, 0.2f), (1, 0.176f));
 
     public static Curve WidthCurveOf(HairStyle style, bool isThinned = true) => style switch
     {

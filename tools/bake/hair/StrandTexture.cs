@@ -338,13 +338,14 @@ internal sealed class StrandTexture
         float Size(float y) => Math.Clamp(0.55f + 0.45f * (end - y) / Taper, 0.55f, 1);
         float Sway(float y) => reach * 0.13f * MathF.Sin(y / Waver * Tau + 0.8f);
 
-        // The inside of the spiral, deep in shade, narrower than the turns so that its edge never shows past them.
+        // The inside of the spiral, deep in shade down its middle, where it shows between the turns; toward the sides the
+        // coil is open between them, so that ringlets side by side show apart.
         SKPoint[] Core(float across) =>
         [
             .. Enumerable.Range(0, 121).Select(step => (end - 6) * step / 120f)
-                .Select(y => new SKPoint(Sway(y) + across * reach * 0.6f * Size(y), y)),
+                .Select(y => new SKPoint(Sway(y) + across * reach * 0.5f * Size(y), y)),
         ];
-        Fill([.. Core(-1), .. Core(1).Reverse()], Mix(tones.Shade, tones.Edge, 0.7f));
+        Fill([.. Core(-1), .. Core(1).Reverse()], Mix(tones.Shade, tones.Edge, 0.85f));
 
         // From the tip up, each turn over the one above it, leaning up to the right as the lock winds round.
         int turns = (int)((end - 4) / Pitch);
@@ -352,7 +353,7 @@ internal sealed class StrandTexture
         {
             float y = turn * Pitch + (scatter.NextSingle() - 0.5f) * 1.5f;
             float size = Size(Math.Max(y, 0)) * (0.93f + 0.12f * scatter.NextSingle());
-            Turn(new SKPoint(Sway(y) + (scatter.NextSingle() - 0.5f) * 1.2f, y), reach * 1.12f * size, Pitch * 0.3f * size, -0.78f);
+            Turn(new SKPoint(Sway(y) + (scatter.NextSingle() - 0.5f) * 1.2f, y), reach * 1.15f * size, Pitch * 0.3f * size, -0.8f);
         }
 
         // The spiral is round: each turn darkens as it goes round the side to the back, so that ringlets lying over each
@@ -383,14 +384,14 @@ internal sealed class StrandTexture
 
         using (var shade = SKShader.CreateLinearGradient(
             new SKPoint(0, -thick * 0.6f), new SKPoint(0, thick * 1.9f),
-            [tones.Light, tones.Light, tones.Body, tones.Shade], [0, 0.25f, 0.6f, 1], SKShaderTileMode.Clamp))
+            [tones.Light, tones.Light, tones.Body, Mix(tones.Shade, tones.Edge, 0.4f)], [0, 0.2f, 0.55f, 1], SKShaderTileMode.Clamp))
         {
             FillWith(outline, shade);
         }
 
         Stroke(Side(-0.55f)[5..^6], tones.Light, thick * 0.45f);
         Stroke(Side(0.25f)[4..^4], tones.Shade.WithAlpha(140), 0.6f);
-        Stroke(Side(1)[1..^1], Mix(tones.Shade, tones.Edge, 0.7f), 1.1f);
+        Stroke(Side(1)[1..^1], tones.Edge, 1.2f);
         Stroke(Side(-1)[4..^4], tones.Shade.WithAlpha(110), 0.6f);
         canvas.Restore();
     }

@@ -610,7 +610,8 @@ internal sealed class StrandTexture
 
         // From the tip up, each turn over the one below it; the plies take turns, the left one half a turn above, and
         // both slant one way, as they wind round. No two turns are quite alike.
-        // Short twists lie over each other thickly at the crown, where dark creases on every turn would gather into scales.
+        // Short twists lie over each other thickly at the crown, where a dark crease round every turn would gather into
+        // scales: theirs are softer and run only along the middle of a turn's lower edge, where the plies meet.
         SKColor crease = isShort ? Mix(tones.Shade, tones.Edge, 0.45f) : tones.Edge;
         int turns = (int)(frayed / (Pitch / 2));
         for (int turn = turns; turn >= -2; turn--)
@@ -619,7 +620,7 @@ internal sealed class StrandTexture
             float half = Half(Math.Max(y, 0)) * (0.94f + 0.12f * scatter.NextSingle());
             bool left = turn % 2 == 0;
             var centre = new SKPoint((left ? -1 : 1) * half * 0.28f, y);
-            Lobe(centre, half * 0.8f, Pitch * 0.42f * (0.6f + 0.4f * half / Reach(y)), isShort ? 0.85f : 0.7f, left, crease);
+            Lobe(centre, half * 0.8f, Pitch * 0.42f * (0.6f + 0.4f * half / Reach(y)), isShort ? 0.85f : 0.7f, left, crease, isShort ? 0.9f : 0.3f);
         }
 
         // The rope is round: lit down its left, and darker toward both of its sides, so that ropes lying over each
@@ -642,7 +643,7 @@ internal sealed class StrandTexture
     /// winds, lit toward its top and in shade toward its rim, with a soft crease along its lower edge and fine hairs
     /// along it as it winds; the other ply is a little less lit.
     /// </summary>
-    private void Lobe(SKPoint centre, float half, float across, float slant, bool lighter, SKColor crease)
+    private void Lobe(SKPoint centre, float half, float across, float slant, bool lighter, SKColor crease, float creaseInset)
     {
         canvas.Save();
         canvas.Translate(centre.X, centre.Y);
@@ -663,7 +664,7 @@ internal sealed class StrandTexture
         Stroke([new(-half * 0.55f, -across * 0.45f), new(0, -across * 0.35f), new(half * 0.5f, -across * 0.5f)], tones.Light, 1.2f);
 
         // The crease along its lower edge, where the turn lies over the one below it.
-        Stroke(Arc(SKPoint.Empty, half, across, 0.3f, MathF.PI - 0.3f), crease, 1.2f);
+        Stroke(Arc(SKPoint.Empty, half, across, creaseInset, MathF.PI - creaseInset), crease, 1.2f);
         canvas.Restore();
     }
 

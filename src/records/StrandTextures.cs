@@ -14,12 +14,12 @@ public static class StrandTextures
 
     /// <summary>
     /// How many times wider than most a puffy strand is at its fullest, as puffy hair stands out in volume; its twisted
-    /// rope fills about a third of it, so that ropes side by side show apart.
+    /// rope fills a little over a quarter of it, so that ropes side by side show apart.
     /// </summary>
     public const float PuffyWidth = 2.4f;
 
     /// <summary>The share of a puffy strand's width that its twisted rope fills, down its middle.</summary>
-    public const float TwistShare = 0.34f;
+    public const float TwistShare = 0.28f;
 
     /// <summary>How many times wider than most a braided strand is, so that a plait of three shows its weave.</summary>
     public const float BraidWidth = 1.25f;

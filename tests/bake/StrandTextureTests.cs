@@ -104,22 +104,39 @@ public sealed class StrandTextureTests
 
         Assert.True(Covered(twist, above) < twist.Width * 0.5f, "long twists side by side would leave no groove");
         Assert.True(Covered(puff, above) > NearTheEnd(puff).Average(row => Covered(puff, row)) * 1.2f, "a short twist does not fill out at the crown");
+        foreach (var (name, rope) in (ReadOnlySpan<(string, SKBitmap)>)[("long", twist), ("short", puff)])
+        {
+            // A round end is still wide a few rows from its last; a tapered one has drawn in to a few hairs.
+            int tip = Enumerable.Range(0, rope.Height).Last(row => Covered(rope, row) > 0);
+            double end = Enumerable.Range(tip - 4, 3).Average(row => Covered(rope, row));
+            Assert.True(end * 3 < Covered(rope, above), $"a {name} twist ends round rather than in a tapered tip");
+        }
     }
 
     /// <summary>
-    /// A ringlet is a slim spiral down the middle of its strand, so that ringlets side by side show apart, and down its
-    /// middle its many turns are parted by dark creases rather than lying as a few flat bands.
+    /// A ringlet is a slim spiral down the middle of its strand, so that ringlets side by side show apart; down its
+    /// middle its turns are parted by dark gaps, as the coils of a spring are, rather than lying as a few flat bands or
+    /// pressed together into a rope; and it wavers from side to side rather than hanging dead straight.
     /// </summary>
     [Fact]
-    public void ARingletIsASlimSpiralOfManyTurnsDarkBetweenThem()
+    public void ARingletIsASlimSpringOfTurnsDarkBetweenThemThatWavers()
     {
         var ringlet = textures["HairTexture/CurlNormal/0"];
         int[] rows = [.. Enumerable.Range(ringlet.Height / 4, ringlet.Height / 2)];
         float Light(int row) => ringlet.GetPixel(ringlet.Width / 2, row) is var texel ? (texel.Red + texel.Green + texel.Blue) / 3f : 0;
         int creases = rows.Skip(1).Count(row => Light(row) < 150 && Light(row - 1) >= 150);
+        int gapRows = rows.Count(row => Light(row) < 150);
+        float Middle(int row)
+        {
+            int[] hair = [.. Enumerable.Range(0, ringlet.Width).Where(column => ringlet.GetPixel(column, row).Alpha > 200)];
+            return hair.Length == 0 ? ringlet.Width / 2f : (hair[0] + hair[^1]) / 2f;
+        }
+        float[] middles = [.. rows.Where(row => row % 8 == 0).Select(Middle)];
 
         Assert.True(rows.Max(row => Covered(ringlet, row)) < ringlet.Width * 0.85f, "ringlets side by side would leave no gap");
-        Assert.True(creases >= rows.Length / 12, $"only {creases} turns in {rows.Length} rows");
+        Assert.True(creases >= rows.Length / 20, $"only {creases} turns in {rows.Length} rows");
+        Assert.True(gapRows >= creases * 2, $"the turns are pressed together: {gapRows} dark rows between {creases} turns");
+        Assert.True(middles.Max() - middles.Min() >= 2, "the ringlet hangs dead straight");
     }
 
     /// <summary>Crimped hair is fine zigzag hairs that cross and part, so that across it the hair breaks into several runs.</summary>

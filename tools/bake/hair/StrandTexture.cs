@@ -44,7 +44,7 @@ internal sealed class StrandTexture
     /// over the ears is slim at its tip like a long one and fuller above, as puffy hair stands out from the scalp, so
     /// that short twists cover the head between them and flow into the long ones.
     /// </summary>
-    private const float ShortTwistRootShare = 0.54f;
+    private const float ShortTwistRootShare = 0.36f;
 
     private static readonly Dictionary<string, Tones> effects = new()
     {
@@ -339,34 +339,37 @@ internal sealed class StrandTexture
     }
 
     /// <summary>
-    /// A ringlet: a slim lock wound into a tight spiral, seen from the front as a column of turns, each a long, pointed
-    /// oval that slants round the front of the ringlet and bows as it goes, lit along its upper side and in shade along
-    /// its lower, where a dark crease parts it from the turn below. Between the turns the inside of the spiral shows in
-    /// deep shade, so that the ringlet is darker in its turns and reads as one continuous spiral rather than a stack of
-    /// bands. It is slimmer than its strand, so that ringlets side by side show apart, and its turns grow smaller toward
-    /// its tip, where it ends in a point.
+    /// A ringlet: a slim lock wound into a springy spiral, seen from the front as a column of turns, each a round loop
+    /// that slants across the front of the ringlet, lit along its upper edge and in shade along its lower one. Between
+    /// the turns a little of the inside of the spiral shows as a dark gap, so that the turns read as coils of a spring
+    /// rather than bands of a rope, and the coil wavers a little from side to side down its length, as a ringlet does. It
+    /// is slimmer than its strand, so that ringlets side by side show apart, and its turns grow smaller toward its tip,
+    /// where it ends in a point.
     /// </summary>
     private void Ringlet()
     {
-        const float Pitch = 10.5f, Taper = 40;
+        const float Pitch = 17, Taper = 46, Waver = 150;
         float end = length - 4;
         float reach = width / 2 * StrandTextures.RingletShare;
-        float Size(float y) => Math.Clamp(0.6f + 0.4f * (end - y) / Taper, 0.6f, 1);
+        float Size(float y) => Math.Clamp(0.55f + 0.45f * (end - y) / Taper, 0.55f, 1);
+        float Sway(float y) => reach * 0.13f * MathF.Sin(y / Waver * Tau + 0.8f);
 
-        // The inside of the spiral, deep in shade, narrower than the turns so that its edge never shows past them.
+        // The inside of the spiral, deep in shade down its middle, where it shows between the turns; toward the sides the
+        // coil is open between them, so that ringlets side by side show apart.
         SKPoint[] Core(float across) =>
         [
-            .. Enumerable.Range(0, 121).Select(step => (end - 6) * step / 120f).Select(y => new SKPoint(across * reach * 0.62f * Size(y), y)),
+            .. Enumerable.Range(0, 121).Select(step => (end - 6) * step / 120f)
+                .Select(y => new SKPoint(Sway(y) + across * reach * 0.5f * Size(y), y)),
         ];
-        Fill([.. Core(-1), .. Core(1).Reverse()], Mix(tones.Shade, tones.Edge, 0.55f));
+        Fill([.. Core(-1), .. Core(1).Reverse()], Mix(tones.Shade, tones.Edge, 0.85f));
 
         // From the tip up, each turn over the one above it, leaning up to the right as the lock winds round.
         int turns = (int)((end - 4) / Pitch);
         for (int turn = turns; turn >= -2; turn--)
         {
-            float y = turn * Pitch + (scatter.NextSingle() - 0.5f) * 1.2f;
-            float size = Size(Math.Max(y, 0)) * (0.95f + 0.1f * scatter.NextSingle());
-            Turn(new SKPoint((scatter.NextSingle() - 0.5f) * 1.2f, y), reach * 1.1f * size, Pitch * 0.6f * size, -0.72f);
+            float y = turn * Pitch + (scatter.NextSingle() - 0.5f) * 1.5f;
+            float size = Size(Math.Max(y, 0)) * (0.93f + 0.12f * scatter.NextSingle());
+            Turn(new SKPoint(Sway(y) + (scatter.NextSingle() - 0.5f) * 1.2f, y), reach * 1.15f * size, Pitch * 0.3f * size, -0.8f);
         }
 
         // The spiral is round: each turn darkens as it goes round the side to the back, so that ringlets lying over each
@@ -374,16 +377,16 @@ internal sealed class StrandTexture
         SKColor clear = SKColors.Transparent;
         using var round = SKShader.CreateLinearGradient(
             new SKPoint(-reach, 0), new SKPoint(reach, 0),
-            [tones.Edge.WithAlpha(200), tones.Edge.WithAlpha(40), clear, clear, tones.Edge.WithAlpha(70), tones.Edge.WithAlpha(220)],
+            [tones.Edge.WithAlpha(190), tones.Edge.WithAlpha(30), clear, clear, tones.Edge.WithAlpha(60), tones.Edge.WithAlpha(210)],
             [0.02f, 0.2f, 0.34f, 0.6f, 0.82f, 0.98f], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = round, BlendMode = SKBlendMode.SrcATop };
         canvas.DrawRect(new SKRect(-width / 2, 0, width / 2, length), paint);
     }
 
     /// <summary>
-    /// One turn of a ringlet: a long oval pointed at both ends, bowed down in its middle and slanted, shaded from a lit
-    /// upper side to a shaded lower one, with a dark crease along its lower edge, a glint along its upper side and a
-    /// fine hair along its middle.
+    /// One turn of a ringlet: a loop bowed down in its middle and slanted, round at its ends where it goes round the
+    /// back, shaded from a lit upper edge to a shaded lower one, with a glint along its top, a fine hair along its middle
+    /// and a dark rim along its lower edge.
     /// </summary>
     private void Turn(SKPoint centre, float half, float thick, float slant)
     {
@@ -391,21 +394,21 @@ internal sealed class StrandTexture
         canvas.Translate(centre.X, centre.Y);
         canvas.RotateRadians(slant);
         SKPoint At(float t, float across) =>
-            new(half * t, thick * 0.35f * (1 - t * t) + across * thick * MathF.Pow(1 - t * t, 0.7f));
+            new(half * t, thick * 0.4f * (1 - t * t) + across * thick * MathF.Pow(1 - t * t, 0.4f));
         SKPoint[] Side(float across) => [.. Enumerable.Range(0, 33).Select(step => At(step / 16f - 1, across))];
         SKPoint[] outline = [.. Side(-1), .. Side(1).Reverse()];
 
         using (var shade = SKShader.CreateLinearGradient(
-            new SKPoint(0, -thick * 0.7f), new SKPoint(0, thick * 1.3f),
-            [tones.Light, tones.Body, tones.Shade, Mix(tones.Shade, tones.Edge, 0.6f)], [0, 0.3f, 0.7f, 1], SKShaderTileMode.Clamp))
+            new SKPoint(0, -thick * 0.6f), new SKPoint(0, thick * 1.9f),
+            [tones.Light, tones.Light, tones.Body, Mix(tones.Shade, tones.Edge, 0.4f)], [0, 0.2f, 0.55f, 1], SKShaderTileMode.Clamp))
         {
             FillWith(outline, shade);
         }
 
-        Stroke(Side(-0.45f)[6..^8], tones.Light, thick * 0.35f);
-        Stroke(Side(0.15f)[4..^4], tones.Shade.WithAlpha(150), 0.6f);
-        Stroke(Side(1)[2..^1], tones.Edge, 1.3f);
-        Stroke(Side(-1)[3..^3], Mix(tones.Shade, tones.Edge, 0.5f).WithAlpha(160), 0.6f);
+        Stroke(Side(-0.55f)[5..^6], tones.Light, thick * 0.45f);
+        Stroke(Side(0.25f)[4..^4], tones.Shade.WithAlpha(140), 0.6f);
+        Stroke(Side(1)[1..^1], tones.Edge, 1.2f);
+        Stroke(Side(-1)[4..^4], tones.Shade.WithAlpha(110), 0.6f);
         canvas.Restore();
     }
 
@@ -594,53 +597,46 @@ internal sealed class StrandTexture
 
     /// <summary>
     /// Puffy hair, twisted: a slim rope of two plies wound round each other, down the middle of a strand wider than
-    /// itself, so that ropes side by side leave gaps between them. Each ply shows as a column of plump turns, the two
-    /// columns half a turn apart and all the turns leaning one way as they wind, each lying over the one below it so
-    /// that its lower edge shows as a dark arc; the rope's outline bulges at every turn and is dark down both sides, so
-    /// that ropes lying over each other show apart, and near its end the turns grow smaller and draw in to the middle,
-    /// so that the rope tapers to a loose end of a few hairs. A short twist is a fuller rope, wider toward its root, that
-    /// ends in a round curl, so that the crown's twists run from the parting as ropes and a short crop ends round.
+    /// itself, so that ropes side by side leave gaps between them. Each ply shows as a column of long turns, the two
+    /// columns half a turn apart and all the turns slanting one way as they wind, each lying over the one below it with
+    /// a soft shaded crease along its lower edge; the rope is dark down both sides, so that ropes lying over each other
+    /// show apart, and near its end the turns grow smaller and draw in to the middle, so that the rope tapers to a loose,
+    /// frayed end of a few hairs. A short twist, at the crown, the brow or in a crop, is a little fuller toward its root
+    /// and tapers sooner, so that the crown's twists run from the parting as ropes and a fringe ends in points.
     /// </summary>
     private void Twist(float share, float rootShare)
     {
-        const float Pitch = 16, Taper = 44, Swell = 110;
-        float end = length - 3;
-        float Reach(float y) => width / 2 * float.Lerp(share, rootShare, Math.Clamp((end - Taper - y) / Swell, 0, 1));
-        // A short twist ends round, in a curl, so that short puffy hair stands in a round cloud rather than in spikes.
+        const float Pitch = 18, Swell = 110;
         bool isShort = rootShare > share;
-        float point = isShort ? 0.6f : 0.2f;
-        float Half(float y) => Reach(y) * (point + (1 - point) * MathF.Pow(Math.Clamp((end - 6 - y) / Taper, 0, 1), 0.75f));
+        float taper = isShort ? 36 : 50;
+        float end = length - 3;
+        float Reach(float y) => width / 2 * float.Lerp(share, rootShare, Math.Clamp((end - taper - y) / Swell, 0, 1));
+        float point = isShort ? 0.45f : 0.22f;
+        float Half(float y) => Reach(y) * (point + (1 - point) * MathF.Pow(Math.Clamp((end - 8 - y) / taper, 0, 1), 0.75f));
         float reach = Reach(end);
 
         // The loose end: a few hairs from the last turns, drawn first so that the turns sit over their roots.
-        if (!isShort)
-        {
-            LooseEnd(end - Taper * 0.3f, end, reach * 0.22f, 3);
-        }
+        float frayed = end - taper * (isShort ? 0.22f : 0.36f);
+        LooseEnd(frayed - 6, end, reach * (isShort ? 0.4f : 0.34f), isShort ? 5 : 4);
 
         // The core, a step into shadow, so that nothing shows between the turns.
         SKPoint[] Side(float across) =>
-            [.. Enumerable.Range(0, 201).Select(step => end - 8 - step * (end - 8) / 200f).Select(y => new SKPoint(across * 0.7f * Half(y), y))];
-        Fill([.. Side(-1), .. Side(1).Reverse()], Mix(tones.Body, tones.Shade, 0.5f));
+            [.. Enumerable.Range(0, 201).Select(step => frayed - step * frayed / 200f).Select(y => new SKPoint(across * 0.66f * Half(y), y))];
+        Fill([.. Side(-1), .. Side(1).Reverse()], Mix(tones.Shade, tones.Edge, 0.3f));
 
         // From the tip up, each turn over the one below it; the plies take turns, the left one half a turn above, and
-        // both lean one way, as they wind round. No two turns are quite alike.
-        int turns = (int)((end - 6) / (Pitch / 2));
+        // both slant one way, as they wind round. No two turns are quite alike.
+        // Short twists lie over each other thickly at the crown, where a dark crease round every turn would gather into
+        // scales: theirs are softer and run only along the middle of a turn's lower edge, where the plies meet.
+        SKColor crease = isShort ? Mix(tones.Shade, tones.Edge, 0.45f) : tones.Edge;
+        int turns = (int)(frayed / (Pitch / 2));
         for (int turn = turns; turn >= -2; turn--)
         {
             float y = turn * Pitch / 2 + (scatter.NextSingle() - 0.5f) * 1.5f;
             float half = Half(Math.Max(y, 0)) * (0.94f + 0.12f * scatter.NextSingle());
             bool left = turn % 2 == 0;
-            var centre = new SKPoint((left ? -1 : 1) * half * 0.3f, y);
-            if (isShort && y > end - Pitch * 1.2f)
-            {
-                // A short twist ends in a round curl, as a short crop frizzes at its ends.
-                CurlyTuft(new SKPoint(centre.X * 1.4f, y), Math.Max(half, Reach(y) * 0.6f) * 0.62f);
-            }
-            else
-            {
-                Lobe(centre, half * 0.86f, Pitch * 0.5f * (0.55f + 0.45f * half / Reach(y)), 0.72f, left);
-            }
+            var centre = new SKPoint((left ? -1 : 1) * half * 0.28f, y);
+            Lobe(centre, half * 0.8f, Pitch * 0.42f * (0.6f + 0.4f * half / Reach(y)), isShort ? 0.85f : 0.7f, left, crease, isShort ? 0.9f : 0.3f);
         }
 
         // The rope is round: lit down its left, and darker toward both of its sides, so that ropes lying over each
@@ -659,61 +655,33 @@ internal sealed class StrandTexture
     }
 
     /// <summary>
-    /// One turn of a ply of a twist, seen where it comes round the front of the rope: a plump oval, tilted as the ply
-    /// winds, lit toward its top and in shade toward its rim, outlined darkly along its lower edge and faintly round its
-    /// sides, with a fine hair along it as it winds; the other ply is a little less lit.
+    /// One turn of a ply of a twist, seen where it comes round the front of the rope: a long oval, slanted as the ply
+    /// winds, lit toward its top and in shade toward its rim, with a soft crease along its lower edge and fine hairs
+    /// along it as it winds; the other ply is a little less lit.
     /// </summary>
-    private void Lobe(SKPoint centre, float half, float across, float slant, bool lighter)
+    private void Lobe(SKPoint centre, float half, float across, float slant, bool lighter, SKColor crease, float creaseInset)
     {
         canvas.Save();
         canvas.Translate(centre.X, centre.Y);
         canvas.RotateRadians(slant);
         var oval = new SKRect(-half, -across, half, across);
         SKColor lit = lighter ? tones.Light : Mix(tones.Light, tones.Body, 0.5f);
-        using (var shade = SKShader.CreateRadialGradient(
-            new SKPoint(-half * 0.2f, -across * 0.15f), half * 1.2f,
-            [lit, lit, tones.Body, Mix(tones.Body, tones.Shade, 0.4f)],
-            [0, 0.5f, 0.8f, 1], SKShaderTileMode.Clamp))
+        using (var shade = SKShader.CreateLinearGradient(
+            new SKPoint(0, -across), new SKPoint(0, across),
+            [lit, lit, tones.Body, Mix(tones.Body, tones.Shade, 0.6f)],
+            [0, 0.3f, 0.7f, 1], SKShaderTileMode.Clamp))
         using (var paint = new SKPaint { IsAntialias = true, Shader = shade })
         {
             canvas.DrawOval(oval, paint);
         }
 
         // Fine hairs winding along the turn, and a glint along its crest.
-        Stroke(Arc(new SKPoint(0, -across * 0.55f), half * 0.62f, across * 0.75f, 0.7f, MathF.PI - 0.7f), tones.Shade.WithAlpha(150), 0.6f);
-        Stroke(Arc(new SKPoint(0, across * 0.1f), half * 0.55f, across * 0.6f, MathF.PI + 0.5f, Tau - 0.9f), tones.Light, 1.4f);
+        Stroke([new(-half * 0.7f, across * 0.05f), new(0, across * 0.2f), new(half * 0.7f, across * 0.05f)], tones.Shade.WithAlpha(130), 0.6f);
+        Stroke([new(-half * 0.55f, -across * 0.45f), new(0, -across * 0.35f), new(half * 0.5f, -across * 0.5f)], tones.Light, 1.2f);
 
-        // Its edge, darkest along the bottom, where the turn lies over the one below it.
-        Stroke(Arc(SKPoint.Empty, half, across, -0.6f, MathF.PI + 0.6f), Mix(tones.Shade, tones.Edge, 0.5f), 0.6f);
-        Stroke(Arc(SKPoint.Empty, half, across, 0.25f, MathF.PI - 0.25f), tones.Edge, 1.2f);
+        // The crease along its lower edge, where the turn lies over the one below it.
+        Stroke(Arc(SKPoint.Empty, half, across, creaseInset, MathF.PI - creaseInset), crease, 1.2f);
         canvas.Restore();
-    }
-
-    /// <summary>
-    /// One curly turn of a short twist, a curl seen end on: a round, lit on its top and in shade below, with a crisp dark rim
-    /// along its lower edge, and a groove that winds from its rim in to its middle with a lit crest beside it.
-    /// </summary>
-    private void CurlyTuft(SKPoint centre, float radius)
-    {
-        using (var shade = SKShader.CreateRadialGradient(
-            new SKPoint(centre.X - radius * 0.2f, centre.Y - radius * 0.35f), radius * 1.3f,
-            [tones.Light, tones.Light, tones.Body, tones.Shade],
-            [0, 0.35f, 0.65f, 1], SKShaderTileMode.Clamp))
-        using (var paint = new SKPaint { IsAntialias = true, Shader = shade })
-        {
-            canvas.DrawCircle(centre, radius, paint);
-        }
-
-        Stroke(Arc(centre, radius, radius, 0.1f, MathF.PI - 0.1f), tones.Edge, 1f);
-        float start = scatter.NextSingle() * Tau;
-        SKPoint[] Spiral(float inset) =>
-        [
-            .. Enumerable.Range(0, 25).Select(step => step / 24f).Select(t => new SKPoint(
-                centre.X + radius * (0.88f - inset) * (1 - 0.75f * t) * MathF.Cos(start + t * 3 * MathF.PI),
-                centre.Y + radius * (0.82f - inset) * (1 - 0.75f * t) * MathF.Sin(start + t * 3 * MathF.PI))),
-        ];
-        Stroke(Spiral(0.16f), tones.Light, 1f);
-        Stroke(Spiral(0), Mix(tones.Shade, tones.Edge, 0.8f), 1.2f);
     }
 
     /// <summary>

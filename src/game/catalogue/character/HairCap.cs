@@ -130,10 +130,10 @@ public sealed class HairCap(HairCapPicture cap, Sprite coiled, HairCapPicture bl
     /// <summary>The middle of the round of the cap's outer edge, and its radius, in world units about the face's centre.</summary>
     private static readonly Vector2 crown = new Vector2(0, 40) / 128f;
 
-    private const float OutlineRadius = 120 / 128f;
+    private const float OutlineRadius = 126 / 128f;
 
     /// <summary>The share of the radius out from which a root fades in less, till on the edge it fades in not at all.</summary>
-    private const float OutlineStarts = 0.8f;
+    private const float OutlineStarts = 0.85f;
 
     /// <summary>
     /// How far the front hair still growing leans to one side from its roots: the mean sideways share of the way its

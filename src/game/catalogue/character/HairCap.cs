@@ -106,7 +106,7 @@ public sealed class HairCap(HairCapPicture cap, Sprite coiled, HairCapPicture bl
             var outward = (root - middle).Normalized();
             float side = -heading.Y * outward.X + heading.X * outward.Y;
             float onOutline = OnOutline(Vector2.Transform(root, toFace));
-            float lean = onOutline * (side < 0 ? -1 : 1);
+            float lean = onOutline * Math.Clamp(side * Sideways, -1, 1);
             if (line.RootLean != lean)
             {
                 line.RootLean = lean;
@@ -131,6 +131,13 @@ public sealed class HairCap(HairCapPicture cap, Sprite coiled, HairCapPicture bl
     private static readonly Vector2 crown = new Vector2(0, 40) / 128f;
 
     private const float OutlineRadius = 126 / 128f;
+
+    /// <summary>
+    /// How soon a lock counts as running round the head rather than out from it, as the sideways share of its way:
+    /// one that points straight out has no side on the outline, and one turned from it by a few degrees leans wholly
+    /// to that side, so that a lock the dryer swings past the outward way shifts its slant over smoothly.
+    /// </summary>
+    private const float Sideways = 4;
 
     /// <summary>The share of the radius out from which a root fades in less, till on the edge it fades in not at all.</summary>
     private const float OutlineStarts = 0.85f;

@@ -150,10 +150,12 @@ public sealed class LineRenderer : Renderer
                 right.W *= float.Lerp(faded, 1, Math.Max(lean, 0));
             }
             float up = Math.Min((length - distance) / textureLength, 1);
+            var leftColor = Color.From(left);
+            var rightColor = left == right ? leftColor : Color.From(right);
             ribbon[2 * pair] = new Vertex(
-                at - edge * float.Lerp(narrowing, outer, Math.Max(-lean, 0)), Color.From(left), new Vector2(0, up));
+                at - edge * float.Lerp(narrowing, outer, Math.Max(-lean, 0)), leftColor, new Vector2(0, up));
             ribbon[2 * pair + 1] = new Vertex(
-                at + edge * float.Lerp(narrowing, outer, Math.Max(lean, 0)), Color.From(right), new Vector2(1, up));
+                at + edge * float.Lerp(narrowing, outer, Math.Max(lean, 0)), rightColor, new Vector2(1, up));
         }
 
         var texture = Material.MainTexture ?? Texture.White;

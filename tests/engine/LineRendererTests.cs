@@ -103,4 +103,42 @@ public class LineRendererTests : EngineTest
         }
         Assert.All(plain, point => Assert.Equal(1, point.Alpha, 3));
     }
+
+    /// <summary>
+    /// A ribbon rooted on an outline leans its root: the side on the outline grows out of the middle of the ribbon over
+    /// a longer way and stays opaque, so its top slants into that side; the other side narrows and fades as usual.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void A_root_on_an_outline_slants_out_of_the_middle_on_that_side_unfaded(float lean)
+    {
+        var line = new LineRenderer { TextureLength = 4, RootLength = 0.25f, RootLean = lean };
+        Show(new SceneObject("Ribbon", line));
+        line.PointCount = 21;
+        for (int i = 0; i < line.PointCount; i++)
+        {
+            line.Points[i] = new Vector2(0, -i * Step);
+        }
+        var list = new DrawList();
+        list.Begin(Screen.Width, Screen.Height, new Rect(new Vector2(-5), new Vector2(5)), Color.White);
+        line.Draw(list);
+        var corners = list.Vertices.ToArray();
+
+        // The ribbon runs down the screen, so the side to the left of its way lies at its second corners, to the right.
+        var (outer, inner) = lean > 0 ? (1, 0) : (0, 1);
+        float center = (corners[^2].Position.X + corners[^1].Position.X) / 2;
+        float full = Math.Abs(corners[^1].Position.X - center);
+        float Out(int pair, int side) => Math.Abs(corners[2 * pair + side].Position.X - center) / full;
+
+        Assert.Equal(0, Out(0, outer), 2);
+        Assert.Equal(MathF.Sqrt(0.2f), Out(0, inner), 2);
+        Assert.Equal(1, corners[outer].Color.A, 2);
+        Assert.Equal(LineRenderer.FadedRootOpacity, corners[inner].Color.A, 2);
+
+        // The outer side is still growing where the inner one is whole, and is whole well before the tip.
+        int whole = Enumerable.Range(0, corners.Length / 2).First(pair => Out(pair, inner) > 0.999f);
+        Assert.InRange(Out(whole, outer), 0.1f, 0.9f);
+        Assert.Equal(1, Out(corners.Length / 2 - 5, outer), 3);
+    }
 }

@@ -24,6 +24,9 @@ public sealed class LineRenderer : Renderer
     /// </summary>
     private const int RootSteps = 6;
 
+    /// <summary>How many times its root the side on an outline takes to grow out: a long slant, not a notch.</summary>
+    private const float SlantLength = 3;
+
     private Vector2[] points = [];
 
     public Material Material { get; set; } = new();
@@ -54,6 +57,15 @@ public sealed class LineRenderer : Renderer
     /// second, so that its root blends in.
     /// </summary>
     public float RootOpacity { get; set; } = FadedRootOpacity;
+
+    /// <summary>
+    /// Which side of a ribbon with a <see cref="RootLength"/> lies on an outline, with nothing but the background
+    /// behind its root: toward 1 the side to the left of its way as it runs on from its first point, toward -1 the right. That side
+    /// grows out of the middle of the ribbon over its root, so that the ribbon's top slants into its side rather than
+    /// standing square off it, and is not faded. The other side narrows and fades as usual. Zero narrows and fades
+    /// both alike.
+    /// </summary>
+    public float RootLean { get; set; }
 
     /// <summary>Points that are added lie on the last one until they are set.</summary>
     public int PointCount
@@ -101,6 +113,8 @@ public sealed class LineRenderer : Renderer
         float root = Math.Min(RootLength * scale, length / 5);
         var tint = (Color * Material.Color).ToVector();
         int steps = root > 0 ? RootSteps : 1;
+        float lean = Math.Clamp(RootLean, -1, 1);
+        float slant = Math.Min(RootLength * scale * SlantLength, length / 3);
         int pairs = count + steps - 1;
         var ribbon = corners.AsSpan(0, 2 * pairs);
         var across = Vector2.UnitX;
@@ -123,18 +137,25 @@ public sealed class LineRenderer : Renderer
             float along = distance / length;
 
             // Past its root the ribbon keeps its full width, as the distance only grows.
-            isNarrowing = isNarrowing && distance < root * (1 - RootWidth);
-            float narrowing = isNarrowing ? MathF.Sqrt(RootWidth + distance / root) : 1;
-            var edge = across * (width * WidthCurve.Evaluate(along, ref widthKey) * narrowing / 2);
+            isNarrowing = isNarrowing && distance < Math.Max(root, slant);
+            float narrowing = isNarrowing ? MathF.Sqrt(Math.Min(RootWidth + distance / root, 1)) : 1;
+            float outer = isNarrowing ? MathF.Sqrt(Math.Min(distance / slant, 1)) : 1;
+            var edge = across * (width * WidthCurve.Evaluate(along, ref widthKey) / 2);
             var channels = Gradient.Evaluate(along, ref colorKey) * tint;
+            var (left, right) = (channels, channels);
             if (root > 0)
             {
-                channels.W *= float.Lerp(RootOpacity, 1, share);
+                float faded = float.Lerp(RootOpacity, 1, share);
+                left.W *= float.Lerp(faded, 1, Math.Max(-lean, 0));
+                right.W *= float.Lerp(faded, 1, Math.Max(lean, 0));
             }
-            var color = Color.From(channels);
             float up = Math.Min((length - distance) / textureLength, 1);
-            ribbon[2 * pair] = new Vertex(at - edge, color, new Vector2(0, up));
-            ribbon[2 * pair + 1] = new Vertex(at + edge, color, new Vector2(1, up));
+            var leftColor = Color.From(left);
+            var rightColor = left == right ? leftColor : Color.From(right);
+            ribbon[2 * pair] = new Vertex(
+                at - edge * float.Lerp(narrowing, outer, Math.Max(-lean, 0)), leftColor, new Vector2(0, up));
+            ribbon[2 * pair + 1] = new Vertex(
+                at + edge * float.Lerp(narrowing, outer, Math.Max(lean, 0)), rightColor, new Vector2(1, up));
         }
 
         var texture = Material.MainTexture ?? Texture.White;

@@ -63,6 +63,7 @@ public sealed class HairCap(HairCapPicture cap, Sprite coiled, HairCapPicture bl
         cap.Sprite = isCoiled ? coiled : combed;
         blown.Sprite = isCoiled ? blownCoiled : blownCombed;
         shades.Gather(Strands, Object, tint);
+        FindOutline(Strands, Object);
 
         // One cap gives way to the other, the second whole before the first starts to fade, so that the scalp never
         // shows between them; hair blown away from a temple leaves it bare of the combed cap's locks.
@@ -76,6 +77,70 @@ public sealed class HairCap(HairCapPicture cap, Sprite coiled, HairCapPicture bl
             blown.Object.LocalScale = new Vector2(side, 1);
         }
     }
+
+    /// <summary>
+    /// Tells each front strand how far out on the outline of the head its root lies, and on which of its sides. The cap
+    /// lies under the roots inside it, so that they fade into hair; those round its edge, over the crown and down the
+    /// sides, have only the wall behind their outer side, which grows whole out of the root so that the outline is one
+    /// edge rather than a step of see-through tops, one for each lock.
+    /// </summary>
+    public static void FindOutline(IReadOnlyList<HairController> strands, SceneObject face)
+    {
+        if (!Matrix3x2.Invert(face.LocalToWorld, out var toFace))
+        {
+            return;
+        }
+        var middle = Vector2.Transform(crown, face.LocalToWorld);
+        for (int i = 0; i < strands.Count; i++)
+        {
+            var strand = strands[i];
+            var line = strand.lineRenderer;
+            if (strand.isBackHair || line.PointCount < 2)
+            {
+                continue;
+            }
+            // A lock that runs round the head from its root shows the wall beside it; one that runs in from the edge
+            // over the crown shows it above its top.
+            var root = line.Points[0];
+            var heading = (line.Points[1] - root).Normalized();
+            var outward = (root - middle).Normalized();
+            float side = -heading.Y * outward.X + heading.X * outward.Y;
+            float onOutline = OnOutline(Vector2.Transform(root, toFace));
+            float lean = onOutline * Math.Clamp(side * Sideways, -1, 1);
+            if (line.RootLean != lean)
+            {
+                line.RootLean = lean;
+            }
+            strand.RootOnOutline = onOutline * Math.Max(-Vector2.Dot(heading, outward), 0);
+        }
+    }
+
+    /// <summary>
+    /// How far out on the outline of the head a place on the face lies, from 0 well inside the cap to 1 at its edge
+    /// and beyond. Over the crown the edge is a round about a point above the eyes; below that point it runs straight
+    /// down the sides. Only the outer edge counts: a root on the hairline over the forehead fades into the skin.
+    /// </summary>
+    public static float OnOutline(Vector2 place)
+    {
+        var off = place - crown;
+        float reach = off.Y > 0 ? off.Length() : Math.Abs(off.X);
+        return Math.Clamp((reach / OutlineRadius - OutlineStarts) / (1 - OutlineStarts), 0, 1);
+    }
+
+    /// <summary>The middle of the round of the cap's outer edge, and its radius, in world units about the face's centre.</summary>
+    private static readonly Vector2 crown = new Vector2(0, 40) / 128f;
+
+    private const float OutlineRadius = 126 / 128f;
+
+    /// <summary>
+    /// How soon a lock counts as running round the head rather than out from it, as the sideways share of its way:
+    /// one that points straight out has no side on the outline, and one turned from it by a few degrees leans wholly
+    /// to that side, so that a lock the dryer swings past the outward way shifts its slant over smoothly.
+    /// </summary>
+    private const float Sideways = 4;
+
+    /// <summary>The share of the radius out from which a root fades in less, till on the edge it fades in not at all.</summary>
+    private const float OutlineStarts = 0.85f;
 
     /// <summary>
     /// How far the front hair still growing leans to one side from its roots: the mean sideways share of the way its

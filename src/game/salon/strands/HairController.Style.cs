@@ -16,6 +16,24 @@ public partial class HairController
 
     public HairTextureState currentTextureState { get; private set; } = HairTextureState.Straight_Normal;
 
+    /// <summary>
+    /// How far its root's top faces out over the outline of the head, from 0 inside it, where the root fades into the
+    /// hair and the cap under it, to 1 on it, where nothing lies behind the root but the wall and the root is drawn
+    /// whole, so that the crown's outline is not a row of see-through tops.
+    /// </summary>
+    public float RootOnOutline
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                lineRenderer.RootOpacity = RootOpacity;
+            }
+        }
+    }
+
     /// <summary>Its end tapers, as it does until the straight scissors cut it.</summary>
     public bool isThinningHair { get; private set; } = true;
 
@@ -39,9 +57,11 @@ public partial class HairController
         lineRenderer.WidthCurve = WidthCurve;
         lineRenderer.TextureLength = TextureManager.TextureLengthOf(Look.Style);
         lineRenderer.RootLength = TextureManager.RootLengthOf(Look.Style);
-        lineRenderer.RootOpacity = TextureManager.RootOpacityOf(Look.Style);
+        lineRenderer.RootOpacity = RootOpacity;
         lineRenderer.Material.MainTexture = store.TexturesOf(Look, isThinningHair)[slot];
     }
+
+    private float RootOpacity => float.Lerp(TextureManager.RootOpacityOf(Look.Style), 1, RootOnOutline);
 
     private Curve WidthCurve =>
         isOnTrimmedHairStyle ? TextureManager.lineRendererCurve_Stub : TextureManager.WidthCurveOf(Look.Style, isThinningHair);

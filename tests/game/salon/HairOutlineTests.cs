@@ -1,0 +1,78 @@
+namespace Lumadine.Game.Tests;
+
+/// <summary>The hair's outline over the crown is one solid edge, with no see-through tops of locks along it.</summary>
+public sealed class HairOutlineTests : IDisposable
+{
+    private readonly Player player = new();
+
+    public void Dispose() => player.Dispose();
+
+    /// <summary>
+    /// Along rays out from the crown, in the hairstyles' pixels about the centre of the face, finds where the hair ends
+    /// against the wall and how solid it is a few pixels inside that end, as a share of the way from the wall's colour
+    /// to the hair's a little further in. A lock whose top fades in on the outline leaves the wall showing through it
+    /// well inside the edge.
+    /// </summary>
+    private static List<(float Angle, float Solid)> EdgeAlongRays()
+    {
+        var face = Stage.FindAll<CharacterReferenceData>().Single().hairCircleColliderPos;
+        Vector2 At(float angle, float reach) => Camera.Main.WorldToScreen(
+            face.Position + (new Vector2(0, 40) + reach * new Vector2(MathF.Cos(angle), MathF.Sin(angle))) / 128 * face.Scale.X);
+        var haired = App.Screenshot();
+        CharScripts.instance.ListMyHair.ForEach(strand => strand.SetInvisibleHair(true));
+        foreach (var cap in Stage.FindAll<HairCap>())
+        {
+            (cap.Cap.Color, cap.Blown.Color) = (Color.Clear, Color.Clear);
+        }
+        var bare = App.Screenshot();
+        Vector4 Pixel(Bitmap picture, Vector2 at) => picture[(int)at.X, (int)at.Y].ToVector();
+
+        var rays = new List<(float, float)>();
+        for (float degrees = 25; degrees <= 155; degrees += 2.5f)
+        {
+            float angle = degrees * MathF.PI / 180;
+            float? end = null;
+            for (float reach = 220; reach > 60 && end is null; reach -= 0.5f)
+            {
+                var at = At(angle, reach);
+                bool isWall = Pixel(bare, at) is var wall && wall.Z > wall.X + 0.05f;
+                end = isWall && Vector4.Distance(Pixel(haired, at), Pixel(bare, at)) > 0.05f ? reach : null;
+            }
+            if (end is not { } edge || Pixel(bare, At(angle, edge - 12)) is var behind && behind.Z <= behind.X + 0.05f)
+            {
+                continue;
+            }
+            // The hair's own colour, and how far the edge is from the wall toward it, both over the wall.
+            var inside = At(angle, edge - 4);
+            var hair = Pixel(haired, At(angle, edge - 12));
+            float full = Vector4.Distance(hair, Pixel(bare, At(angle, edge - 12)));
+            rays.Add((degrees, full <= 0.1f ? 1 : Vector4.Distance(Pixel(haired, inside), Pixel(bare, inside)) / full));
+        }
+        return rays;
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(6, false)]
+    [InlineData(1, true)]
+    [InlineData(3, true)]
+    [InlineData(9, true)]
+    public void TheCrownsOutlineIsSolidAgainstTheWall(int character, bool isWashed)
+    {
+        player.RideToVisited(character, "CleanScene");
+        if (isWashed)
+        {
+            player.Pick(ToolGroupEnum.None, ToolEnum.Tool_Shower);
+            player.Scrub();
+            player.Release();
+            player.Wait(1);
+        }
+
+        var rays = EdgeAlongRays();
+        var faint = rays.FindAll(ray => ray.Solid < 0.6f);
+
+        Assert.True(rays.Count > 20, $"only {rays.Count} rays cross the hair's edge against the wall");
+        Assert.True(faint.Count * 10 <= rays.Count,
+            $"the wall shows through {faint.Count} of {rays.Count} rays, such as {string.Join(", ", faint.Take(6))}");
+    }
+}

@@ -22,6 +22,34 @@ public sealed class HairCoverTests : IDisposable
         player.Wait(1);
     }
 
+    /// <summary>
+    /// Washes the first girl and holds the dryer on her from one side; of the places given in the hairstyles' pixels
+    /// from the centre of the face, returns those that look in that frame as they would with no hair at all.
+    /// </summary>
+    private List<Vector2> BareUnderTheDryer(float dryerX, List<Vector2> places)
+    {
+        // Washed first, as the dirt on a first visit may lie by the temple.
+        player.RideToVisited(1, "CleanScene");
+        player.Pick(ToolGroupEnum.None, ToolEnum.Tool_Soap);
+        player.Scrub();
+        player.Release();
+        Rinse();
+        player.Pick(ToolGroupEnum.None, ToolEnum.Tool_Wind);
+        player.Blow(end: new Vector2(dryerX, 360));
+
+        var face = Stage.FindAll<CharacterReferenceData>().Single().hairCircleColliderPos;
+        var onScreen = places.ConvertAll(place => Camera.Main.WorldToScreen(face.Position + place / 128 * face.Scale.X));
+        var caps = Stage.FindAll<HairCap>().Single();
+        var blown = App.Screenshot();
+        Hair.ForEach(strand => strand.lineRenderer.IsEnabled = false);
+        (caps.Cap.IsEnabled, caps.Blown.IsEnabled) = (false, false);
+        var bare = App.Screenshot();
+        (caps.Cap.IsEnabled, caps.Blown.IsEnabled) = (true, true);
+        Hair.ForEach(strand => strand.lineRenderer.IsEnabled = true);
+        return onScreen.FindAll(at => blown[(int)at.X, (int)at.Y] is var hair && bare[(int)at.X, (int)at.Y] is var skin
+            && Math.Abs(hair.R - skin.R) + Math.Abs(hair.G - skin.G) + Math.Abs(hair.B - skin.B) < 0.1f);
+    }
+
     private void TowelAndComb()
     {
         foreach (var tool in (ToolEnum[])[ToolEnum.Tool_Towel, ToolEnum.Tool_Comb])
@@ -302,36 +330,18 @@ public sealed class HairCoverTests : IDisposable
     [InlineData(630, 1)]
     public void TheDryerLaysTheWindwardSideFlatRatherThanBare(float dryerX, float side)
     {
-        // Washed first, as the dirt on a first visit may lie by the temple.
-        player.RideToVisited(1, "CleanScene");
-        player.Pick(ToolGroupEnum.None, ToolEnum.Tool_Soap);
-        player.Scrub();
-        player.Release();
-        Rinse();
-        player.Pick(ToolGroupEnum.None, ToolEnum.Tool_Wind);
-        player.Blow(end: new Vector2(dryerX, 360));
-
-        // Inside the head's outline on that side, from above the temple down to the ear, in the hairstyles' pixels.
-        var face = Stage.FindAll<CharacterReferenceData>().Single().hairCircleColliderPos;
+        // Inside the head's outline on that side, from above the temple down to the ear.
         var temple = (
             from x in (int[])[108, 112, 116]
             from y in Enumerable.Range(0, 11)
-            select Camera.Main.WorldToScreen(face.Position + new Vector2(side * x, 90 - 8 * y) / 128 * face.Scale.X)).ToList();
+            select new Vector2(side * x, 90 - 8 * y)).ToList();
 
-        // In the same frame, as blown and with no hair at all.
-        var caps = Stage.FindAll<HairCap>().Single();
-        var blown = App.Screenshot();
-        Hair.ForEach(strand => strand.lineRenderer.IsEnabled = false);
-        (caps.Cap.IsEnabled, caps.Blown.IsEnabled) = (false, false);
-        var bare = App.Screenshot();
-        (caps.Cap.IsEnabled, caps.Blown.IsEnabled) = (true, true);
-        Hair.ForEach(strand => strand.lineRenderer.IsEnabled = true);
-        var showing = temple.FindAll(at => blown[(int)at.X, (int)at.Y] is var hair && bare[(int)at.X, (int)at.Y] is var skin
-            && Math.Abs(hair.R - skin.R) + Math.Abs(hair.G - skin.G) + Math.Abs(hair.B - skin.B) < 0.1f);
+        var showing = BareUnderTheDryer(dryerX, temple);
         Assert.True(showing.Count <= temple.Count / 10, $"the scalp shows at {showing.Count} of {temple.Count} places by the temple");
 
         player.Release();
         player.Wait(4);
+        var caps = Stage.FindAll<HairCap>().Single();
         Assert.Equal(0, caps.Blown.Color.A);
         Assert.Equal(1, caps.Cap.Color.A);
     }
@@ -345,31 +355,13 @@ public sealed class HairCoverTests : IDisposable
     [InlineData(630, -1)]
     public void TheDryerLeavesNoBareTempleDownwind(float dryerX, float side)
     {
-        // Washed first, as the dirt on a first visit may lie by the temple.
-        player.RideToVisited(1, "CleanScene");
-        player.Pick(ToolGroupEnum.None, ToolEnum.Tool_Soap);
-        player.Scrub();
-        player.Release();
-        Rinse();
-        player.Pick(ToolGroupEnum.None, ToolEnum.Tool_Wind);
-        player.Blow(end: new Vector2(dryerX, 360));
-
-        // Over the outline of the head on that side, in the hairstyles' pixels from the centre of the face.
-        var face = Stage.FindAll<CharacterReferenceData>().Single().hairCircleColliderPos;
+        // Over the outline of the head on that side.
         var temple = (
             from x in (int[])[122, 130, 138, 146]
             from y in Enumerable.Range(0, 10)
-            select Camera.Main.WorldToScreen(face.Position + new Vector2(side * x, 96 - 8 * y) / 128 * face.Scale.X)).ToList();
+            select new Vector2(side * x, 96 - 8 * y)).ToList();
 
-        var caps = Stage.FindAll<HairCap>().Single();
-        var blown = App.Screenshot();
-        Hair.ForEach(strand => strand.lineRenderer.IsEnabled = false);
-        (caps.Cap.IsEnabled, caps.Blown.IsEnabled) = (false, false);
-        var bare = App.Screenshot();
-        (caps.Cap.IsEnabled, caps.Blown.IsEnabled) = (true, true);
-        Hair.ForEach(strand => strand.lineRenderer.IsEnabled = true);
-        var showing = temple.FindAll(at => blown[(int)at.X, (int)at.Y] is var hair && bare[(int)at.X, (int)at.Y] is var skin
-            && Math.Abs(hair.R - skin.R) + Math.Abs(hair.G - skin.G) + Math.Abs(hair.B - skin.B) < 0.1f);
+        var showing = BareUnderTheDryer(dryerX, temple);
         Assert.True(showing.Count <= temple.Count / 10, $"skin or mirror shows at {showing.Count} of {temple.Count} places by the temple");
         player.Release();
     }

@@ -748,9 +748,6 @@ internal sealed class StrandTexture
             new SKPoint(-reach, 0), new SKPoint(reach, 0), [left, leftOfMiddle, shine, rightOfMiddle, right],
             [0.02f, 0.24f, 0.4f, 0.7f, 0.98f], SKShaderTileMode.Clamp);
 
-    private static SKPoint[] Circle(float x, float y, float radiusX, float radiusY) =>
-        [.. Enumerable.Range(0, 24).Select(i => new SKPoint(x + radiusX * MathF.Cos(i * Tau / 24), y + radiusY * MathF.Sin(i * Tau / 24)))];
-
     private static SKPoint[] Arc(SKPoint centre, float radiusX, float radiusY, float from, float to) =>
         [.. Enumerable.Range(0, 17).Select(i => float.Lerp(from, to, i / 16f)).Select(angle => new SKPoint(centre.X + radiusX * MathF.Cos(angle), centre.Y + radiusY * MathF.Sin(angle)))];
 

@@ -210,6 +210,21 @@ public sealed class HairCoverTests : IDisposable
         Assert.DoesNotContain(drawn, point => Math.Abs(point.X) < 96 && point.Y is > -46 and < 50);
     }
 
+    /// <summary>
+    /// Hair parted in the middle, rinsed, hangs apart from the parting like curtains: over the middle of the forehead it
+    /// ends high, rather than falling across it as a fringe.
+    /// </summary>
+    [Fact]
+    public void RinsedPartedHairFallsApartOverTheForeheadRatherThanAsAFringe()
+    {
+        player.RideToVisited(6, "CleanScene");
+        Rinse();
+
+        var drawn = Hair.FindAll(strand => !strand.isBackHair).SelectMany(strand => strand.lineRenderer.Points.ToArray()).Select(FromFace()).ToList();
+        var overTheForehead = drawn.FindAll(point => Math.Abs(point.X) < 28 && point.Y is > -100 and < 50);
+        Assert.True(overTheForehead.Count == 0, $"the hair falls over the forehead to {string.Join(", ", overTheForehead.Take(5))}");
+    }
+
     /// <summary>Long hair, rinsed, towelled and combed, hangs in a curtain beside the face and leaves the face clear.</summary>
     [Theory]
     [InlineData(1)]

@@ -165,6 +165,36 @@ public sealed class HairCoverTests : IDisposable
         Assert.True(showing.Count * 10 < wall.Count, $"the wall shows at {showing.Count} of {wall.Count} points, such as {string.Join(", ", showing.Take(5))}");
     }
 
+    /// <summary>
+    /// Long hair rinsed, and again combed, hangs beside the shoulders: a root leans its strand out by only a little, so
+    /// that the ends fall past the shoulders rather than splay out sideways across the arms.
+    /// </summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(6)]
+    [InlineData(9)]
+    public void RinsedLongHairHangsBesideTheShouldersRatherThanSplayingOut(int character)
+    {
+        player.RideToVisited(character, "CleanScene");
+        var fromFace = FromFace();
+        List<Vector2> Ends() => [.. Hair.Where(strand => strand.currentHairNodeQty > 0)
+            .Select(strand => fromFace(strand.hairNodeList[strand.currentHairNodeQty - 1].Object.Position))
+            .Where(end => end.Y > 100)];
+
+        Rinse();
+        var rinsed = Ends();
+        TowelAndComb();
+        var combed = Ends();
+
+        Assert.True(rinsed.Count > 20, $"too few locks fall past the chin: {rinsed.Count} of {Hair.Count}");
+        foreach (var (when, ends) in (ReadOnlySpan<(string, List<Vector2>)>)[("rinsed", rinsed), ("combed", combed)])
+        {
+            var splayed = ends.FindAll(end => Math.Abs(end.X) > 205);
+            Assert.True(splayed.Count == 0, $"{when}, ends splay out to {string.Join(", ", splayed.Take(5))}");
+        }
+    }
+
     [Fact]
     public void RinsedHairHangsFromThePartingRoundTheHeadAndOutPastItAtTheSides()
     {

@@ -50,7 +50,7 @@ internal sealed class StrandTexture
     {
         ["Normal"] = new(0xFFFFFFFF, 0xFFEEE9E4, 0xFFCBBCB1, 0xFF8A6E5E),
         ["Ice"] = new(0xFFFFFFFF, 0xFFB5E8FF, 0xFF7CC6F7, 0xFF3E7FCB),
-        ["Sun"] = new(0xFFFFF8DA, 0xFFFBD66A, 0xFFE2A445, 0xFFA4661F),
+        ["Sun"] = new(0xFFFFF5CC, 0xFFFAD052, 0xFFE59E36, 0xFFA65C18),
     };
 
     private readonly SKCanvas canvas;

@@ -79,6 +79,27 @@ public sealed class StrandTextureTests
         Assert.True(Covered(thinned, aboveTheRounding) <= Covered(thinned, middle) * 0.5f, "the thinned end is not tapered");
     }
 
+    /// <summary>
+    /// A cut lock is many hairs cut together, not one round rod: just above the cut its end parts into smaller locks, and
+    /// it is lit down one side and shaded down the other, where the next lock lies over it.
+    /// </summary>
+    [Theory]
+    [InlineData("HairTexture/StraightNormal/0")]
+    [InlineData("HairTexture/StraightSun/0")]
+    public void ACutLockEndsInSmallerLocksAndIsShadedDownOneSide(string path)
+    {
+        var cut = textures[path];
+        int Pieces(int row) => Enumerable.Range(1, cut.Width - 1)
+            .Count(column => cut.GetPixel(column, row).Alpha > 128 && cut.GetPixel(column - 1, row).Alpha <= 128);
+        double Lightness(int from, int to) => Enumerable.Range(from, to - from)
+            .SelectMany(column => Enumerable.Range(0, 40).Select(step => cut.GetPixel(column, cut.Height / 4 + step * 5)))
+            .Average(pixel => pixel.Red + pixel.Green + pixel.Blue);
+
+        Assert.Equal(1, Pieces(cut.Height / 2));
+        Assert.True(Pieces(cut.Height - 4) >= 3, $"{path} ends in one piece");
+        Assert.True(Lightness(10, 24) > Lightness(40, 54) + 20, $"{path} is not shaded down one side");
+    }
+
     /// <summary>Rows of a twist a little above its tapered end, where a fringe's twists show side by side.</summary>
     private static int[] NearTheEnd(SKBitmap twist) => [.. Enumerable.Range(0, 8).Select(step => twist.Height - 60 - step * 3)];
 

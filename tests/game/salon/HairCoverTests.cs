@@ -165,6 +165,36 @@ public sealed class HairCoverTests : IDisposable
         Assert.True(showing.Count * 10 < wall.Count, $"the wall shows at {showing.Count} of {wall.Count} points, such as {string.Join(", ", showing.Take(5))}");
     }
 
+    /// <summary>
+    /// Long hair rinsed, and again combed, hangs beside the shoulders: a root leans its strand out by only a little, so
+    /// that the ends fall past the shoulders rather than splay out sideways across the arms.
+    /// </summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(6)]
+    [InlineData(9)]
+    public void RinsedLongHairHangsBesideTheShouldersRatherThanSplayingOut(int character)
+    {
+        player.RideToVisited(character, "CleanScene");
+        var fromFace = FromFace();
+        List<Vector2> Ends() => [.. Hair.Where(strand => strand.currentHairNodeQty > 0)
+            .Select(strand => fromFace(strand.hairNodeList[strand.currentHairNodeQty - 1].Object.Position))
+            .Where(end => end.Y > 100)];
+
+        Rinse();
+        var rinsed = Ends();
+        TowelAndComb();
+        var combed = Ends();
+
+        Assert.True(rinsed.Count > 20, $"too few locks fall past the chin: {rinsed.Count} of {Hair.Count}");
+        foreach (var (when, ends) in (ReadOnlySpan<(string, List<Vector2>)>)[("rinsed", rinsed), ("combed", combed)])
+        {
+            var splayed = ends.FindAll(end => Math.Abs(end.X) > 205);
+            Assert.True(splayed.Count == 0, $"{when}, ends splay out to {string.Join(", ", splayed.Take(5))}");
+        }
+    }
+
     [Fact]
     public void RinsedHairHangsFromThePartingRoundTheHeadAndOutPastItAtTheSides()
     {
@@ -208,6 +238,21 @@ public sealed class HairCoverTests : IDisposable
         var drawn = Hair.FindAll(strand => !strand.isBackHair).SelectMany(strand => strand.lineRenderer.Points.ToArray()).Select(FromFace()).ToList();
         Assert.NotEmpty(drawn);
         Assert.DoesNotContain(drawn, point => Math.Abs(point.X) < 96 && point.Y is > -46 and < 50);
+    }
+
+    /// <summary>
+    /// Hair parted in the middle, rinsed, hangs apart from the parting like curtains: over the middle of the forehead it
+    /// ends high, rather than falling across it as a fringe.
+    /// </summary>
+    [Fact]
+    public void RinsedPartedHairFallsApartOverTheForeheadRatherThanAsAFringe()
+    {
+        player.RideToVisited(6, "CleanScene");
+        Rinse();
+
+        var drawn = Hair.FindAll(strand => !strand.isBackHair).SelectMany(strand => strand.lineRenderer.Points.ToArray()).Select(FromFace()).ToList();
+        var overTheForehead = drawn.FindAll(point => Math.Abs(point.X) < 28 && point.Y is > -100 and < 50);
+        Assert.True(overTheForehead.Count == 0, $"the hair falls over the forehead to {string.Join(", ", overTheForehead.Take(5))}");
     }
 
     /// <summary>Long hair, rinsed, towelled and combed, hangs in a curtain beside the face and leaves the face clear.</summary>

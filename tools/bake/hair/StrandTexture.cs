@@ -50,7 +50,7 @@ internal sealed class StrandTexture
     {
         ["Normal"] = new(0xFFFFFFFF, 0xFFEEE9E4, 0xFFCBBCB1, 0xFF8A6E5E),
         ["Ice"] = new(0xFFFFFFFF, 0xFFB5E8FF, 0xFF7CC6F7, 0xFF3E7FCB),
-        ["Sun"] = new(0xFFFFFBC8, 0xFFFFD640, 0xFFFFA226, 0xFFC9560C),
+        ["Sun"] = new(0xFFFFF5CC, 0xFFFAD052, 0xFFE59E36, 0xFFA65C18),
     };
 
     private readonly SKCanvas canvas;
@@ -224,9 +224,11 @@ internal sealed class StrandTexture
     }
 
     /// <summary>
-    /// A lock cut straight across, as the straight scissors leave it: one chunky lock as wide as its strand, rounded by a
-    /// soft shade across it rather than banded, with many fine hairs of light and shade along it and only a faint edge,
-    /// so that locks side by side run together into one cut mass; its cut end lies in the shadow of the lock's underside
+    /// A lock cut straight across, as the straight scissors leave it: one chunky lock as wide as its strand, lit down one
+    /// side and falling into shade down the other, where the next lock lies over it, so that locks side by side run on
+    /// into one cut mass in layers rather than each standing round and alone like a tube. Fine hairs, light and dark,
+    /// groove it all along its length, each swaying a little on its own and running out at its own height just above the
+    /// cut, so that the lock reads as many hairs cut together; its cut end lies in the shadow of the lock's underside
     /// and rounds off at its corners, so that a blunt cut shows a row of soft, chunky locks rather than planks or straws.
     /// </summary>
     private void BluntLocks()
@@ -240,35 +242,45 @@ internal sealed class StrandTexture
         SKPoint[] outline = [.. Side(-1, 0, end), .. Side(1, end, 0)];
         Fill(outline, tones.Body);
         using (var round = Across(
-            Half, tones.Shade.WithAlpha(45), tones.Light.WithAlpha(30), tones.Light.WithAlpha(70), tones.Shade.WithAlpha(25),
-            tones.Shade.WithAlpha(80)))
+            Half, tones.Light.WithAlpha(40), tones.Light.WithAlpha(90), tones.Light.WithAlpha(50), tones.Shade.WithAlpha(60),
+            tones.Shade.WithAlpha(130)))
         {
             FillWith(outline, round);
         }
 
-        // Fine hairs along the lock, darker in its shade, each running out a little above the cut, where it turns under.
-        foreach (var (across, lit) in (ReadOnlySpan<(float, bool)>)[
-            (-0.66f, false), (-0.4f, true), (-0.12f, false), (0.2f, true), (0.45f, false), (0.74f, false)])
+        // A broad soft sheen down the lit side, then the hairs: grooves between three smaller locks, darker toward the
+        // shaded side, and fine hairs, light and dark, each swaying on its own and running out at its own height.
+        Stroke(Side(-0.38f, 0, end - 8, sway: 0.7f), tones.Light.WithAlpha(55), 4.5f);
+        foreach (var (across, groove) in (ReadOnlySpan<(float, bool)>)[
+            (-0.78f, false), (-0.6f, false), (-0.47f, false), (-0.3f, true), (-0.18f, false), (0.02f, false),
+            (0.12f, false), (0.34f, true), (0.48f, false), (0.6f, false), (0.78f, false)])
         {
-            // Each hair sways a little on its own, so that they do not run down the lock as ruled lines.
-            var hair = Side(across, 0, end - 6 - 10 * scatter.NextSingle(), sway: 1.2f, phase: Tau * scatter.NextSingle());
-            Stroke(hair, lit ? tones.Light.WithAlpha(70) : tones.Shade.WithAlpha((byte)(across < 0 ? 40 : 70)), lit ? 0.8f : 0.6f);
+            float shaded = (across + 1) / 2;
+            bool lit = !groove && scatter.NextSingle() < 0.55f - 0.3f * shaded;
+            float runsOut = end - 2 - (groove ? 6 : 12 * scatter.NextSingle());
+            var line = Side(across, 0, runsOut, sway: 0.9f, phase: Tau * scatter.NextSingle());
+            var dark = Mix(tones.Shade, tones.Edge, groove ? 0.7f : 0.35f);
+            Stroke(
+                line,
+                lit ? tones.Light.WithAlpha((byte)float.Lerp(95, 45, shaded)) : dark.WithAlpha((byte)float.Lerp(groove ? 70 : 35, groove ? 120 : 80, shaded)),
+                groove ? 0.9f : 0.5f + 0.3f * scatter.NextSingle());
         }
 
-        Stroke(outline, tones.Edge.WithAlpha(60), 0.7f);
-        CutEnd(0, Half, end);
+        Stroke(outline, tones.Edge.WithAlpha(45), 0.6f);
+        CutEnd(0, Half, end, notches: [-0.3f, 0.34f]);
         SoftenRoot(StraightRoot * 1.4f);
     }
 
     /// <summary>
     /// The cut end of a round lock: darker toward the cut, where the lock turns under, with corners rounded well in, so
-    /// that a row of cut locks ends in soft round tips rather than square planks.
+    /// that a row of cut locks ends in soft round tips rather than square planks; small notches across it, where the
+    /// smaller locks within it part, so that it ends as hair cut together rather than as one round rod.
     /// </summary>
-    private void CutEnd(float centre, float half, float end)
+    private void CutEnd(float centre, float half, float end, ReadOnlySpan<float> notches)
     {
-        const float Shadow = 20, Round = 8;
+        const float Shadow = 20, Round = 8, Notch = 5;
         using (var shade = SKShader.CreateLinearGradient(
-            new SKPoint(0, end - Shadow), new SKPoint(0, end), [tones.Shade.WithAlpha(0), tones.Shade.WithAlpha(100)], SKShaderTileMode.Clamp))
+            new SKPoint(0, end - Shadow), new SKPoint(0, end), [tones.Shade.WithAlpha(0), tones.Shade.WithAlpha(85)], SKShaderTileMode.Clamp))
         {
             FillWith([new(centre - half, end - Shadow), new(centre + half, end - Shadow), new(centre + half, end), new(centre - half, end)], shade);
         }
@@ -284,9 +296,19 @@ internal sealed class StrandTexture
         }
         canvas.Restore();
 
+        using (var clear = new SKPaint { IsAntialias = true, BlendMode = SKBlendMode.Clear })
+        {
+            foreach (float across in notches)
+            {
+                float x = centre + across * half;
+                using var path = PathThrough([new(x - 2.2f, end + 1), new(x, end - Notch), new(x + 2.2f, end + 1)], isClosed: true);
+                canvas.DrawPath(path, clear);
+            }
+        }
+
         canvas.Save();
         canvas.ClipRect(new SKRect(corners.Left - 1, end - 2 * Round, corners.Right + 1, end + 2));
-        using (var outline = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 0.8f, Color = tones.Edge.WithAlpha(90) })
+        using (var outline = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 0.8f, Color = tones.Edge.WithAlpha(75) })
         {
             canvas.DrawRoundRect(lockEnd, outline);
         }

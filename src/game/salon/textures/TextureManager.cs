@@ -106,10 +106,11 @@ public sealed class TextureManager : Component
     /// <summary>
     /// Straight hair cut with the straight scissors stays full to its end, where its picture is cut across, so that a
     /// blunt cut ends in chunky locks rather than narrowing to a point; each lock swells a little down its length and
-    /// turns in a little toward the cut, as a thick lock does, so that a row of them reads as round locks, not planks.
+    /// turns in only a little toward the cut, so that a row of them reads as full locks cut together, not planks, nor
+    /// rods that narrow to a round end.
     /// </summary>
     public static Curve lineRendererCurve_Blunt { get; } =
-        RisingThen(1, (0.1972f, 0.201f), (0.2733f, 0.2f), (0.6f, 0.212f), (0.9f, 0.2f), (1, 0.176f));
+        RisingThen(1, (0.1972f, 0.201f), (0.2733f, 0.2f), (0.6f, 0.212f), (0.9f, 0.208f), (1, 0.198f));
 
     public static Curve WidthCurveOf(HairStyle style, bool isThinned = true) => style switch
     {

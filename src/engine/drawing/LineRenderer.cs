@@ -123,7 +123,8 @@ public sealed class LineRenderer : Renderer
         // The first pairs of corners lie in steps along the straight line between the first two points.
         var (widthKey, colorKey) = (1, 1);
         bool isNarrowing = true;
-        for (int pair = 0; pair < pairs; pair++)
+        int pair = 0;
+        for (; pair < pairs && (pair < steps || isNarrowing); pair++)
         {
             int i = Math.Max(pair - steps + 1, 0);
             float share = pair < steps ? (float)pair / steps : 1;
@@ -156,6 +157,22 @@ public sealed class LineRenderer : Renderer
                 at - edge * float.Lerp(narrowing, outer, Math.Max(-lean, 0)), leftColor, new Vector2(0, up));
             ribbon[2 * pair + 1] = new Vertex(
                 at + edge * float.Lerp(narrowing, outer, Math.Max(lean, 0)), rightColor, new Vector2(1, up));
+        }
+
+        // Past its root, where most of a long ribbon lies, each pair of corners stands on a point of its own, at the full
+        // opacity: the same as above with all that the root adds left out.
+        var (widths, colours) = (WidthCurve, Gradient);
+        float halfWidth = width / 2;
+        for (int i = pair - steps + 1; i < count; i++, pair++)
+        {
+            var heading = (line[Math.Min(i + 1, count - 1)] - line[i - 1]).Normalized();
+            across = heading == Vector2.Zero ? across : new Vector2(-heading.Y, heading.X);
+            float along = travelled[i] / length;
+            var edge = across * (halfWidth * widths.Evaluate(along, ref widthKey));
+            var color = Color.From(colours.Evaluate(along, ref colorKey) * tint);
+            float up = Math.Min((length - travelled[i]) / textureLength, 1);
+            ribbon[2 * pair] = new Vertex(line[i] - edge, color, new Vector2(0, up));
+            ribbon[2 * pair + 1] = new Vertex(line[i] + edge, color, new Vector2(1, up));
         }
 
         var texture = Material.MainTexture ?? Texture.White;

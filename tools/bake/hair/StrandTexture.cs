@@ -339,77 +339,87 @@ internal sealed class StrandTexture
     }
 
     /// <summary>
-    /// A ringlet: a slim lock wound into a springy spiral, seen from the front as a column of turns, each a round loop
-    /// that slants across the front of the ringlet, lit along its upper edge and in shade along its lower one. Between
-    /// the turns a little of the inside of the spiral shows as a dark gap, so that the turns read as coils of a spring
-    /// rather than bands of a rope, and the coil wavers a little from side to side down its length, as a ringlet does. It
-    /// is slimmer than its strand, so that ringlets side by side show apart, and its turns grow smaller toward its tip,
-    /// where it ends in a point.
+    /// A ringlet: a slim lock wound round and round into a springy spiral, drawn as the one lock it is, following its
+    /// coil. Seen a little from above, each turn is a round loop: across the front it bows down and slants, lit along
+    /// its top and in shade along its lower edge, and behind it the back of the turn shows, darker, where it climbs
+    /// to the turn above; the inside of the spiral shows dark in the small gaps between them, and the coil's sides are
+    /// notched between its turns, so that it reads as the coils of a spring rather than a rope or a stack of bands. The
+    /// coil wavers a little from side to side down its length, and grows smaller toward its tip. It is slimmer than its
+    /// strand and darker round its sides, so that ringlets side by side show apart with a little dark hair between.
     /// </summary>
     private void Ringlet()
     {
-        const float Pitch = 17, Taper = 46, Waver = 150;
-        float end = length - 4;
+        const float Pitch = 25, Taper = 70, Waver = 190, Tilt = 0.3f, Steps = 24;
+        float end = length - 3;
         float reach = width / 2 * StrandTextures.RingletShare;
+        float thick = Pitch * 0.46f;
         float Size(float y) => Math.Clamp(0.55f + 0.45f * (end - y) / Taper, 0.55f, 1);
-        float Sway(float y) => reach * 0.13f * MathF.Sin(y / Waver * Tau + 0.8f);
+        float Sway(float y) => reach * 0.22f * MathF.Sin(y / Waver * Tau + 0.8f);
 
-        // The inside of the spiral, deep in shade down its middle, where it shows between the turns; toward the sides the
-        // coil is open between them, so that ringlets side by side show apart.
-        SKPoint[] Core(float across) =>
-        [
-            .. Enumerable.Range(0, 121).Select(step => (end - 6) * step / 120f)
-                .Select(y => new SKPoint(Sway(y) + across * reach * 0.5f * Size(y), y)),
-        ];
-        Fill([.. Core(-1), .. Core(1).Reverse()], Mix(tones.Shade, tones.Edge, 0.85f));
-
-        // From the tip up, each turn over the one above it, leaning up to the right as the lock winds round.
-        int turns = (int)((end - 4) / Pitch);
-        for (int turn = turns; turn >= -2; turn--)
+        // Where the middle of the lock is, so far round its coil: a full turn is one pitch further down.
+        SKPoint At(float angle)
         {
-            float y = turn * Pitch + (scatter.NextSingle() - 0.5f) * 1.5f;
-            float size = Size(Math.Max(y, 0)) * (0.93f + 0.12f * scatter.NextSingle());
-            Turn(new SKPoint(Sway(y) + (scatter.NextSingle() - 0.5f) * 1.2f, y), reach * 1.15f * size, Pitch * 0.3f * size, -0.8f);
+            float down = angle / Tau * Pitch, size = Size(down), round = (reach - thick / 2) * size;
+            return new(Sway(down) + round * MathF.Sin(angle), down + Tilt * round * MathF.Cos(angle));
         }
 
-        // The spiral is round: each turn darkens as it goes round the side to the back, so that ringlets lying over each
-        // other show apart.
+        // The lock's side, so far across it from its middle: out along the way the coil turns.
+        SKPoint[] Side(float from, float to, float across, int steps)
+        {
+            var points = new SKPoint[steps + 1];
+            for (int step = 0; step <= steps; step++)
+            {
+                float angle = float.Lerp(from, to, (float)step / steps);
+                SKPoint centre = At(angle), along = At(angle + 0.01f) - At(angle - 0.01f);
+                float size = MathF.Sqrt(along.X * along.X + along.Y * along.Y), half = thick / 2 * Size(centre.Y);
+
+                points[step] = new(centre.X - along.Y / size * half * across, centre.Y + along.X / size * half * across);
+            }
+            return points;
+        }
+
+        // The inside of the spiral, deep in shade, where it shows between the turns; at the sides it is open.
+        SKPoint[] Core(float across) =>
+        [
+            .. Enumerable.Range(0, 121).Select(step => (end - Pitch) * step / 120f)
+                .Select(y => new SKPoint(Sway(y) + across * reach * 0.42f * Size(y), y)),
+        ];
+        SKColor inside = Mix(tones.Shade, tones.Edge, 0.9f), back = Mix(tones.Shade, tones.Edge, 0.55f);
+        Fill([.. Core(-1), .. Core(1).Reverse()], inside);
+
+        // The lock from above the texture's top, so that a long strand repeats it, down to the tip, in short pieces
+        // drawn from the back of the coil to its front, each shaded by how far round to the front it has come: lit along
+        // its top where it crosses the front, darker as it goes round the sides, darkest across the back.
+        float first = -2 * Tau, last = (end - thick) / Pitch * Tau, piece = MathF.PI / Steps;
+        var pieces = new List<float>();
+        for (float angle = first; angle < last; angle += piece)
+        {
+            pieces.Add(angle);
+        }
+        foreach (float angle in pieces.OrderBy(MathF.Cos))
+        {
+            float facing = MathF.Cos(angle), front = MathF.Max(facing, 0);
+            float from = angle - piece * 0.6f, to = Math.Min(angle + piece * 0.6f, last);
+            SKPoint[] Band(float over, float under) => [.. Side(from, to, over, 2), .. Side(from, to, under, 2).Reverse()];
+            Fill(Band(-1, 1), Mix(back, tones.Body, Math.Clamp(0.5f + facing * 0.8f, 0, 1)));
+            Fill(Band(-0.85f, -0.15f), tones.Light.WithAlpha((byte)(230 * MathF.Pow(front, 0.6f))));
+            Fill(Band(0.35f, 1), Mix(tones.Shade, tones.Edge, 0.35f).WithAlpha((byte)(90 + 60 * front)));
+
+            // Fine hairs along the lock, so that it reads as a lock of hair wound round rather than a smooth coil.
+            Stroke(Side(from, to, 0.15f, 2), tones.Shade.WithAlpha((byte)(150 * front)), 0.5f);
+            Stroke(Side(from, to, -0.55f, 2), tones.Body.WithAlpha((byte)(120 * front)), 0.4f);
+            Stroke(Side(from, to, -1, 2), tones.Edge.WithAlpha((byte)(150 + 100 * front)), 0.9f);
+            Stroke(Side(from, to, 1, 2), tones.Edge.WithAlpha((byte)(170 + 80 * front)), 1.1f);
+        }
+
+        // The spiral is round: each turn darkens as it goes round the side to the back.
         SKColor clear = SKColors.Transparent;
         using var round = SKShader.CreateLinearGradient(
             new SKPoint(-reach, 0), new SKPoint(reach, 0),
-            [tones.Edge.WithAlpha(190), tones.Edge.WithAlpha(30), clear, clear, tones.Edge.WithAlpha(60), tones.Edge.WithAlpha(210)],
-            [0.02f, 0.2f, 0.34f, 0.6f, 0.82f, 0.98f], SKShaderTileMode.Clamp);
+            [tones.Edge.WithAlpha(170), tones.Edge.WithAlpha(40), clear, clear, tones.Edge.WithAlpha(60), tones.Edge.WithAlpha(190)],
+            [0.02f, 0.2f, 0.34f, 0.62f, 0.82f, 0.98f], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = round, BlendMode = SKBlendMode.SrcATop };
         canvas.DrawRect(new SKRect(-width / 2, 0, width / 2, length), paint);
-    }
-
-    /// <summary>
-    /// One turn of a ringlet: a loop bowed down in its middle and slanted, round at its ends where it goes round the
-    /// back, shaded from a lit upper edge to a shaded lower one, with a glint along its top, a fine hair along its middle
-    /// and a dark rim along its lower edge.
-    /// </summary>
-    private void Turn(SKPoint centre, float half, float thick, float slant)
-    {
-        canvas.Save();
-        canvas.Translate(centre.X, centre.Y);
-        canvas.RotateRadians(slant);
-        SKPoint At(float t, float across) =>
-            new(half * t, thick * 0.4f * (1 - t * t) + across * thick * MathF.Pow(1 - t * t, 0.4f));
-        SKPoint[] Side(float across) => [.. Enumerable.Range(0, 33).Select(step => At(step / 16f - 1, across))];
-        SKPoint[] outline = [.. Side(-1), .. Side(1).Reverse()];
-
-        using (var shade = SKShader.CreateLinearGradient(
-            new SKPoint(0, -thick * 0.6f), new SKPoint(0, thick * 1.9f),
-            [tones.Light, tones.Light, tones.Body, Mix(tones.Shade, tones.Edge, 0.4f)], [0, 0.2f, 0.55f, 1], SKShaderTileMode.Clamp))
-        {
-            FillWith(outline, shade);
-        }
-
-        Stroke(Side(-0.55f)[5..^6], tones.Light, thick * 0.45f);
-        Stroke(Side(0.25f)[4..^4], tones.Shade.WithAlpha(140), 0.6f);
-        Stroke(Side(1)[1..^1], tones.Edge, 1.2f);
-        Stroke(Side(-1)[4..^4], tones.Shade.WithAlpha(110), 0.6f);
-        canvas.Restore();
     }
 
     /// <summary>

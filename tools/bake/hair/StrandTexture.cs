@@ -349,34 +349,12 @@ internal sealed class StrandTexture
     /// </summary>
     private void Ringlet()
     {
-        const float Pitch = 25, Taper = 70, Waver = 190, Tilt = 0.3f, Steps = 24;
+        const float Pitch = 25, Taper = 70, Waver = 190, Tilt = 0.3f;
         float end = length - 3;
         float reach = width / 2 * StrandTextures.RingletShare;
         float thick = Pitch * 0.46f;
         float Size(float y) => Math.Clamp(0.55f + 0.45f * (end - y) / Taper, 0.55f, 1);
         float Sway(float y) => reach * 0.22f * MathF.Sin(y / Waver * Tau + 0.8f);
-
-        // Where the middle of the lock is, so far round its coil: a full turn is one pitch further down.
-        SKPoint At(float angle)
-        {
-            float down = angle / Tau * Pitch, size = Size(down), round = (reach - thick / 2) * size;
-            return new(Sway(down) + round * MathF.Sin(angle), down + Tilt * round * MathF.Cos(angle));
-        }
-
-        // The lock's side, so far across it from its middle: out along the way the coil turns.
-        SKPoint[] Side(float from, float to, float across, int steps)
-        {
-            var points = new SKPoint[steps + 1];
-            for (int step = 0; step <= steps; step++)
-            {
-                float angle = float.Lerp(from, to, (float)step / steps);
-                SKPoint centre = At(angle), along = At(angle + 0.01f) - At(angle - 0.01f);
-                float size = MathF.Sqrt(along.X * along.X + along.Y * along.Y), half = thick / 2 * Size(centre.Y);
-
-                points[step] = new(centre.X - along.Y / size * half * across, centre.Y + along.X / size * half * across);
-            }
-            return points;
-        }
 
         // The inside of the spiral, deep in shade, where it shows between the turns; at the sides it is open.
         SKPoint[] Core(float across) =>
@@ -384,33 +362,12 @@ internal sealed class StrandTexture
             .. Enumerable.Range(0, 121).Select(step => (end - Pitch) * step / 120f)
                 .Select(y => new SKPoint(Sway(y) + across * reach * 0.42f * Size(y), y)),
         ];
-        SKColor inside = Mix(tones.Shade, tones.Edge, 0.9f), back = Mix(tones.Shade, tones.Edge, 0.55f);
-        Fill([.. Core(-1), .. Core(1).Reverse()], inside);
+        Fill([.. Core(-1), .. Core(1).Reverse()], Mix(tones.Shade, tones.Edge, 0.9f));
 
-        // The lock from above the texture's top, so that a long strand repeats it, down to the tip, in short pieces
-        // drawn from the back of the coil to its front, each shaded by how far round to the front it has come: lit along
-        // its top where it crosses the front, darker as it goes round the sides, darkest across the back.
-        float first = -2 * Tau, last = (end - thick) / Pitch * Tau, piece = MathF.PI / Steps;
-        var pieces = new List<float>();
-        for (float angle = first; angle < last; angle += piece)
-        {
-            pieces.Add(angle);
-        }
-        foreach (float angle in pieces.OrderBy(MathF.Cos))
-        {
-            float facing = MathF.Cos(angle), front = MathF.Max(facing, 0);
-            float from = angle - piece * 0.6f, to = Math.Min(angle + piece * 0.6f, last);
-            SKPoint[] Band(float over, float under) => [.. Side(from, to, over, 2), .. Side(from, to, under, 2).Reverse()];
-            Fill(Band(-1, 1), Mix(back, tones.Body, Math.Clamp(0.5f + facing * 0.8f, 0, 1)));
-            Fill(Band(-0.85f, -0.15f), tones.Light.WithAlpha((byte)(230 * MathF.Pow(front, 0.6f))));
-            Fill(Band(0.35f, 1), Mix(tones.Shade, tones.Edge, 0.35f).WithAlpha((byte)(90 + 60 * front)));
-
-            // Fine hairs along the lock, so that it reads as a lock of hair wound round rather than a smooth coil.
-            Stroke(Side(from, to, 0.15f, 2), tones.Shade.WithAlpha((byte)(150 * front)), 0.5f);
-            Stroke(Side(from, to, -0.55f, 2), tones.Body.WithAlpha((byte)(120 * front)), 0.4f);
-            Stroke(Side(from, to, -1, 2), tones.Edge.WithAlpha((byte)(150 + 100 * front)), 0.9f);
-            Stroke(Side(from, to, 1, 2), tones.Edge.WithAlpha((byte)(170 + 80 * front)), 1.1f);
-        }
+        // From above the texture's top, so that a long strand repeats it, down to the tip.
+        Wind(
+            new(Pitch, Tilt, Plies: 1, y => (reach - thick / 2) * Size(y), y => thick / 2 * Size(y), Sway, Lit: 1, Crease: 1, CreaseWidth: 1.1f, Outline: 0),
+            -2 * Pitch, end - thick);
 
         // The spiral is round: each turn darkens as it goes round the side to the back.
         SKColor clear = SKColors.Transparent;
@@ -420,6 +377,89 @@ internal sealed class StrandTexture
             [0.02f, 0.2f, 0.34f, 0.62f, 0.82f, 0.98f], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = round, BlendMode = SKBlendMode.SrcATop };
         canvas.DrawRect(new SKRect(-width / 2, 0, width / 2, length), paint);
+    }
+
+    /// <summary>How locks wind round the middle of a strand: as a ringlet's one lock, or the plies of a twist.</summary>
+    /// <param name="Pitch">How far down the strand a lock goes in one whole turn.</param>
+    /// <param name="Tilt">How far the turns bow, as they are seen a little from above: down across the front.</param>
+    /// <param name="Round">How far from the middle the locks' own middles go round, so far down.</param>
+    /// <param name="Half">Half a lock's thickness, so far down.</param>
+    /// <param name="Lit">How brightly the front of a lock is lit along its top.</param>
+    /// <param name="Crease">How dark the crease along a lock's edges is.</param>
+    /// <param name="CreaseWidth">How wide the crease along its lower edge is.</param>
+    /// <param name="Outline">How wide a dark line is drawn round the whole, following its turns, so that where it lies
+    /// over others it shows apart from them.</param>
+    private sealed record Winding(
+        float Pitch, float Tilt, int Plies, Func<float, float> Round, Func<float, float> Half, Func<float, float> Sway, float Lit,
+        float Crease, float CreaseWidth, float Outline);
+
+    /// <summary>
+    /// Locks wound round and round the middle of the strand, from so far down to so far, each drawn as the one lock it is
+    /// along its coil, in short pieces from the back of the coil to its front, each shaded by how far round to the front
+    /// it has come: lit along its top where it crosses the front, darker as it goes round the sides, darkest behind, so
+    /// that the locks run on unbroken round the sides and their turns read as round.
+    /// </summary>
+    private void Wind(Winding winding, float top, float bottom)
+    {
+        const int Pieces = 24;
+        float pitch = winding.Pitch;
+
+        SKPoint At(float angle, float phase)
+        {
+            float down = angle / Tau * pitch, round = winding.Round(down);
+            return new(winding.Sway(down) + round * MathF.Sin(angle + phase), down + winding.Tilt * round * MathF.Cos(angle + phase));
+        }
+
+        // A lock's side, so far across it from its middle, out along the way it turns.
+        SKPoint[] Side(float from, float to, float phase, float across)
+        {
+            var points = new SKPoint[3];
+            for (int step = 0; step < points.Length; step++)
+            {
+                float angle = float.Lerp(from, to, step / 2f);
+                SKPoint centre = At(angle, phase), along = At(angle + 0.01f, phase) - At(angle - 0.01f, phase);
+                float size = MathF.Sqrt(along.X * along.X + along.Y * along.Y), half = winding.Half(centre.Y);
+                points[step] = new(centre.X - along.Y / size * half * across, centre.Y + along.X / size * half * across);
+            }
+            return points;
+        }
+
+        float piece = MathF.PI / Pieces, last = bottom / pitch * Tau;
+        var pieces = new List<(float Angle, float Phase)>();
+        for (int ply = 0; ply < winding.Plies; ply++)
+        {
+            for (float angle = top / pitch * Tau; angle < last; angle += piece)
+            {
+                pieces.Add((angle, Tau * ply / winding.Plies));
+            }
+        }
+
+        SKColor back = Mix(tones.Shade, tones.Edge, 0.55f), crease = Mix(tones.Body, tones.Edge, winding.Crease);
+        if (winding.Outline > 0)
+        {
+            foreach (var (angle, phase) in pieces)
+            {
+                float from = angle - piece * 0.6f, to = Math.Min(angle + piece * 0.6f, last);
+                Stroke([.. Side(from, to, phase, -1), .. Side(from, to, phase, 1).Reverse(), Side(from, to, phase, -1)[0]],
+                    tones.Edge.WithAlpha(200), winding.Outline);
+            }
+        }
+
+        foreach (var (angle, phase) in pieces.OrderBy(piece => MathF.Cos(piece.Angle + piece.Phase)))
+        {
+            float facing = MathF.Cos(angle + phase), front = MathF.Max(facing, 0);
+            float from = angle - piece * 0.6f, to = Math.Min(angle + piece * 0.6f, last);
+            SKPoint[] Band(float over, float under) => [.. Side(from, to, phase, over), .. Side(from, to, phase, under).Reverse()];
+            Fill(Band(-1, 1), Mix(back, tones.Body, Math.Clamp(0.5f + facing * 0.8f, 0, 1)));
+            Fill(Band(-0.85f, -0.15f), tones.Light.WithAlpha((byte)(230 * winding.Lit * MathF.Pow(front, 0.6f))));
+            Fill(Band(0.35f, 1), Mix(tones.Shade, tones.Edge, 0.35f).WithAlpha((byte)(90 + 60 * front)));
+
+            // Fine hairs along the lock, so that it reads as a lock of hair wound round rather than a smooth coil.
+            Stroke(Side(from, to, phase, 0.15f), tones.Shade.WithAlpha((byte)(150 * front)), 0.5f);
+            Stroke(Side(from, to, phase, -0.55f), tones.Body.WithAlpha((byte)(120 * front)), 0.4f);
+            Stroke(Side(from, to, phase, -1), crease.WithAlpha((byte)(150 + 100 * front)), 0.9f);
+            Stroke(Side(from, to, phase, 1), crease.WithAlpha((byte)(170 + 80 * front)), winding.CreaseWidth);
+        }
     }
 
     /// <summary>
@@ -607,16 +647,17 @@ internal sealed class StrandTexture
 
     /// <summary>
     /// Puffy hair, twisted: a slim rope of two plies wound round each other, down the middle of a strand wider than
-    /// itself, so that ropes side by side leave gaps between them. Each ply shows as a column of long turns, the two
-    /// columns half a turn apart and all the turns slanting one way as they wind, each lying over the one below it with
-    /// a soft shaded crease along its lower edge; the rope is dark down both sides, so that ropes lying over each other
-    /// show apart, and near its end the turns grow smaller and draw in to the middle, so that the rope tapers to a loose,
-    /// frayed end of a few hairs. A short twist, at the crown, the brow or in a crop, is a little fuller toward its root
-    /// and tapers sooner, so that the crown's twists run from the parting as ropes and a fringe ends in points.
+    /// itself, so that ropes side by side leave gaps between them. Each ply is drawn as the one lock it is, round and
+    /// round the other, so that the front shows long turns of the two by turns, all slanting one way, each lit along its
+    /// top with a crease along its lower edge, and the rope's sides swell with each turn and dip between them. A dark
+    /// line round the whole and its darker sides let ropes lying over each other show apart, and near its end the rope
+    /// draws in to the middle and tapers to a loose, frayed end of a few hairs. A short twist, at the crown, the brow or
+    /// in a crop, is a little fuller toward its root and tapers sooner, so that the crown's twists run from the parting
+    /// as ropes and a fringe ends in points.
     /// </summary>
     private void Twist(float share, float rootShare)
     {
-        const float Pitch = 18, Swell = 110;
+        const float Pitch = 30, Swell = 110;
         bool isShort = rootShare > share;
         float taper = isShort ? 36 : 50;
         float end = length - 3;
@@ -629,25 +670,18 @@ internal sealed class StrandTexture
         float frayed = end - taper * (isShort ? 0.22f : 0.36f);
         LooseEnd(frayed - 6, end, reach * (isShort ? 0.4f : 0.34f), isShort ? 5 : 4);
 
-        // The core, a step into shadow, so that nothing shows between the turns.
+        // The core, a step into shadow, so that nothing shows between the turns down the middle.
         SKPoint[] Side(float across) =>
-            [.. Enumerable.Range(0, 201).Select(step => frayed - step * frayed / 200f).Select(y => new SKPoint(across * 0.66f * Half(y), y))];
-        Fill([.. Side(-1), .. Side(1).Reverse()], Mix(tones.Shade, tones.Edge, 0.3f));
+            [.. Enumerable.Range(0, 201).Select(step => frayed - step * frayed / 200f).Select(y => new SKPoint(across * Half(y), y))];
+        Fill([.. Side(-0.5f), .. Side(0.5f).Reverse()], Mix(tones.Shade, tones.Edge, 0.3f));
 
-        // From the tip up, each turn over the one below it; the plies take turns, the left one half a turn above, and
-        // both slant one way, as they wind round. No two turns are quite alike.
-        // Short twists lie over each other thickly at the crown, where a dark crease round every turn would gather into
-        // scales: theirs are softer and run only along the middle of a turn's lower edge, where the plies meet.
-        SKColor crease = isShort ? Mix(tones.Shade, tones.Edge, 0.45f) : tones.Edge;
-        int turns = (int)(frayed / (Pitch / 2));
-        for (int turn = turns; turn >= -2; turn--)
-        {
-            float y = turn * Pitch / 2 + (scatter.NextSingle() - 0.5f) * 1.5f;
-            float half = Half(Math.Max(y, 0)) * (0.94f + 0.12f * scatter.NextSingle());
-            bool left = turn % 2 == 0;
-            var centre = new SKPoint((left ? -1 : 1) * half * 0.28f, y);
-            Lobe(centre, half * 0.8f, Pitch * 0.42f * (0.6f + 0.4f * half / Reach(y)), isShort ? 0.85f : 0.7f, left, crease, isShort ? 0.9f : 0.3f);
-        }
+        // The two plies wound round each other down the rope, from above the texture's top, so that a long strand repeats
+        // it, to where it frays. Each comes round the front as a long turn slanting one way, lit along its top, over the
+        // back of the other. Short twists lie over each other thickly at the crown, where a dark crease round every turn
+        // would gather into scales: theirs are softer.
+        Wind(
+            new(Pitch, Tilt: 0.1f, Plies: 2, y => Half(y) * 0.46f, y => Half(y) * 0.54f, y => 0, Lit: 0.9f, Crease: isShort ? 0.6f : 0.9f, CreaseWidth: 1.8f, Outline: 2.2f),
+            -Pitch, frayed);
 
         // The rope is round: lit down its left, and darker toward both of its sides, so that ropes lying over each
         // other show apart.
@@ -657,41 +691,11 @@ internal sealed class StrandTexture
             float across = Reach(y);
             using var round = SKShader.CreateLinearGradient(
                 new SKPoint(-across, 0), new SKPoint(across, 0),
-                [tones.Edge.WithAlpha(230), tones.Edge.WithAlpha(60), clear, tones.Light.WithAlpha(120), clear, tones.Edge.WithAlpha(60), tones.Edge.WithAlpha(240)],
-                [0.03f, 0.12f, 0.26f, 0.4f, 0.62f, 0.86f, 0.97f], SKShaderTileMode.Clamp);
+                [tones.Edge.WithAlpha(240), tones.Edge.WithAlpha(100), clear, tones.Light.WithAlpha(120), clear, tones.Edge.WithAlpha(100), tones.Edge.WithAlpha(250)],
+                [0.03f, 0.15f, 0.3f, 0.42f, 0.6f, 0.84f, 0.97f], SKShaderTileMode.Clamp);
             using var paint = new SKPaint { Shader = round, BlendMode = SKBlendMode.SrcATop };
             canvas.DrawRect(new SKRect(-width / 2, Math.Max(y, 0), width / 2, y + 2), paint);
         }
-    }
-
-    /// <summary>
-    /// One turn of a ply of a twist, seen where it comes round the front of the rope: a long oval, slanted as the ply
-    /// winds, lit toward its top and in shade toward its rim, with a soft crease along its lower edge and fine hairs
-    /// along it as it winds; the other ply is a little less lit.
-    /// </summary>
-    private void Lobe(SKPoint centre, float half, float across, float slant, bool lighter, SKColor crease, float creaseInset)
-    {
-        canvas.Save();
-        canvas.Translate(centre.X, centre.Y);
-        canvas.RotateRadians(slant);
-        var oval = new SKRect(-half, -across, half, across);
-        SKColor lit = lighter ? tones.Light : Mix(tones.Light, tones.Body, 0.5f);
-        using (var shade = SKShader.CreateLinearGradient(
-            new SKPoint(0, -across), new SKPoint(0, across),
-            [lit, lit, tones.Body, Mix(tones.Body, tones.Shade, 0.6f)],
-            [0, 0.3f, 0.7f, 1], SKShaderTileMode.Clamp))
-        using (var paint = new SKPaint { IsAntialias = true, Shader = shade })
-        {
-            canvas.DrawOval(oval, paint);
-        }
-
-        // Fine hairs winding along the turn, and a glint along its crest.
-        Stroke([new(-half * 0.7f, across * 0.05f), new(0, across * 0.2f), new(half * 0.7f, across * 0.05f)], tones.Shade.WithAlpha(130), 0.6f);
-        Stroke([new(-half * 0.55f, -across * 0.45f), new(0, -across * 0.35f), new(half * 0.5f, -across * 0.5f)], tones.Light, 1.2f);
-
-        // The crease along its lower edge, where the turn lies over the one below it.
-        Stroke(Arc(SKPoint.Empty, half, across, creaseInset, MathF.PI - creaseInset), crease, 1.2f);
-        canvas.Restore();
     }
 
     /// <summary>

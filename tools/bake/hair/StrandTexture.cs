@@ -477,7 +477,7 @@ internal sealed class StrandTexture
         bool tied = slot < Lengths - 2, fringe = slot == Lengths - 1;
         float full = width / 2 * StrandTextures.PlaitShare, pitch = full * 0.95f;
         float end = length - 2;
-        float tie = tied ? length - 38 : end - (fringe ? 40 : 18);
+        float tie = tied ? length - 60 : end - (fringe ? 40 : 18);
         float taper = pitch * (tied ? 4 : fringe ? 3 : 8), least = tied ? 0.55f : fringe ? 0.6f : 0.3f;
         float Half(float y) => full * (least + (1 - least) * MathF.Pow(Math.Clamp((tie - y) / taper, 0, 1), tied ? 1 : 0.7f));
         float PitchAt(float y) => pitch * Math.Max(Half(y) / full, 0.5f);
@@ -562,17 +562,17 @@ internal sealed class StrandTexture
             return;
         }
 
-        // Below the last lock, the tie: a plump band round the plait's narrow end, standing out past it, darker than the
-        // hair so that it shows as a band, shaded as it turns away, with a glint and the groove between its two turns.
-        float tieHalf = Half(tie) + 3;
-        SKColor deep = Mix(tones.Shade, tones.Edge, 0.4f);
-        using var band = Across(tieHalf, Mix(tones.Shade, tones.Edge, 0.8f), deep, tones.Body, deep, Mix(tones.Shade, tones.Edge, 0.8f));
+        // Below the last lock, the tie: a narrow band wound tight round the plait's narrow end, no wider than it, darker
+        // than the hair so that it shows as a band, with a glint along it.
+        float tieHalf = Half(tie) * 1.08f;
+        using var band = Across(tieHalf, Mix(tones.Shade, tones.Edge, 0.85f), Mix(tones.Shade, tones.Edge, 0.5f), Mix(tones.Body, tones.Shade, 0.5f),
+            Mix(tones.Shade, tones.Edge, 0.5f), Mix(tones.Shade, tones.Edge, 0.85f));
         using var paint = new SKPaint { IsAntialias = true, Shader = band };
-        var ring = new SKRect(-tieHalf, tie - 6, tieHalf, tie + 5);
-        canvas.DrawRoundRect(ring, 4, 4, paint);
-        Stroke([new SKPoint(-tieHalf + 2, tie - 0.5f), new SKPoint(tieHalf - 2, tie - 0.5f)], Mix(tones.Shade, tones.Edge, 0.5f), 0.8f);
-        using var rimOfTie = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 1.5f, Color = tones.Edge };
-        canvas.DrawRoundRect(ring, 4, 4, rimOfTie);
+        var ring = new SKRect(-tieHalf, tie - 3, tieHalf, tie + 2);
+        canvas.DrawRoundRect(ring, 1.5f, 1.5f, paint);
+        Stroke([new SKPoint(-tieHalf * 0.6f, tie - 1.2f), new SKPoint(tieHalf * 0.5f, tie - 1.2f)], tones.Body.WithAlpha(160), 0.7f);
+        using var rimOfTie = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 0.9f, Color = tones.Edge.WithAlpha(220) };
+        canvas.DrawRoundRect(ring, 1.5f, 1.5f, rimOfTie);
     }
 
     /// <summary>
@@ -607,17 +607,17 @@ internal sealed class StrandTexture
 
     /// <summary>
     /// The loose end of a plait: the hair below the weave, gathered at its top and spreading a little into three soft
-    /// locks that taper to points, the middle one longest.
+    /// locks that taper to points, the middle one longest, so that a plait ends in a small loose tuft below its tie.
     /// </summary>
     private void PlaitTuft(float half, float top, float end)
     {
         float reach = end - top;
         foreach (float spread in (float[])[-1, 1])
         {
-            Lock(y => spread * half * 0.5f * MathF.Sqrt(Math.Clamp((y - top) / reach, 0, 1)), half * 0.55f, top, end - reach * 0.2f,
-                tapers: true, tip: reach * 0.75f, pitch: 0, edge: 0.8f, streaks: 3);
+            Lock(y => spread * half * 0.8f * MathF.Sqrt(Math.Clamp((y - top) / reach, 0, 1)), half * 0.5f, top, end - reach * 0.22f,
+                tapers: true, tip: reach * 0.8f, pitch: 0, edge: 0.8f, streaks: 3);
         }
-        Lock(y => 0, half * 0.65f, top, end, tapers: true, tip: reach * 0.8f, pitch: 0, edge: 0.8f, streaks: 4);
+        Lock(y => half * 0.15f * (y - top) / reach, half * 0.58f, top, end, tapers: true, tip: reach * 0.85f, pitch: 0, edge: 0.8f, streaks: 4);
     }
 
     /// <summary>
@@ -761,9 +761,6 @@ internal sealed class StrandTexture
         SKShader.CreateLinearGradient(
             new SKPoint(-reach, 0), new SKPoint(reach, 0), [left, leftOfMiddle, shine, rightOfMiddle, right],
             [0.02f, 0.24f, 0.4f, 0.7f, 0.98f], SKShaderTileMode.Clamp);
-
-    private static SKPoint[] Arc(SKPoint centre, float radiusX, float radiusY, float from, float to) =>
-        [.. Enumerable.Range(0, 17).Select(i => float.Lerp(from, to, i / 16f)).Select(angle => new SKPoint(centre.X + radiusX * MathF.Cos(angle), centre.Y + radiusY * MathF.Sin(angle)))];
 
     private static SKPoint Lerp(SKPoint from, SKPoint to, float t) => new(float.Lerp(from.X, to.X, t), float.Lerp(from.Y, to.Y, t));
 

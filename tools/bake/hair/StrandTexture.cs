@@ -356,6 +356,9 @@ internal sealed class StrandTexture
         float Size(float y) => Math.Clamp(0.55f + 0.45f * (end - y) / Taper, 0.55f, 1);
         float Sway(float y) => reach * 0.22f * MathF.Sin(y / Waver * Tau + 0.8f);
 
+        // Its last half turn draws out to a point, so that it ends in a fine curl rather than cut off.
+        float Tip(float y) => Math.Clamp((end - y) / (Pitch * 0.6f), 0.2f, 1);
+
         // The inside of the spiral, deep in shade, where it shows between the turns; at the sides it is open.
         SKPoint[] Core(float across) =>
         [
@@ -366,8 +369,8 @@ internal sealed class StrandTexture
 
         // From above the texture's top, so that a long strand repeats it, down to the tip.
         Wind(
-            new(Pitch, Tilt, Plies: 1, y => (reach - thick / 2) * Size(y), y => thick / 2 * Size(y), Sway, Lit: 1, Crease: 1, CreaseWidth: 1.1f, Outline: 0),
-            -2 * Pitch, end - thick);
+            new(Pitch, Tilt, Plies: 1, y => (reach - thick / 2) * Size(y), y => thick / 2 * Size(y) * Tip(y), Sway, Lit: 1, Crease: 1, CreaseWidth: 1.1f, Outline: 0),
+            -2 * Pitch, end - thick / 2);
 
         // The spiral is round: each turn darkens as it goes round the side to the back.
         SKColor clear = SKColors.Transparent;

@@ -444,7 +444,7 @@ internal sealed class StrandTexture
             {
                 float from = angle - piece * 0.6f, to = Math.Min(angle + piece * 0.6f, last);
                 Stroke([.. Side(from, to, phase, -1), .. Side(from, to, phase, 1).Reverse(), Side(from, to, phase, -1)[0]],
-                    tones.Edge.WithAlpha(200), winding.Outline);
+                    tones.Edge.WithAlpha(230), winding.Outline);
             }
         }
 
@@ -683,7 +683,7 @@ internal sealed class StrandTexture
         // back of the other. Short twists lie over each other thickly at the crown, where a dark crease round every turn
         // would gather into scales: theirs are softer.
         Wind(
-            new(Pitch, Tilt: 0.1f, Plies: 2, y => Half(y) * 0.46f, y => Half(y) * 0.54f, y => 0, Lit: 0.9f, Crease: isShort ? 0.6f : 0.9f, CreaseWidth: 1.8f, Outline: 2.2f),
+            new(Pitch, Tilt: 0.1f, Plies: 2, y => Half(y) * 0.46f, y => Half(y) * 0.54f, y => 0, Lit: 0.9f, Crease: isShort ? 0.6f : 0.9f, CreaseWidth: 1.8f, Outline: 3.2f),
             -Pitch, frayed);
 
         // The rope is round: lit down its left, and darker toward both of its sides, so that ropes lying over each

@@ -96,6 +96,21 @@ public sealed class StrandTextureTests
         Assert.True(hair.Average(texel => (float)texel.Green) > 170, "a dark dye would read black on its turns");
     }
 
+    /// <summary>
+    /// A twist's two plies come round its sides by turns, so that its outline swells with each turn and dips between
+    /// them, as a rope's does, rather than running down as a smooth tube.
+    /// </summary>
+    [Theory]
+    [InlineData("HairTexture/PuffyNormal/0")]
+    [InlineData("HairTexture/PuffyNormal/3")]
+    public void ATwistsSidesSwellWithEachTurn(string path)
+    {
+        var twist = textures[path];
+        int[] widths = [.. Enumerable.Range(twist.Height / 3, twist.Height / 4).Select(row => Covered(twist, row))];
+
+        Assert.True(widths.Max() - widths.Min() >= 3, $"{path} runs down as a smooth tube, {widths.Min()} to {widths.Max()} wide");
+    }
+
     [Fact]
     public void ALongTwistStaysSlimAndAShortOneSwellsTowardItsRoot()
     {

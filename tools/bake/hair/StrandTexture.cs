@@ -454,7 +454,9 @@ internal sealed class StrandTexture
             float from = angle - piece * 0.6f, to = Math.Min(angle + piece * 0.6f, last);
             SKPoint[] Band(float over, float under) => [.. Side(from, to, phase, over), .. Side(from, to, phase, under).Reverse()];
             Fill(Band(-1, 1), Mix(back, tones.Body, Math.Clamp(0.5f + facing * 0.8f, 0, 1)));
-            Fill(Band(-0.85f, -0.15f), tones.Light.WithAlpha((byte)(230 * winding.Lit * MathF.Pow(front, 0.6f))));
+            // The plies after the first are a little less lit, so that a rope shows its plies by turns.
+            float lit = winding.Lit * (phase > 0 ? 0.65f : 1);
+            Fill(Band(-0.85f, -0.15f), tones.Light.WithAlpha((byte)(230 * lit * MathF.Pow(front, 0.6f))));
             Fill(Band(0.35f, 1), Mix(tones.Shade, tones.Edge, 0.35f).WithAlpha((byte)(90 + 60 * front)));
 
             // Fine hairs along the lock, so that it reads as a lock of hair wound round rather than a smooth coil.

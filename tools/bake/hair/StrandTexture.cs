@@ -369,7 +369,8 @@ internal sealed class StrandTexture
 
         // From above the texture's top, so that a long strand repeats it, down to the tip.
         Wind(
-            new(Pitch, Tilt, Plies: 1, y => (reach - thick / 2) * Size(y), y => thick / 2 * Size(y) * Tip(y), Sway, Lit: 1, Crease: 1, CreaseWidth: 1.1f, Outline: 0),
+            new(Pitch, Tilt, Plies: 1, y => (reach - thick / 2) * Size(y), y => thick / 2 * Size(y) * Tip(y), Sway, Lit: 1,
+                Crease: 1, CreaseWidth: 1.1f, Outline: 0),
             -2 * Pitch, end - thick / 2);
 
         // The spiral is round: each turn darkens as it goes round the side to the back.
@@ -387,6 +388,7 @@ internal sealed class StrandTexture
     /// <param name="Tilt">How far the turns bow, as they are seen a little from above: down across the front.</param>
     /// <param name="Round">How far from the middle the locks' own middles go round, so far down.</param>
     /// <param name="Half">Half a lock's thickness, so far down.</param>
+    /// <param name="Sway">How far the whole coil sways to one side, so far down.</param>
     /// <param name="Lit">How brightly the front of a lock is lit along its top.</param>
     /// <param name="Crease">How dark the crease along a lock's edges is.</param>
     /// <param name="CreaseWidth">How wide the crease along its lower edge is.</param>
@@ -448,12 +450,13 @@ internal sealed class StrandTexture
             }
         }
 
-        foreach (var (angle, phase) in pieces.OrderBy(piece => MathF.Cos(piece.Angle + piece.Phase)))
+        foreach (var (angle, phase) in pieces.OrderBy(each => MathF.Cos(each.Angle + each.Phase)))
         {
             float facing = MathF.Cos(angle + phase), front = MathF.Max(facing, 0);
             float from = angle - piece * 0.6f, to = Math.Min(angle + piece * 0.6f, last);
             SKPoint[] Band(float over, float under) => [.. Side(from, to, phase, over), .. Side(from, to, phase, under).Reverse()];
             Fill(Band(-1, 1), Mix(back, tones.Body, Math.Clamp(0.5f + facing * 0.8f, 0, 1)));
+
             // The plies after the first are a little less lit, so that a rope shows its plies by turns.
             float lit = winding.Lit * (phase > 0 ? 0.65f : 1);
             Fill(Band(-0.85f, -0.15f), tones.Light.WithAlpha((byte)(230 * lit * MathF.Pow(front, 0.6f))));
@@ -685,7 +688,8 @@ internal sealed class StrandTexture
         // back of the other. Short twists lie over each other thickly at the crown, where a dark crease round every turn
         // would gather into scales: theirs are softer.
         Wind(
-            new(Pitch, Tilt: 0.1f, Plies: 2, y => Half(y) * 0.46f, y => Half(y) * 0.54f, y => 0, Lit: 0.9f, Crease: isShort ? 0.6f : 0.9f, CreaseWidth: 1.8f, Outline: 3.2f),
+            new(Pitch, Tilt: 0.1f, Plies: 2, y => Half(y) * 0.46f, y => Half(y) * 0.54f, y => 0, Lit: 0.9f,
+                Crease: isShort ? 0.6f : 0.9f, CreaseWidth: 1.8f, Outline: 3.2f),
             -Pitch, frayed);
 
         // The rope is round: lit down its left, and darker toward both of its sides, so that ropes lying over each

@@ -354,7 +354,7 @@ internal sealed class StrandTexture
         float reach = width / 2 * StrandTextures.RingletShare;
         float thick = Pitch * 0.46f;
         float Size(float y) => Math.Clamp(0.55f + 0.45f * (end - y) / Taper, 0.55f, 1);
-        float Sway(float y) => reach * 0.22f * MathF.Sin(y / Waver * Tau + 0.8f);
+        float Sway(float y) => reach * 0.3f * MathF.Sin(y / Waver * Tau + 0.8f);
 
         // Its last half turn draws out to a point, so that it ends in a fine curl rather than cut off.
         float Tip(float y) => Math.Clamp((end - y) / (Pitch * 0.6f), 0.2f, 1);

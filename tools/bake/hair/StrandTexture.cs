@@ -658,8 +658,8 @@ internal sealed class StrandTexture
     /// itself, so that ropes side by side leave gaps between them. Each ply is drawn as the one lock it is, round and
     /// round the other, so that the front shows long turns of the two by turns, all slanting one way, each lit along its
     /// top with a crease along its lower edge, and the rope's sides swell with each turn and dip between them. A dark
-    /// line round the whole and its darker sides let ropes lying over each other show apart, and near its end the rope
-    /// draws in to the middle and tapers to a loose, frayed end of a few hairs. A short twist, at the crown, the brow or
+    /// line round the whole and its darker sides let ropes lying over each other show apart, the rope wavers a little
+    /// from side to side, and near its end it draws in to the middle and tapers to a loose, frayed end of a few hairs. A short twist, at the crown, the brow or
     /// in a crop, is a little fuller toward its root and tapers sooner, so that the crown's twists run from the parting
     /// as ropes and a fringe ends in points.
     /// </summary>
@@ -674,13 +674,17 @@ internal sealed class StrandTexture
         float Half(float y) => Reach(y) * (point + (1 - point) * MathF.Pow(Math.Clamp((end - 8 - y) / taper, 0, 1), 0.75f));
         float reach = Reach(end);
 
+        // The rope wavers a little from side to side, less toward its end, so that twists side by side part and meet
+        // again rather than standing as one wall.
+        float Sway(float y) => Reach(y) * 0.35f * MathF.Sin(y / 210 * Tau) * Math.Clamp((end - taper - y) / 80, 0, 1);
+
         // The loose end: a few hairs from the last turns, drawn first so that the turns sit over their roots.
         float frayed = end - taper * (isShort ? 0.22f : 0.36f);
         LooseEnd(frayed - 6, end, reach * (isShort ? 0.4f : 0.34f), isShort ? 5 : 4);
 
         // The core, a step into shadow, so that nothing shows between the turns down the middle.
         SKPoint[] Side(float across) =>
-            [.. Enumerable.Range(0, 201).Select(step => frayed - step * frayed / 200f).Select(y => new SKPoint(across * Half(y), y))];
+            [.. Enumerable.Range(0, 201).Select(step => frayed - step * frayed / 200f).Select(y => new SKPoint(Sway(y) + across * Half(y), y))];
         Fill([.. Side(-0.5f), .. Side(0.5f).Reverse()], Mix(tones.Shade, tones.Edge, 0.3f));
 
         // The two plies wound round each other down the rope, from above the texture's top, so that a long strand repeats
@@ -688,7 +692,7 @@ internal sealed class StrandTexture
         // back of the other. Short twists lie over each other thickly at the crown, where a dark crease round every turn
         // would gather into scales: theirs are softer.
         Wind(
-            new(Pitch, Tilt: 0.1f, Plies: 2, y => Half(y) * 0.46f, y => Half(y) * 0.54f, y => 0, Lit: 0.9f,
+            new(Pitch, Tilt: 0.1f, Plies: 2, y => Half(y) * 0.46f, y => Half(y) * 0.54f, Sway, Lit: 0.9f,
                 Crease: isShort ? 0.6f : 0.9f, CreaseWidth: 1.8f, Outline: 3.2f),
             -Pitch, frayed);
 
@@ -697,9 +701,9 @@ internal sealed class StrandTexture
         SKColor clear = SKColors.Transparent;
         for (float y = -Pitch; y < length; y += 2)
         {
-            float across = Reach(y);
+            float across = Reach(y), middle = Sway(y + 1);
             using var round = SKShader.CreateLinearGradient(
-                new SKPoint(-across, 0), new SKPoint(across, 0),
+                new SKPoint(middle - across, 0), new SKPoint(middle + across, 0),
                 [tones.Edge.WithAlpha(240), tones.Edge.WithAlpha(100), clear, tones.Light.WithAlpha(120), clear, tones.Edge.WithAlpha(100), tones.Edge.WithAlpha(250)],
                 [0.03f, 0.15f, 0.3f, 0.42f, 0.6f, 0.84f, 0.97f], SKShaderTileMode.Clamp);
             using var paint = new SKPaint { Shader = round, BlendMode = SKBlendMode.SrcATop };

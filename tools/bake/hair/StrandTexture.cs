@@ -659,9 +659,9 @@ internal sealed class StrandTexture
     /// round the other, so that the front shows long turns of the two by turns, all slanting one way, each lit along its
     /// top with a crease along its lower edge, and the rope's sides swell with each turn and dip between them. A dark
     /// line round the whole and its darker sides let ropes lying over each other show apart, the rope wavers a little
-    /// from side to side, and near its end it draws in to the middle and tapers to a loose, frayed end of a few hairs. A short twist, at the crown, the brow or
-    /// in a crop, is a little fuller toward its root and tapers sooner, so that the crown's twists run from the parting
-    /// as ropes and a fringe ends in points.
+    /// from side to side, and near its end it draws in to the middle and tapers to a loose, frayed end of a few hairs. A
+    /// short twist, at the crown, the brow or in a crop, is a little fuller toward its root and tapers sooner, so that
+    /// the crown's twists run from the parting as ropes and a fringe ends in points.
     /// </summary>
     private void Twist(float share, float rootShare)
     {

@@ -37,7 +37,7 @@ public static class StrandTextures
     public const float CurlWidth = 1.5f;
 
     /// <summary>The share of a ringleted strand's width that its spiral fills, down its middle, so that ringlets show apart.</summary>
-    public const float RingletShare = 0.72f;
+    public const float RingletShare = 0.64f;
 
     /// <summary>How many times wider than most a strongly waved strand is, so that its S waves can swing deep.</summary>
     public const float StrongWavyWidth = 2f;

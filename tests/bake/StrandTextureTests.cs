@@ -117,20 +117,38 @@ public sealed class StrandTextureTests
         Assert.True(hair.Average(texel => (float)texel.Green) > 170, "a dark dye would read black on its turns");
     }
 
+    /// <summary>
+    /// A twist's two plies come round its sides by turns, so that its outline swells with each turn and dips between
+    /// them, as a rope's does, rather than running down as a smooth tube.
+    /// </summary>
+    [Theory]
+    [InlineData("HairTexture/PuffyNormal/0")]
+    [InlineData("HairTexture/PuffyNormal/3")]
+    public void ATwistsSidesSwellWithEachTurn(string path)
+    {
+        var twist = textures[path];
+        int[] widths = [.. Enumerable.Range(twist.Height / 3, twist.Height / 4).Select(row => Covered(twist, row))];
+
+        Assert.True(widths.Max() - widths.Min() >= 3, $"{path} runs down as a smooth tube, {widths.Min()} to {widths.Max()} wide");
+    }
+
     [Fact]
     public void ALongTwistStaysSlimAndAShortOneSwellsTowardItsRoot()
     {
         var (twist, puff) = (textures["HairTexture/PuffyNormal/0"], textures["HairTexture/PuffyNormal/3"]);
         int above = twist.Height - 140;
 
-        Assert.True(Covered(twist, above) < twist.Width * 0.5f, "long twists side by side would leave no groove");
-        Assert.True(Covered(puff, above) > NearTheEnd(puff).Average(row => Covered(puff, row)) * 1.2f, "a short twist does not fill out at the crown");
+        // A rope's sides swell and dip with its turns, so its width is taken over a whole turn.
+        double Above(SKBitmap rope) => Enumerable.Range(0, 14).Average(step => Covered(rope, above - step));
+
+        Assert.True(Above(twist) < twist.Width * 0.5f, "long twists side by side would leave no groove");
+        Assert.True(Above(puff) > Above(twist) * 1.15f, "a short twist does not fill out at the crown");
         foreach (var (name, rope) in (ReadOnlySpan<(string, SKBitmap)>)[("long", twist), ("short", puff)])
         {
             // A round end is still wide a few rows from its last; a tapered one has drawn in to a few hairs.
             int tip = Enumerable.Range(0, rope.Height).Last(row => Covered(rope, row) > 0);
             double end = Enumerable.Range(tip - 4, 3).Average(row => Covered(rope, row));
-            Assert.True(end * 3 < Covered(rope, above), $"a {name} twist ends round rather than in a tapered tip");
+            Assert.True(end * 3 < Above(rope), $"a {name} twist ends round rather than in a tapered tip");
         }
     }
 

@@ -361,77 +361,135 @@ internal sealed class StrandTexture
     }
 
     /// <summary>
-    /// A ringlet: a slim lock wound into a springy spiral, seen from the front as a column of turns, each a round loop
-    /// that slants across the front of the ringlet, lit along its upper edge and in shade along its lower one. Between
-    /// the turns a little of the inside of the spiral shows as a dark gap, so that the turns read as coils of a spring
-    /// rather than bands of a rope, and the coil wavers a little from side to side down its length, as a ringlet does. It
-    /// is slimmer than its strand, so that ringlets side by side show apart, and its turns grow smaller toward its tip,
-    /// where it ends in a point.
+    /// A ringlet: a slim lock wound round and round into a springy spiral, drawn as the one lock it is, following its
+    /// coil. Seen a little from above, each turn is a round loop: across the front it bows down and slants, lit along
+    /// its top and in shade along its lower edge, and behind it the back of the turn shows, darker, where it climbs
+    /// to the turn above; the inside of the spiral shows dark in the small gaps between them, and the coil's sides are
+    /// notched between its turns, so that it reads as the coils of a spring rather than a rope or a stack of bands. The
+    /// coil wavers a little from side to side down its length, and grows smaller toward its tip. It is slimmer than its
+    /// strand and darker round its sides, so that ringlets side by side show apart with a little dark hair between.
     /// </summary>
     private void Ringlet()
     {
-        const float Pitch = 17, Taper = 46, Waver = 150;
-        float end = length - 4;
+        const float Pitch = 25, Taper = 70, Waver = 190, Tilt = 0.3f;
+        float end = length - 3;
         float reach = width / 2 * StrandTextures.RingletShare;
+        float thick = Pitch * 0.46f;
         float Size(float y) => Math.Clamp(0.55f + 0.45f * (end - y) / Taper, 0.55f, 1);
-        float Sway(float y) => reach * 0.13f * MathF.Sin(y / Waver * Tau + 0.8f);
+        float Sway(float y) => reach * 0.3f * MathF.Sin(y / Waver * Tau + 0.8f);
 
-        // The inside of the spiral, deep in shade down its middle, where it shows between the turns; toward the sides the
-        // coil is open between them, so that ringlets side by side show apart.
+        // Its last half turn draws out to a point, so that it ends in a fine curl rather than cut off.
+        float Tip(float y) => Math.Clamp((end - y) / (Pitch * 0.6f), 0.2f, 1);
+
+        // The inside of the spiral, deep in shade, where it shows between the turns; at the sides it is open.
         SKPoint[] Core(float across) =>
         [
-            .. Enumerable.Range(0, 121).Select(step => (end - 6) * step / 120f)
-                .Select(y => new SKPoint(Sway(y) + across * reach * 0.5f * Size(y), y)),
+            .. Enumerable.Range(0, 121).Select(step => (end - Pitch) * step / 120f)
+                .Select(y => new SKPoint(Sway(y) + across * reach * 0.42f * Size(y), y)),
         ];
-        Fill([.. Core(-1), .. Core(1).Reverse()], Mix(tones.Shade, tones.Edge, 0.85f));
+        Fill([.. Core(-1), .. Core(1).Reverse()], Mix(tones.Shade, tones.Edge, 0.9f));
 
-        // From the tip up, each turn over the one above it, leaning up to the right as the lock winds round.
-        int turns = (int)((end - 4) / Pitch);
-        for (int turn = turns; turn >= -2; turn--)
-        {
-            float y = turn * Pitch + (scatter.NextSingle() - 0.5f) * 1.5f;
-            float size = Size(Math.Max(y, 0)) * (0.93f + 0.12f * scatter.NextSingle());
-            Turn(new SKPoint(Sway(y) + (scatter.NextSingle() - 0.5f) * 1.2f, y), reach * 1.15f * size, Pitch * 0.3f * size, -0.8f);
-        }
+        // From above the texture's top, so that a long strand repeats it, down to the tip.
+        Wind(
+            new(Pitch, Tilt, Plies: 1, y => (reach - thick / 2) * Size(y), y => thick / 2 * Size(y) * Tip(y), Sway, Lit: 1,
+                Crease: 1, CreaseWidth: 1.1f, Outline: 0),
+            -2 * Pitch, end - thick / 2);
 
-        // The spiral is round: each turn darkens as it goes round the side to the back, so that ringlets lying over each
-        // other show apart.
+        // The spiral is round: each turn darkens as it goes round the side to the back.
         SKColor clear = SKColors.Transparent;
         using var round = SKShader.CreateLinearGradient(
             new SKPoint(-reach, 0), new SKPoint(reach, 0),
-            [tones.Edge.WithAlpha(190), tones.Edge.WithAlpha(30), clear, clear, tones.Edge.WithAlpha(60), tones.Edge.WithAlpha(210)],
-            [0.02f, 0.2f, 0.34f, 0.6f, 0.82f, 0.98f], SKShaderTileMode.Clamp);
+            [tones.Edge.WithAlpha(170), tones.Edge.WithAlpha(40), clear, clear, tones.Edge.WithAlpha(60), tones.Edge.WithAlpha(190)],
+            [0.02f, 0.2f, 0.34f, 0.62f, 0.82f, 0.98f], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = round, BlendMode = SKBlendMode.SrcATop };
         canvas.DrawRect(new SKRect(-width / 2, 0, width / 2, length), paint);
     }
 
-    /// <summary>
-    /// One turn of a ringlet: a loop bowed down in its middle and slanted, round at its ends where it goes round the
-    /// back, shaded from a lit upper edge to a shaded lower one, with a glint along its top, a fine hair along its middle
-    /// and a dark rim along its lower edge.
-    /// </summary>
-    private void Turn(SKPoint centre, float half, float thick, float slant)
-    {
-        canvas.Save();
-        canvas.Translate(centre.X, centre.Y);
-        canvas.RotateRadians(slant);
-        SKPoint At(float t, float across) =>
-            new(half * t, thick * 0.4f * (1 - t * t) + across * thick * MathF.Pow(1 - t * t, 0.4f));
-        SKPoint[] Side(float across) => [.. Enumerable.Range(0, 33).Select(step => At(step / 16f - 1, across))];
-        SKPoint[] outline = [.. Side(-1), .. Side(1).Reverse()];
+    /// <summary>How locks wind round the middle of a strand: as a ringlet's one lock, or the plies of a twist.</summary>
+    /// <param name="Pitch">How far down the strand a lock goes in one whole turn.</param>
+    /// <param name="Tilt">How far the turns bow, as they are seen a little from above: down across the front.</param>
+    /// <param name="Round">How far from the middle the locks' own middles go round, so far down.</param>
+    /// <param name="Half">Half a lock's thickness, so far down.</param>
+    /// <param name="Sway">How far the whole coil sways to one side, so far down.</param>
+    /// <param name="Lit">How brightly the front of a lock is lit along its top.</param>
+    /// <param name="Crease">How dark the crease along a lock's edges is.</param>
+    /// <param name="CreaseWidth">How wide the crease along its lower edge is.</param>
+    /// <param name="Outline">How wide a dark line is drawn round the whole, following its turns, so that where it lies
+    /// over others it shows apart from them.</param>
+    private sealed record Winding(
+        float Pitch, float Tilt, int Plies, Func<float, float> Round, Func<float, float> Half, Func<float, float> Sway, float Lit,
+        float Crease, float CreaseWidth, float Outline);
 
-        using (var shade = SKShader.CreateLinearGradient(
-            new SKPoint(0, -thick * 0.6f), new SKPoint(0, thick * 1.9f),
-            [tones.Light, tones.Light, tones.Body, Mix(tones.Shade, tones.Edge, 0.4f)], [0, 0.2f, 0.55f, 1], SKShaderTileMode.Clamp))
+    /// <summary>
+    /// Locks wound round and round the middle of the strand, from so far down to so far, each drawn as the one lock it is
+    /// along its coil, in short pieces from the back of the coil to its front, each shaded by how far round to the front
+    /// it has come: lit along its top where it crosses the front, darker as it goes round the sides, darkest behind, so
+    /// that the locks run on unbroken round the sides and their turns read as round.
+    /// </summary>
+    private void Wind(Winding winding, float top, float bottom)
+    {
+        const int Pieces = 24;
+        float pitch = winding.Pitch;
+
+        SKPoint At(float angle, float phase)
         {
-            FillWith(outline, shade);
+            float down = angle / Tau * pitch, round = winding.Round(down);
+            return new(winding.Sway(down) + round * MathF.Sin(angle + phase), down + winding.Tilt * round * MathF.Cos(angle + phase));
         }
 
-        Stroke(Side(-0.55f)[5..^6], tones.Light, thick * 0.45f);
-        Stroke(Side(0.25f)[4..^4], tones.Shade.WithAlpha(140), 0.6f);
-        Stroke(Side(1)[1..^1], tones.Edge, 1.2f);
-        Stroke(Side(-1)[4..^4], tones.Shade.WithAlpha(110), 0.6f);
-        canvas.Restore();
+        // A lock's side, so far across it from its middle, out along the way it turns.
+        SKPoint[] Side(float from, float to, float phase, float across)
+        {
+            var points = new SKPoint[3];
+            for (int step = 0; step < points.Length; step++)
+            {
+                float angle = float.Lerp(from, to, step / 2f);
+                SKPoint centre = At(angle, phase), along = At(angle + 0.01f, phase) - At(angle - 0.01f, phase);
+                float size = MathF.Sqrt(along.X * along.X + along.Y * along.Y), half = winding.Half(centre.Y);
+                points[step] = new(centre.X - along.Y / size * half * across, centre.Y + along.X / size * half * across);
+            }
+            return points;
+        }
+
+        float piece = MathF.PI / Pieces, last = bottom / pitch * Tau;
+        var pieces = new List<(float Angle, float Phase)>();
+        for (int ply = 0; ply < winding.Plies; ply++)
+        {
+            for (float angle = top / pitch * Tau; angle < last; angle += piece)
+            {
+                pieces.Add((angle, Tau * ply / winding.Plies));
+            }
+        }
+
+        SKColor back = Mix(tones.Shade, tones.Edge, 0.55f), crease = Mix(tones.Body, tones.Edge, winding.Crease);
+        if (winding.Outline > 0)
+        {
+            foreach (var (angle, phase) in pieces)
+            {
+                float from = angle - piece * 0.6f, to = Math.Min(angle + piece * 0.6f, last);
+                Stroke([.. Side(from, to, phase, -1), .. Side(from, to, phase, 1).Reverse(), Side(from, to, phase, -1)[0]],
+                    tones.Edge.WithAlpha(230), winding.Outline);
+            }
+        }
+
+        foreach (var (angle, phase) in pieces.OrderBy(each => MathF.Cos(each.Angle + each.Phase)))
+        {
+            float facing = MathF.Cos(angle + phase), front = MathF.Max(facing, 0);
+            float from = angle - piece * 0.6f, to = Math.Min(angle + piece * 0.6f, last);
+            SKPoint[] Band(float over, float under) => [.. Side(from, to, phase, over), .. Side(from, to, phase, under).Reverse()];
+            Fill(Band(-1, 1), Mix(back, tones.Body, Math.Clamp(0.5f + facing * 0.8f, 0, 1)));
+
+            // The plies after the first are a little less lit, so that a rope shows its plies by turns.
+            float lit = winding.Lit * (phase > 0 ? 0.65f : 1);
+            Fill(Band(-0.85f, -0.15f), tones.Light.WithAlpha((byte)(230 * lit * MathF.Pow(front, 0.6f))));
+            Fill(Band(0.35f, 1), Mix(tones.Shade, tones.Edge, 0.35f).WithAlpha((byte)(90 + 60 * front)));
+
+            // Fine hairs along the lock, so that it reads as a lock of hair wound round rather than a smooth coil.
+            Stroke(Side(from, to, phase, 0.15f), tones.Shade.WithAlpha((byte)(150 * front)), 0.5f);
+            Stroke(Side(from, to, phase, -0.55f), tones.Body.WithAlpha((byte)(120 * front)), 0.4f);
+            Stroke(Side(from, to, phase, -1), crease.WithAlpha((byte)(150 + 100 * front)), 0.9f);
+            Stroke(Side(from, to, phase, 1), crease.WithAlpha((byte)(170 + 80 * front)), winding.CreaseWidth);
+        }
     }
 
     /// <summary>
@@ -449,7 +507,7 @@ internal sealed class StrandTexture
         bool tied = slot < Lengths - 2, fringe = slot == Lengths - 1;
         float full = width / 2 * StrandTextures.PlaitShare, pitch = full * 0.95f;
         float end = length - 2;
-        float tie = tied ? length - 38 : end - (fringe ? 40 : 18);
+        float tie = tied ? length - 60 : end - (fringe ? 40 : 18);
         float taper = pitch * (tied ? 4 : fringe ? 3 : 8), least = tied ? 0.55f : fringe ? 0.6f : 0.3f;
         float Half(float y) => full * (least + (1 - least) * MathF.Pow(Math.Clamp((tie - y) / taper, 0, 1), tied ? 1 : 0.7f));
         float PitchAt(float y) => pitch * Math.Max(Half(y) / full, 0.5f);
@@ -534,17 +592,17 @@ internal sealed class StrandTexture
             return;
         }
 
-        // Below the last lock, the tie: a plump band round the plait's narrow end, standing out past it, darker than the
-        // hair so that it shows as a band, shaded as it turns away, with a glint and the groove between its two turns.
-        float tieHalf = Half(tie) + 3;
-        SKColor deep = Mix(tones.Shade, tones.Edge, 0.4f);
-        using var band = Across(tieHalf, Mix(tones.Shade, tones.Edge, 0.8f), deep, tones.Body, deep, Mix(tones.Shade, tones.Edge, 0.8f));
+        // Below the last lock, the tie: a narrow band wound tight round the plait's narrow end, no wider than it, darker
+        // than the hair so that it shows as a band, with a glint along it.
+        float tieHalf = Half(tie) * 1.08f;
+        using var band = Across(tieHalf, Mix(tones.Shade, tones.Edge, 0.85f), Mix(tones.Shade, tones.Edge, 0.5f), Mix(tones.Body, tones.Shade, 0.5f),
+            Mix(tones.Shade, tones.Edge, 0.5f), Mix(tones.Shade, tones.Edge, 0.85f));
         using var paint = new SKPaint { IsAntialias = true, Shader = band };
-        var ring = new SKRect(-tieHalf, tie - 6, tieHalf, tie + 5);
-        canvas.DrawRoundRect(ring, 4, 4, paint);
-        Stroke([new SKPoint(-tieHalf + 2, tie - 0.5f), new SKPoint(tieHalf - 2, tie - 0.5f)], Mix(tones.Shade, tones.Edge, 0.5f), 0.8f);
-        using var rimOfTie = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 1.5f, Color = tones.Edge };
-        canvas.DrawRoundRect(ring, 4, 4, rimOfTie);
+        var ring = new SKRect(-tieHalf, tie - 3, tieHalf, tie + 2);
+        canvas.DrawRoundRect(ring, 1.5f, 1.5f, paint);
+        Stroke([new SKPoint(-tieHalf * 0.6f, tie - 1.2f), new SKPoint(tieHalf * 0.5f, tie - 1.2f)], tones.Body.WithAlpha(160), 0.7f);
+        using var rimOfTie = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 0.9f, Color = tones.Edge.WithAlpha(220) };
+        canvas.DrawRoundRect(ring, 1.5f, 1.5f, rimOfTie);
     }
 
     /// <summary>
@@ -579,17 +637,17 @@ internal sealed class StrandTexture
 
     /// <summary>
     /// The loose end of a plait: the hair below the weave, gathered at its top and spreading a little into three soft
-    /// locks that taper to points, the middle one longest.
+    /// locks that taper to points, the middle one longest, so that a plait ends in a small loose tuft below its tie.
     /// </summary>
     private void PlaitTuft(float half, float top, float end)
     {
         float reach = end - top;
         foreach (float spread in (float[])[-1, 1])
         {
-            Lock(y => spread * half * 0.5f * MathF.Sqrt(Math.Clamp((y - top) / reach, 0, 1)), half * 0.55f, top, end - reach * 0.2f,
-                tapers: true, tip: reach * 0.75f, pitch: 0, edge: 0.8f, streaks: 3);
+            Lock(y => spread * half * 0.8f * MathF.Sqrt(Math.Clamp((y - top) / reach, 0, 1)), half * 0.5f, top, end - reach * 0.22f,
+                tapers: true, tip: reach * 0.8f, pitch: 0, edge: 0.8f, streaks: 3);
         }
-        Lock(y => 0, half * 0.65f, top, end, tapers: true, tip: reach * 0.8f, pitch: 0, edge: 0.8f, streaks: 4);
+        Lock(y => half * 0.15f * (y - top) / reach, half * 0.58f, top, end, tapers: true, tip: reach * 0.85f, pitch: 0, edge: 0.8f, streaks: 4);
     }
 
     /// <summary>
@@ -619,16 +677,17 @@ internal sealed class StrandTexture
 
     /// <summary>
     /// Puffy hair, twisted: a slim rope of two plies wound round each other, down the middle of a strand wider than
-    /// itself, so that ropes side by side leave gaps between them. Each ply shows as a column of long turns, the two
-    /// columns half a turn apart and all the turns slanting one way as they wind, each lying over the one below it with
-    /// a soft shaded crease along its lower edge; the rope is dark down both sides, so that ropes lying over each other
-    /// show apart, and near its end the turns grow smaller and draw in to the middle, so that the rope tapers to a loose,
-    /// frayed end of a few hairs. A short twist, at the crown, the brow or in a crop, is a little fuller toward its root
-    /// and tapers sooner, so that the crown's twists run from the parting as ropes and a fringe ends in points.
+    /// itself, so that ropes side by side leave gaps between them. Each ply is drawn as the one lock it is, round and
+    /// round the other, so that the front shows long turns of the two by turns, all slanting one way, each lit along its
+    /// top with a crease along its lower edge, and the rope's sides swell with each turn and dip between them. A dark
+    /// line round the whole and its darker sides let ropes lying over each other show apart, the rope wavers a little
+    /// from side to side, and near its end it draws in to the middle and tapers to a loose, frayed end of a few hairs. A
+    /// short twist, at the crown, the brow or in a crop, is a little fuller toward its root and tapers sooner, so that
+    /// the crown's twists run from the parting as ropes and a fringe ends in points.
     /// </summary>
     private void Twist(float share, float rootShare)
     {
-        const float Pitch = 18, Swell = 110;
+        const float Pitch = 30, Swell = 110;
         bool isShort = rootShare > share;
         float taper = isShort ? 36 : 50;
         float end = length - 3;
@@ -637,73 +696,41 @@ internal sealed class StrandTexture
         float Half(float y) => Reach(y) * (point + (1 - point) * MathF.Pow(Math.Clamp((end - 8 - y) / taper, 0, 1), 0.75f));
         float reach = Reach(end);
 
+        // The rope wavers a little from side to side, less toward its end, so that twists side by side part and meet
+        // again rather than standing as one wall.
+        float Sway(float y) => Reach(y) * 0.35f * MathF.Sin(y / 210 * Tau) * Math.Clamp((end - taper - y) / 80, 0, 1);
+
         // The loose end: a few hairs from the last turns, drawn first so that the turns sit over their roots.
         float frayed = end - taper * (isShort ? 0.22f : 0.36f);
         LooseEnd(frayed - 6, end, reach * (isShort ? 0.4f : 0.34f), isShort ? 5 : 4);
 
-        // The core, a step into shadow, so that nothing shows between the turns.
+        // The core, a step into shadow, so that nothing shows between the turns down the middle.
         SKPoint[] Side(float across) =>
-            [.. Enumerable.Range(0, 201).Select(step => frayed - step * frayed / 200f).Select(y => new SKPoint(across * 0.66f * Half(y), y))];
-        Fill([.. Side(-1), .. Side(1).Reverse()], Mix(tones.Shade, tones.Edge, 0.3f));
+            [.. Enumerable.Range(0, 201).Select(step => frayed - step * frayed / 200f).Select(y => new SKPoint(Sway(y) + across * Half(y), y))];
+        Fill([.. Side(-0.5f), .. Side(0.5f).Reverse()], Mix(tones.Shade, tones.Edge, 0.3f));
 
-        // From the tip up, each turn over the one below it; the plies take turns, the left one half a turn above, and
-        // both slant one way, as they wind round. No two turns are quite alike.
-        // Short twists lie over each other thickly at the crown, where a dark crease round every turn would gather into
-        // scales: theirs are softer and run only along the middle of a turn's lower edge, where the plies meet.
-        SKColor crease = isShort ? Mix(tones.Shade, tones.Edge, 0.45f) : tones.Edge;
-        int turns = (int)(frayed / (Pitch / 2));
-        for (int turn = turns; turn >= -2; turn--)
-        {
-            float y = turn * Pitch / 2 + (scatter.NextSingle() - 0.5f) * 1.5f;
-            float half = Half(Math.Max(y, 0)) * (0.94f + 0.12f * scatter.NextSingle());
-            bool left = turn % 2 == 0;
-            var centre = new SKPoint((left ? -1 : 1) * half * 0.28f, y);
-            Lobe(centre, half * 0.8f, Pitch * 0.42f * (0.6f + 0.4f * half / Reach(y)), isShort ? 0.85f : 0.7f, left, crease, isShort ? 0.9f : 0.3f);
-        }
+        // The two plies wound round each other down the rope, from above the texture's top, so that a long strand repeats
+        // it, to where it frays. Each comes round the front as a long turn slanting one way, lit along its top, over the
+        // back of the other. Short twists lie over each other thickly at the crown, where a dark crease round every turn
+        // would gather into scales: theirs are softer.
+        Wind(
+            new(Pitch, Tilt: 0.1f, Plies: 2, y => Half(y) * 0.46f, y => Half(y) * 0.54f, Sway, Lit: 0.9f,
+                Crease: isShort ? 0.6f : 0.9f, CreaseWidth: 1.8f, Outline: 3.2f),
+            -Pitch, frayed);
 
         // The rope is round: lit down its left, and darker toward both of its sides, so that ropes lying over each
         // other show apart.
         SKColor clear = SKColors.Transparent;
         for (float y = -Pitch; y < length; y += 2)
         {
-            float across = Reach(y);
+            float across = Reach(y), middle = Sway(y + 1);
             using var round = SKShader.CreateLinearGradient(
-                new SKPoint(-across, 0), new SKPoint(across, 0),
-                [tones.Edge.WithAlpha(230), tones.Edge.WithAlpha(60), clear, tones.Light.WithAlpha(120), clear, tones.Edge.WithAlpha(60), tones.Edge.WithAlpha(240)],
-                [0.03f, 0.12f, 0.26f, 0.4f, 0.62f, 0.86f, 0.97f], SKShaderTileMode.Clamp);
+                new SKPoint(middle - across, 0), new SKPoint(middle + across, 0),
+                [tones.Edge.WithAlpha(240), tones.Edge.WithAlpha(100), clear, tones.Light.WithAlpha(120), clear, tones.Edge.WithAlpha(100), tones.Edge.WithAlpha(250)],
+                [0.03f, 0.15f, 0.3f, 0.42f, 0.6f, 0.84f, 0.97f], SKShaderTileMode.Clamp);
             using var paint = new SKPaint { Shader = round, BlendMode = SKBlendMode.SrcATop };
             canvas.DrawRect(new SKRect(-width / 2, Math.Max(y, 0), width / 2, y + 2), paint);
         }
-    }
-
-    /// <summary>
-    /// One turn of a ply of a twist, seen where it comes round the front of the rope: a long oval, slanted as the ply
-    /// winds, lit toward its top and in shade toward its rim, with a soft crease along its lower edge and fine hairs
-    /// along it as it winds; the other ply is a little less lit.
-    /// </summary>
-    private void Lobe(SKPoint centre, float half, float across, float slant, bool lighter, SKColor crease, float creaseInset)
-    {
-        canvas.Save();
-        canvas.Translate(centre.X, centre.Y);
-        canvas.RotateRadians(slant);
-        var oval = new SKRect(-half, -across, half, across);
-        SKColor lit = lighter ? tones.Light : Mix(tones.Light, tones.Body, 0.5f);
-        using (var shade = SKShader.CreateLinearGradient(
-            new SKPoint(0, -across), new SKPoint(0, across),
-            [lit, lit, tones.Body, Mix(tones.Body, tones.Shade, 0.6f)],
-            [0, 0.3f, 0.7f, 1], SKShaderTileMode.Clamp))
-        using (var paint = new SKPaint { IsAntialias = true, Shader = shade })
-        {
-            canvas.DrawOval(oval, paint);
-        }
-
-        // Fine hairs winding along the turn, and a glint along its crest.
-        Stroke([new(-half * 0.7f, across * 0.05f), new(0, across * 0.2f), new(half * 0.7f, across * 0.05f)], tones.Shade.WithAlpha(130), 0.6f);
-        Stroke([new(-half * 0.55f, -across * 0.45f), new(0, -across * 0.35f), new(half * 0.5f, -across * 0.5f)], tones.Light, 1.2f);
-
-        // The crease along its lower edge, where the turn lies over the one below it.
-        Stroke(Arc(SKPoint.Empty, half, across, creaseInset, MathF.PI - creaseInset), crease, 1.2f);
-        canvas.Restore();
     }
 
     /// <summary>
@@ -769,9 +796,6 @@ internal sealed class StrandTexture
         SKShader.CreateLinearGradient(
             new SKPoint(-reach, 0), new SKPoint(reach, 0), [left, leftOfMiddle, shine, rightOfMiddle, right],
             [0.02f, 0.24f, 0.4f, 0.7f, 0.98f], SKShaderTileMode.Clamp);
-
-    private static SKPoint[] Arc(SKPoint centre, float radiusX, float radiusY, float from, float to) =>
-        [.. Enumerable.Range(0, 17).Select(i => float.Lerp(from, to, i / 16f)).Select(angle => new SKPoint(centre.X + radiusX * MathF.Cos(angle), centre.Y + radiusY * MathF.Sin(angle)))];
 
     private static SKPoint Lerp(SKPoint from, SKPoint to, float t) => new(float.Lerp(from.X, to.X, t), float.Lerp(from.Y, to.Y, t));
 

@@ -347,18 +347,19 @@ public sealed class HairCoverTests : IDisposable
     }
 
     /// <summary>
-    /// Blown from either side, the temple the hair streams away from is hair sweeping out with it, from the hairline to
-    /// above the ear and out past the head's outline, rather than skin and the mirror beside a row of square roots.
+    /// Blown from either side, the temple the hair streams away from is hair sweeping out with it, from the hairline
+    /// down over the ear and out past the head's outline, rather than skin, the ear and the mirror beside a row of
+    /// square roots.
     /// </summary>
     [Theory]
     [InlineData(90, 1)]
     [InlineData(630, -1)]
     public void TheDryerLeavesNoBareTempleDownwind(float dryerX, float side)
     {
-        // Over the outline of the head on that side.
+        // Over the outline of the head on that side, and the ear below it.
         var temple = (
             from x in (int[])[122, 130, 138, 146]
-            from y in Enumerable.Range(0, 10)
+            from y in Enumerable.Range(0, 21)
             select new Vector2(side * x, 96 - 8 * y)).ToList();
 
         var showing = BareUnderTheDryer(dryerX, temple);

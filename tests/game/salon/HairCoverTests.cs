@@ -135,6 +135,44 @@ public sealed class HairCoverTests : IDisposable
     }
 
     /// <summary>
+    /// Long hair washed, dried, towelled, combed and then cut straight across below the chin is full behind the neck
+    /// right down to the cut: just above it, the mirror shows nowhere between the locks and the neck.
+    /// </summary>
+    [Fact]
+    public void HairCutAcrossFillsBehindTheNeckDownToTheCut()
+    {
+        player.RideToVisited(1, "CleanScene");
+        Rinse();
+        player.Pick(ToolGroupEnum.None, ToolEnum.Tool_Wind);
+        player.Blow(end: new Vector2(90, 360));
+        player.Release();
+        player.Wait(4);
+        TowelAndComb();
+        player.Tap("Next");
+        player.Until("CutScene");
+        player.Pick(ToolGroupEnum.Scissors, ToolEnum.Tool_Scissors_Straight);
+        player.Scrub(top: 590, bottom: 590);
+        player.Release();
+        player.Wait(1);
+
+        // A little above the cut, in the picture's pixels, which run up from the bottom, across the back hair's width.
+        var centre = Camera.Main.WorldToScreen(Stage.FindAll<CharacterReferenceData>().Single().hairCircleColliderPos.Position);
+        var across = (
+            from above in (int[])[8, 16, 24]
+            from dx in Enumerable.Range(-100, 201)
+            select new Vector2(centre.X + dx, Screen.Height - 590 + above)).ToList();
+        var haired = App.Screenshot();
+        Hair.ForEach(strand => strand.SetInvisibleHair(true));
+        var bare = App.Screenshot();
+        var mirror = across.FindAll(at => bare[(int)at.X, (int)at.Y] is var pixel && pixel.B > pixel.R + 0.05f);
+        var showing = mirror.FindAll(at => haired[(int)at.X, (int)at.Y] is var hair && bare[(int)at.X, (int)at.Y] is var wall
+            && Math.Abs(hair.R - wall.R) + Math.Abs(hair.G - wall.G) + Math.Abs(hair.B - wall.B) < 0.3f);
+
+        Assert.True(mirror.Count > 60, "the rows do not cross the mirror");
+        Assert.True(showing.Count * 20 < mirror.Count, $"the mirror shows at {showing.Count} of {mirror.Count} points, such as {string.Join(", ", showing.Take(5))}");
+    }
+
+    /// <summary>
     /// Long hair washed, towelled and combed hangs as one mass beside and behind the neck: across it under the chin, the
     /// wall shows only where the hair is lifted away, not between the locks and the neck.
     /// </summary>
@@ -392,18 +430,19 @@ public sealed class HairCoverTests : IDisposable
     }
 
     /// <summary>
-    /// Blown from either side, the temple the hair streams away from is hair sweeping out with it, from the hairline to
-    /// above the ear and out past the head's outline, rather than skin and the mirror beside a row of square roots.
+    /// Blown from either side, the temple the hair streams away from is hair sweeping out with it, from the hairline
+    /// down over the ear and out past the head's outline, rather than skin, the ear and the mirror beside a row of
+    /// square roots.
     /// </summary>
     [Theory]
     [InlineData(90, 1)]
     [InlineData(630, -1)]
     public void TheDryerLeavesNoBareTempleDownwind(float dryerX, float side)
     {
-        // Over the outline of the head on that side.
+        // Over the outline of the head on that side, and the ear below it.
         var temple = (
             from x in (int[])[122, 130, 138, 146]
-            from y in Enumerable.Range(0, 10)
+            from y in Enumerable.Range(0, 21)
             select new Vector2(side * x, 96 - 8 * y)).ToList();
 
         var showing = BareUnderTheDryer(dryerX, temple);

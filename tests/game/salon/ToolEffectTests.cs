@@ -80,7 +80,12 @@ public sealed class ToolEffectTests : IDisposable
         Assert.DoesNotContain(true, strands.Select((_, i) => Shows(i)));
 
         player.Pick(group, tool);
-        if (group == ToolGroupEnum.Trimmer)
+        if (tool == Tool_Trimmer_Big)
+        {
+            // Clippers cut at the roots: down the sides of the head from the temples, where the side locks grow.
+            player.Scrub(top: 380, bottom: 660);
+        }
+        else if (group == ToolGroupEnum.Trimmer)
         {
             player.Scrub(top: 470, bottom: 660);
         }

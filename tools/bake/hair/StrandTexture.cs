@@ -175,7 +175,7 @@ internal sealed class StrandTexture
                 FineLocks(6.5f - 1.5f * wave, 7 - 1.5f * wave, 5.5f * wave, pitch: 70, family == "WavyThining", tip: 40);
                 break;
             case "StrongWavy":
-                FineLocks(spread: 5.5f, half: 7.5f, swing: 15, pitch: 54, tapers: true, tip: 45);
+                FineLocks(spread: 5.5f, half: 7.5f, swing: 15, pitch: 54, tapers: true, tip: 45, settles: StrongWaveSettles);
                 break;
             case "Noodle":
                 Crimp();
@@ -193,11 +193,21 @@ internal sealed class StrandTexture
     }
 
     /// <summary>
+    /// How much of its swing a strong wave loses toward its tip, and over how far: a short lock over the brow shows only
+    /// its last wave, and at full swing that ends in a hook, so that a fringe of them reads as squiggles; settling, it
+    /// ends in a soft S.
+    /// </summary>
+    private const float StrongWaveSettles = 0.4f;
+
+    private const float SettlingLength = 90;
+
+    /// <summary>
     /// Fine locks side by side, that swing together as one: a soft body first, then the outer locks, the middle ones
     /// over them, each ending a little higher than the one inside it, so that the strand ends in a point of wisps
     /// rather than cut square. Only the outer edge is drawn dark, so that the locks read as one lock, not as stripes.
+    /// A wave may settle toward the tip, by this share of its swing.
     /// </summary>
-    private void FineLocks(float spread, float half, float swing, float pitch, bool tapers, float tip)
+    private void FineLocks(float spread, float half, float swing, float pitch, bool tapers, float tip, float settles = 0)
     {
         (float Offset, float Phase, float End)[] locks =
         [
@@ -205,13 +215,18 @@ internal sealed class StrandTexture
             (-spread * 0.7f, 0.02f, tapers ? 0.95f : 0.99f), (spread * 0.7f, -0.02f, tapers ? 0.965f : 0.995f), (0, 0, 1),
         ];
         float rootLength = swing > 0 ? 0 : StraightRoot;
-        float Body(float y) => swing * MathF.Sin(y / pitch * Tau);
+        float Swing(float y)
+        {
+            float toTip = Math.Clamp((y - (length - SettlingLength)) / SettlingLength, 0, 1);
+            return swing * (1 - settles * toTip * toTip * (3 - 2 * toTip));
+        }
+        float Body(float y) => Swing(y) * MathF.Sin(y / pitch * Tau);
         Lock(Body, spread * 1.45f + half * 0.45f, 0, (length - 1) * (tapers ? 0.93f : 0.985f), tapers, tip * 1.4f,
             pitch: swing > 0 ? pitch : 0, rootLength, edge: 0.55f, streaks: 4);
         float lockHalf = half * 0.62f;
         foreach (var (offset, phase, end) in locks)
         {
-            float Centre(float y) => offset * Narrowing(y, rootLength) + swing * MathF.Sin((y / pitch + phase) * Tau);
+            float Centre(float y) => offset * Narrowing(y, rootLength) + Swing(y) * MathF.Sin((y / pitch + phase) * Tau);
             Lock(Centre, lockHalf, 0, (length - 1) * end, tapers, tip, pitch: swing > 0 ? pitch : 0, rootLength,
                 offset == 0 ? 0.3f : 0.2f, streaks: 4);
         }

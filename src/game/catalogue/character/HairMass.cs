@@ -27,13 +27,14 @@ public sealed class HairMass : Renderer
     private const float Fading = 0.55f;
 
     /// <summary>
-    /// Behind hair cut straight across the sheet reaches nearly to the cut and each of its parts ends there squarely,
-    /// at its own height, as the blunt locks in front of it do, so that the hair is full down to the cut behind the
-    /// neck rather than thinning away above it in soft smudges.
+    /// Behind hair cut straight across the sheet reaches down to the cut and ends there squarely, as the blunt locks in
+    /// front of it do, so that the hair is full down to the cut behind the neck rather than thinning away above it in
+    /// soft smudges or leaving the wall showing between the locks and the neck: only its last row fades, to this share
+    /// and a little less where the parts of a pair's sheet end, and however short the sheet is below the face.
     /// </summary>
-    private const float BluntReach = 0.97f;
+    private const float BluntEnd = 0.6f;
 
-    private const float BluntEnd = 0.3f;
+    private const float BluntStagger = 0.2f;
 
     private const float FewestFadingRows = 2;
 
@@ -127,7 +128,7 @@ public sealed class HairMass : Renderer
         var one = lineA.Points;
         var other = lineB.Points;
         bool isBlunt = !a.isThinningHair && !b.isThinningHair;
-        int last = (int)(Math.Min(one.Length, other.Length) * (isBlunt ? BluntReach : Reach)) - 1;
+        int last = (isBlunt ? Math.Min(one.Length, other.Length) : (int)(Math.Min(one.Length, other.Length) * Reach)) - 1;
         if (last < Step)
         {
             return (used, indices);
@@ -168,7 +169,9 @@ public sealed class HairMass : Renderer
             for (int c = 0; c < columns; c++)
             {
                 float across = c / (float)(columns - 1);
-                float fade = Math.Clamp((toEnd - stagger[c]) / (isBlunt ? BluntEnd : 1 - stagger[c]), 0, 1);
+                float fade = isBlunt
+                    ? Math.Clamp(BluntEnd + (last - at) / (float)Step - BluntStagger * stagger[c], 0, 1)
+                    : Math.Clamp((toEnd - stagger[c]) / (1 - stagger[c]), 0, 1);
                 var colour = Vector4.Lerp(colourA, colourB, across);
                 colour.W *= shown * fade * fade * (3 - 2 * fade);
                 corners[used + c] = new Vertex(Vector2.Lerp(one[at], other[at], across), Color.From(colour), new Vector2(across, 0));

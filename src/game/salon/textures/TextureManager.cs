@@ -144,12 +144,13 @@ public sealed class TextureManager : Component
     /// a plait is woven from the scalp and fades in less, as the tops of plaits that lie along the outline of the head
     /// would show the wall through them in pale flaps, while those along the crown still soften into it. Ringlets and
     /// twists, slim down the middle of their strands, begin in small turns of their own, which a faint root would leave
-    /// as pale, see-through scraps round the outline of the head.
+    /// as pale, see-through scraps round the outline of the head; crimped locks, open between their fine hairs, would
+    /// leave pale bands down the temples.
     /// </summary>
     public static float RootOpacityOf(HairStyle style) => style switch
     {
         HairStyle.Braid => PlaitRootOpacity,
-        HairStyle.Curl or HairStyle.Puffy => SpiralRootOpacity,
+        HairStyle.Curl or HairStyle.Puffy or HairStyle.Noodle => SpiralRootOpacity,
         _ => LineRenderer.FadedRootOpacity,
     };
 

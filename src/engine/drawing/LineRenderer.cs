@@ -67,6 +67,19 @@ public sealed class LineRenderer : Renderer
     /// </summary>
     public float RootLean { get; set; }
 
+    /// <summary>
+    /// The share of the texture's height, from its top, that the ribbon leaves off, so that a ribbon whose texture fades
+    /// in over its first rows of itself can start solid where nothing lies behind its root.
+    /// </summary>
+    public float TextureTop { get; set; }
+
+    /// <summary>
+    /// Where the side on the outline of a ribbon with a <see cref="RootLean"/> starts, from its first point, in world
+    /// units: back along the outline toward the hair that lies before it there, so that the side runs on from that
+    /// hair's edge rather than leaving a notch between them. Zero starts it at the first point.
+    /// </summary>
+    public Vector2 RootTail { get; set; }
+
     /// <summary>Points that are added lie on the last one until they are set.</summary>
     public int PointCount
     {
@@ -139,7 +152,8 @@ public sealed class LineRenderer : Renderer
             // Past its root the ribbon keeps its full width, as the distance only grows.
             isNarrowing = isNarrowing && distance < Math.Max(root, slant);
             float narrowing = isNarrowing ? MathF.Sqrt(Math.Min(RootWidth + distance / root, 1)) : 1;
-            float outer = isNarrowing ? MathF.Sqrt(Math.Min(distance / slant, 1)) : 1;
+            float outward = Math.Min(distance / slant, 1);
+            float outer = isNarrowing ? outward * (2 - outward) : 1;
             var edge = across * (width * WidthCurve.Evaluate(along, ref widthKey) / 2);
             var channels = Gradient.Evaluate(along, ref colorKey) * tint;
             var (left, right) = (channels, channels);
@@ -149,13 +163,19 @@ public sealed class LineRenderer : Renderer
                 left.W *= float.Lerp(faded, 1, Math.Max(-lean, 0));
                 right.W *= float.Lerp(faded, 1, Math.Max(lean, 0));
             }
-            float up = Math.Min((length - distance) / textureLength, 1);
+            float up = Math.Min((length - distance) / textureLength, 1) * (1 - TextureTop);
             var leftColor = Color.From(left);
             var rightColor = left == right ? leftColor : Color.From(right);
             ribbon[2 * pair] = new Vertex(
                 at - edge * float.Lerp(narrowing, outer, Math.Max(-lean, 0)), leftColor, new Vector2(0, up));
             ribbon[2 * pair + 1] = new Vertex(
                 at + edge * float.Lerp(narrowing, outer, Math.Max(lean, 0)), rightColor, new Vector2(1, up));
+        }
+
+        if (root > 0 && lean != 0 && RootTail != Vector2.Zero)
+        {
+            ref var tail = ref ribbon[lean < 0 ? 0 : 1];
+            tail = tail with { Position = tail.Position + RootTail * Math.Abs(lean) };
         }
 
         var texture = Material.MainTexture ?? Texture.White;

@@ -111,6 +111,21 @@ public sealed class HairCap(HairCapPicture cap, Sprite coiled, HairCapPicture bl
             {
                 line.RootLean = lean;
             }
+            // Down the sides, the side on the outline starts back along it, toward the crown, by a share of the root's
+            // first stretch; over the top, where nothing lies above a root, it would stand up as a spike.
+            var back = new Vector2(-outward.Y, outward.X);
+            back = Vector2.Dot(back, heading) > 0 ? -back : back;
+            float down = Math.Clamp((Math.Abs(outward.X) - TailStarts) / (1 - TailStarts) * 2, 0, 1);
+            var tail = back * (Vector2.Distance(root, line.Points[1]) * TailShare * Math.Abs(lean) * down);
+            if (line.RootTail != tail)
+            {
+                line.RootTail = tail;
+            }
+            float top = strand.FadedTop * onOutline;
+            if (line.TextureTop != top)
+            {
+                line.TextureTop = top;
+            }
             strand.RootOnOutline = onOutline * Math.Max(-Vector2.Dot(heading, outward), 0);
         }
     }
@@ -138,6 +153,12 @@ public sealed class HairCap(HairCapPicture cap, Sprite coiled, HairCapPicture bl
     /// to that side, so that a lock the dryer swings past the outward way shifts its slant over smoothly.
     /// </summary>
     private const float Sideways = 4;
+
+    /// <summary>How far back along the outline a lock's side on it starts, as a share of its root's first stretch.</summary>
+    private const float TailShare = 0.35f;
+
+    /// <summary>How far out from the crown's top a root must lie, as the sideways share of the way out to it, for its side to start back.</summary>
+    private const float TailStarts = 0.6f;
 
     /// <summary>The share of the radius out from which a root fades in less, till on the edge it fades in not at all.</summary>
     private const float OutlineStarts = 0.85f;

@@ -103,7 +103,7 @@ public sealed class HairOutlineTests : IDisposable
         Assert.True(sides.Count >= 4 && top.Count >= 4 && inside.Count >= 4, $"{sides.Count}, {top.Count}, {inside.Count} locks");
         Assert.All(sides, lock_ =>
         {
-            Assert.Equal(TextureManager.StraightFadedTop, lock_.Line.TextureTop, 3);
+            Assert.InRange(lock_.Line.TextureTop, TextureManager.StraightFadedTop / 2, TextureManager.StraightFadedTop);
             var tail = Vector2.TransformNormal(lock_.Line.RootTail, toFace);
             Assert.True(tail.Y > 0 && Math.Sign(tail.X) == -Math.Sign(lock_.Root.X), $"the lock at {lock_.Root} starts back along {tail}");
         });

@@ -82,7 +82,9 @@ public sealed class HairCap(HairCapPicture cap, Sprite coiled, HairCapPicture bl
     /// Tells each front strand how far out on the outline of the head its root lies, and on which of its sides. The cap
     /// lies under the roots inside it, so that they fade into hair; those round its edge, over the crown and down the
     /// sides, have only the wall behind their outer side, which grows whole out of the root so that the outline is one
-    /// edge rather than a step of see-through tops, one for each lock.
+    /// edge rather than a step of see-through tops, one for each lock. A lock that falls along the outline down the
+    /// sides starts that side back up it and leaves off its picture's own faded top, so that it runs on from the lock
+    /// above it.
     /// </summary>
     public static void FindOutline(IReadOnlyList<HairController> strands, SceneObject face)
     {
@@ -111,17 +113,21 @@ public sealed class HairCap(HairCapPicture cap, Sprite coiled, HairCapPicture bl
             {
                 line.RootLean = lean;
             }
-            // Down the sides, the side on the outline starts back along it, toward the crown, by a share of the root's
-            // first stretch; over the top, where nothing lies above a root, it would stand up as a spike.
+            // Down the sides, the side on the outline of a lock that falls along it starts back along it, toward the
+            // crown, by a share of the root's first stretch; over the top, where nothing lies above a root, or from a
+            // lock blown or combed off the outline, it would stand out as a spike.
             var back = new Vector2(-outward.Y, outward.X);
             back = Vector2.Dot(back, heading) > 0 ? -back : back;
             float down = Math.Clamp((Math.Abs(outward.X) - TailStarts) / (1 - TailStarts) * 2, 0, 1);
-            var tail = back * (Vector2.Distance(root, line.Points[1]) * TailShare * Math.Abs(lean) * down);
+            float along = Math.Max(-Vector2.Dot(heading, back), 0);
+            var tail = back * (Vector2.Distance(root, line.Points[1]) * TailShare * Math.Abs(lean) * down * along * along);
             if (line.RootTail != tail)
             {
                 line.RootTail = tail;
             }
-            float top = strand.FadedTop * onOutline;
+            // A lock that falls along the outline starts solid, its top hidden in its slant; one turned off it, as the
+            // dryer turns it, keeps its picture's soft top, which would stand square out of the outline.
+            float top = strand.FadedTop * onOutline * along * along;
             if (line.TextureTop != top)
             {
                 line.TextureTop = top;

@@ -178,16 +178,26 @@ public sealed class StrandTextureTests
         Assert.True(middles.Max() - middles.Min() >= 2, "the ringlet hangs dead straight");
     }
 
-    /// <summary>Crimped hair is fine zigzag hairs that cross and part, so that across it the hair breaks into several runs.</summary>
+    /// <summary>
+    /// Crimped hair is fine zigzag hairs that cross and part, outlined darkly over a lock in their shade, so that across
+    /// it the hair breaks into several light runs rather than lying as one soft band; and the lock under them fills
+    /// most of the strand, so that crimped locks side by side do not leave the wall showing between them.
+    /// </summary>
     [Fact]
-    public void CrimpedHairIsFineHairsWithGapsBetweenThem()
+    public void CrimpedHairIsFineHairsOverALockThatFillsTheStrand()
     {
         var crimp = textures["HairTexture/NoodleNormal/0"];
-        int Runs(int row) => Enumerable.Range(1, crimp.Width - 1)
-            .Count(column => crimp.GetPixel(column, row).Alpha > 128 && crimp.GetPixel(column - 1, row).Alpha <= 128);
+        bool IsLight(int column, int row) => crimp.GetPixel(column, row) is var texel && texel.Alpha > 128
+            && (texel.Red + texel.Green + texel.Blue) / 3f > LightHair;
+        int Runs(int row) => Enumerable.Range(1, crimp.Width - 1).Count(column => IsLight(column, row) && !IsLight(column - 1, row));
+        int[] rows = [.. Enumerable.Range(crimp.Height / 4, crimp.Height / 2)];
 
-        Assert.True(Enumerable.Range(crimp.Height / 4, crimp.Height / 2).Average(Runs) >= 1.5f, "a crimped lock is one solid band");
+        Assert.True(rows.Average(Runs) >= 1.5f, "a crimped lock is one soft band");
+        Assert.True(rows.Average(row => Covered(crimp, row)) >= crimp.Width * 0.72f, "crimped locks side by side show the wall between them");
     }
+
+    /// <summary>How light a texel of the crimp's fine hairs is at the least, above their shade and dark outlines.</summary>
+    private const float LightHair = 200;
 
     [Fact]
     public void APlaitIsSlimmerThanItsStrandAndOnlyTheShortOnesAreLeftUntied()

@@ -114,16 +114,7 @@ public class LineRendererTests : EngineTest
     public void A_root_on_an_outline_slants_out_of_the_middle_on_that_side_unfaded(float lean)
     {
         var line = new LineRenderer { TextureLength = 4, RootLength = 0.25f, RootLean = lean };
-        Show(new SceneObject("Ribbon", line));
-        line.PointCount = 21;
-        for (int i = 0; i < line.PointCount; i++)
-        {
-            line.Points[i] = new Vector2(0, -i * Step);
-        }
-        var list = new DrawList();
-        list.Begin(Screen.Width, Screen.Height, new Rect(new Vector2(-5), new Vector2(5)), Color.White);
-        line.Draw(list);
-        var corners = list.Vertices.ToArray();
+        var corners = DrawDown(line);
 
         // The ribbon runs down the screen, so the side to the left of its way lies at its second corners, to the right.
         var (outer, inner) = lean > 0 ? (1, 0) : (0, 1);
@@ -136,9 +127,62 @@ public class LineRendererTests : EngineTest
         Assert.Equal(1, corners[outer].Color.A, 2);
         Assert.Equal(LineRenderer.FadedRootOpacity, corners[inner].Color.A, 2);
 
-        // The outer side is still growing where the inner one is whole, and is whole well before the tip.
+        // The outer side leaves the middle at a slant, not square across, still growing where the inner one is whole,
+        // and is whole well before the tip.
+        Assert.InRange(Out(1, outer), 0.02f, 0.1f);
         int whole = Enumerable.Range(0, corners.Length / 2).First(pair => Out(pair, inner) > 0.999f);
         Assert.InRange(Out(whole, outer), 0.1f, 0.9f);
         Assert.Equal(1, Out(corners.Length / 2 - 5, outer), 3);
+    }
+
+    /// <summary>
+    /// The side on the outline starts back along it by its tail, and only that side and only at the root; a ribbon
+    /// whose root stands inside the hair takes no tail.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(-1, 0)]
+    [InlineData(0, -1)]
+    public void A_leaning_root_starts_its_outer_side_back_along_its_tail(float lean, int outer)
+    {
+        var tail = new Vector2(0.05f, 0.1f);
+        var plain = DrawDown(new LineRenderer { TextureLength = 4, RootLength = 0.25f, RootLean = lean });
+        var tailed = DrawDown(new LineRenderer { TextureLength = 4, RootLength = 0.25f, RootLean = lean, RootTail = tail });
+
+        var pixelsPerUnit = new Vector2(Screen.Width, Screen.Height) / 10f;
+        for (int i = 0; i < plain.Length; i++)
+        {
+            var moved = (tailed[i].Position - plain[i].Position) / pixelsPerUnit;
+            var expected = i == outer ? tail * new Vector2(1, -1) : Vector2.Zero;
+            Assert.True(Vector2.Distance(moved, expected) < 0.002f, $"corner {i} moved by {moved}");
+        }
+    }
+
+    /// <summary>A stretched texture that fades in of itself at its top can be started below that top, and still ends at the tip.</summary>
+    [Fact]
+    public void A_ribbon_can_leave_off_the_top_of_its_texture()
+    {
+        var line = new LineRenderer { TextureTop = 0.1f };
+        var corners = DrawDown(line);
+
+        // The list counts a texture's rows from its top.
+        Assert.Equal(0.9f, 1 - corners[0].Uv.Y, 3);
+        Assert.Equal(0.45f, 1 - corners[20].Uv.Y, 3);
+        Assert.Equal(0, 1 - corners[^1].Uv.Y, 3);
+    }
+
+    /// <summary>Draws the line through 21 points a step apart straight down the screen, and answers its corners.</summary>
+    private static Vertex[] DrawDown(LineRenderer line)
+    {
+        Show(new SceneObject("Ribbon", line));
+        line.PointCount = 21;
+        for (int i = 0; i < line.PointCount; i++)
+        {
+            line.Points[i] = new Vector2(0, -i * Step);
+        }
+        var list = new DrawList();
+        list.Begin(Screen.Width, Screen.Height, new Rect(new Vector2(-5), new Vector2(5)), Color.White);
+        line.Draw(list);
+        return list.Vertices.ToArray();
     }
 }

@@ -67,6 +67,19 @@ public sealed class LineRenderer : Renderer
     /// </summary>
     public float RootLean { get; set; }
 
+    /// <summary>
+    /// The share of the texture's height, from its top, that the ribbon leaves off, so that a ribbon whose texture fades
+    /// in over its first rows of itself can start solid where nothing lies behind its root.
+    /// </summary>
+    public float TextureTop { get; set; }
+
+    /// <summary>
+    /// Where the side on the outline of a ribbon with a <see cref="RootLean"/> starts, from its first point, in world
+    /// units: back along the outline toward the hair that lies before it there, so that the side runs on from that
+    /// hair's edge rather than leaving a notch between them. Zero starts it at the first point.
+    /// </summary>
+    public Vector2 RootTail { get; set; }
+
     /// <summary>Points that are added lie on the last one until they are set.</summary>
     public int PointCount
     {
@@ -122,6 +135,7 @@ public sealed class LineRenderer : Renderer
         // The points run along the ribbon, so each looks up the width and colour from where the one before found them.
         // The first pairs of corners lie in steps along the straight line between the first two points.
         var (widthKey, colorKey) = (1, 1);
+        float shown = 1 - TextureTop;
         bool isNarrowing = true;
         int pair = 0;
         for (; pair < pairs && (pair < steps || isNarrowing); pair++)
@@ -140,7 +154,8 @@ public sealed class LineRenderer : Renderer
             // Past its root the ribbon keeps its full width, as the distance only grows.
             isNarrowing = isNarrowing && distance < Math.Max(root, slant);
             float narrowing = isNarrowing ? MathF.Sqrt(Math.Min(RootWidth + distance / root, 1)) : 1;
-            float outer = isNarrowing ? MathF.Sqrt(Math.Min(distance / slant, 1)) : 1;
+            float outward = Math.Min(distance / slant, 1);
+            float outer = isNarrowing ? outward * (2 - outward) : 1;
             var edge = across * (width * WidthCurve.Evaluate(along, ref widthKey) / 2);
             var channels = Gradient.Evaluate(along, ref colorKey) * tint;
             var (left, right) = (channels, channels);
@@ -150,7 +165,7 @@ public sealed class LineRenderer : Renderer
                 left.W *= float.Lerp(faded, 1, Math.Max(-lean, 0));
                 right.W *= float.Lerp(faded, 1, Math.Max(lean, 0));
             }
-            float up = Math.Min((length - distance) / textureLength, 1);
+            float up = Math.Min((length - distance) / textureLength, 1) * shown;
             var leftColor = Color.From(left);
             var rightColor = left == right ? leftColor : Color.From(right);
             ribbon[2 * pair] = new Vertex(
@@ -170,9 +185,15 @@ public sealed class LineRenderer : Renderer
             float along = travelled[i] / length;
             var edge = across * (halfWidth * widths.Evaluate(along, ref widthKey));
             var color = Color.From(colours.Evaluate(along, ref colorKey) * tint);
-            float up = Math.Min((length - travelled[i]) / textureLength, 1);
+            float up = Math.Min((length - travelled[i]) / textureLength, 1) * shown;
             ribbon[2 * pair] = new Vertex(line[i] - edge, color, new Vector2(0, up));
             ribbon[2 * pair + 1] = new Vertex(line[i] + edge, color, new Vector2(1, up));
+        }
+
+        if (root > 0 && lean != 0 && RootTail != Vector2.Zero)
+        {
+            ref var tail = ref ribbon[lean < 0 ? 0 : 1];
+            tail = tail with { Position = tail.Position + RootTail * Math.Abs(lean) };
         }
 
         var texture = Material.MainTexture ?? Texture.White;

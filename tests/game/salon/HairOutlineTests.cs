@@ -75,4 +75,39 @@ public sealed class HairOutlineTests : IDisposable
         Assert.True(faint.Count * 10 <= rays.Count,
             $"the wall shows through {faint.Count} of {rays.Count} rays, such as {string.Join(", ", faint.Take(6))}");
     }
+
+    /// <summary>
+    /// Washed hair hangs straight from its roots. Down the sides, a lock rooted on the outline starts solid, below its
+    /// picture's own faded top, and its side on the outline starts back up along it toward the crown, so that it runs on
+    /// from the lock above rather than standing out in a step; over the top, where nothing lies above them, and inside
+    /// the cap, locks keep their tops as they are.
+    /// </summary>
+    [Fact]
+    public void LocksDownTheSidesOfTheOutlineRunOnFromTheHairAboveThem()
+    {
+        player.RideToVisited(1, "CleanScene");
+        player.Pick(ToolGroupEnum.None, ToolEnum.Tool_Shower);
+        player.Scrub();
+        player.Release();
+        player.Wait(1);
+
+        var cap = Stage.FindAll<HairCap>().Single();
+        Assert.True(Matrix3x2.Invert(cap.Object.LocalToWorld, out var toFace));
+        var front = CharScripts.instance.ListMyHair.Where(strand => !strand.isBackHair && strand.lineRenderer.PointCount > 1)
+            .Select(strand => (Root: Vector2.Transform(strand.lineRenderer.Points[0], toFace) * 128, Line: strand.lineRenderer))
+            .ToList();
+        var sides = front.FindAll(lock_ => Math.Abs(lock_.Root.X) > 120 && lock_.Root.Y is > 45 and < 110);
+        var top = front.FindAll(lock_ => Math.Abs(lock_.Root.X) < 30 && lock_.Root.Y > 160);
+        var inside = front.FindAll(lock_ => Math.Abs(lock_.Root.X) < 60 && lock_.Root.Y < 140);
+
+        Assert.True(sides.Count >= 4 && top.Count >= 4 && inside.Count >= 4, $"{sides.Count}, {top.Count}, {inside.Count} locks");
+        Assert.All(sides, lock_ =>
+        {
+            Assert.InRange(lock_.Line.TextureTop, TextureManager.StraightFadedTop / 2, TextureManager.StraightFadedTop);
+            var tail = Vector2.TransformNormal(lock_.Line.RootTail, toFace);
+            Assert.True(tail.Y > 0 && Math.Sign(tail.X) == -Math.Sign(lock_.Root.X), $"the lock at {lock_.Root} starts back along {tail}");
+        });
+        Assert.All(top, lock_ => Assert.Equal(Vector2.Zero, lock_.Line.RootTail));
+        Assert.All(inside, lock_ => Assert.Equal((0f, Vector2.Zero), (lock_.Line.TextureTop, lock_.Line.RootTail)));
+    }
 }

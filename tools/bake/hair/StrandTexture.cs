@@ -666,13 +666,15 @@ internal sealed class StrandTexture
     }
 
     /// <summary>
-    /// Crimped hair: a few fine hairs, each bent in a tight, even zigzag and outlined darkly, over a slim lock in their
-    /// shade; the hairs are bent a little out of step with each other, so that they cross and part again and the lock
-    /// reads as fine crimped hairs rather than one soft, pale band. They end one after another in fine points.
+    /// Crimped hair: a few fine hairs, each bent in a tight, even zigzag and outlined darkly, over a lock in their shade
+    /// nearly as wide as the strand and itself crimped, so that locks side by side cover the head and ears between their
+    /// hairs rather than leaving the wall to show through in pale bands; the hairs are bent a little out of step with
+    /// each other, so that they cross and part again and the lock reads as fine crimped hairs rather than one soft, pale
+    /// band. They end one after another in fine points.
     /// </summary>
     private void Crimp()
     {
-        const float Pitch = 15, Swing = 3.6f, Half = 2.5f;
+        const float Pitch = 15, Swing = 3.6f, Half = 2.5f, Body = 9.5f, Spread = 9;
         float end = length - 1;
         float Zigzag(float y, float phase, float stop)
         {
@@ -680,11 +682,11 @@ internal sealed class StrandTexture
             return Swing * Math.Clamp((stop - y) / 40, 0.3f, 1) * MathF.Sign(wave) * MathF.Pow(MathF.Abs(wave), 0.75f);
         }
 
-        Lock(y => Zigzag(y, 0.1f, end), 5.5f, 0, end * 0.97f, tapers: true, tip: 50, pitch: 0, edge: 0.6f, streaks: 0);
-        (float Offset, float Phase)[] hairs = [(-8.5f, 0.22f), (8.5f, -0.16f), (-3, -0.07f), (3.5f, 0.1f)];
+        Lock(y => Zigzag(y, 0.1f, end), Body, 0, end * 0.97f, tapers: true, tip: 60, pitch: 0, edge: 0.35f, streaks: 0);
+        (float Offset, float Phase)[] hairs = [(-Spread, 0.22f), (Spread, -0.16f), (-3, -0.07f), (3.5f, 0.1f)];
         foreach (var (offset, phase) in hairs)
         {
-            float stop = end * (0.94f + 0.06f * (1 - Math.Abs(offset) / 8.5f));
+            float stop = end * (0.94f + 0.06f * (1 - Math.Abs(offset) / Spread));
             Lock(y => offset * Math.Clamp((stop - y) / 40, 0.35f, 1) + Zigzag(y, phase, stop), Half, 0, stop, tapers: true, tip: 30,
                 pitch: Pitch / 2, edge: 0.65f, streaks: 0);
         }

@@ -82,7 +82,9 @@ public sealed class HairCap(HairCapPicture cap, Sprite coiled, HairCapPicture bl
     /// Tells each front strand how far out on the outline of the head its root lies, and on which of its sides. The cap
     /// lies under the roots inside it, so that they fade into hair; those round its edge, over the crown and down the
     /// sides, have only the wall behind their outer side, which grows whole out of the root so that the outline is one
-    /// edge rather than a step of see-through tops, one for each lock.
+    /// edge rather than a step of see-through tops, one for each lock. A lock that falls along the outline down the
+    /// sides starts that side back up it and leaves off its picture's own faded top, so that it runs on from the lock
+    /// above it.
     /// </summary>
     public static void FindOutline(IReadOnlyList<HairController> strands, SceneObject face)
     {
@@ -111,6 +113,25 @@ public sealed class HairCap(HairCapPicture cap, Sprite coiled, HairCapPicture bl
             {
                 line.RootLean = lean;
             }
+            // Down the sides, the side on the outline of a lock that falls along it starts back along it, toward the
+            // crown, by a share of the root's first stretch; over the top, where nothing lies above a root, or from a
+            // lock blown or combed off the outline, it would stand out as a spike.
+            var back = new Vector2(-outward.Y, outward.X);
+            back = Vector2.Dot(back, heading) > 0 ? -back : back;
+            float down = Math.Clamp((Math.Abs(outward.X) - TailStarts) / (1 - TailStarts) * 2, 0, 1);
+            float along = Math.Max(-Vector2.Dot(heading, back), 0);
+            var tail = back * (Vector2.Distance(root, line.Points[1]) * TailShare * Math.Abs(lean) * down * along * along);
+            if (line.RootTail != tail)
+            {
+                line.RootTail = tail;
+            }
+            // A lock that falls along the outline starts solid, its top hidden in its slant; one turned off it, as the
+            // dryer turns it, keeps its picture's soft top, which would stand square out of the outline.
+            float top = strand.FadedTop * onOutline * along * along;
+            if (line.TextureTop != top)
+            {
+                line.TextureTop = top;
+            }
             strand.RootOnOutline = onOutline * Math.Max(-Vector2.Dot(heading, outward), 0);
         }
     }
@@ -138,6 +159,12 @@ public sealed class HairCap(HairCapPicture cap, Sprite coiled, HairCapPicture bl
     /// to that side, so that a lock the dryer swings past the outward way shifts its slant over smoothly.
     /// </summary>
     private const float Sideways = 4;
+
+    /// <summary>How far back along the outline a lock's side on it starts, as a share of its root's first stretch.</summary>
+    private const float TailShare = 0.35f;
+
+    /// <summary>How far out from the crown's top a root must lie, as the sideways share of the way out to it, for its side to start back.</summary>
+    private const float TailStarts = 0.6f;
 
     /// <summary>The share of the radius out from which a root fades in less, till on the edge it fades in not at all.</summary>
     private const float OutlineStarts = 0.85f;

@@ -34,6 +34,9 @@ public partial class HairController
         }
     }
 
+    /// <summary>The share of its texture's height over which the texture fades in of itself at its top.</summary>
+    public float FadedTop { get; private set; }
+
     /// <summary>Its end tapers, as it does until the straight scissors cut it.</summary>
     public bool isThinningHair { get; private set; } = true;
 
@@ -58,6 +61,7 @@ public partial class HairController
         lineRenderer.TextureLength = TextureManager.TextureLengthOf(Look.Style);
         lineRenderer.RootLength = TextureManager.RootLengthOf(Look.Style);
         lineRenderer.RootOpacity = RootOpacity;
+        FadedTop = TextureManager.FadedTopOf(Look.Style);
         lineRenderer.Material.MainTexture = store.TexturesOf(Look, isThinningHair)[slot];
     }
 

@@ -20,6 +20,12 @@ public sealed class TextureManager : Component
     /// </summary>
     public const float StraightRootLength = 0.1f;
 
+    /// <summary>
+    /// The share of a straight lock's stretched picture, from its top, over which it grows narrow and fades in of
+    /// itself, as its painter draws it: the first 34 of the 520 rows of a lock of the usual length.
+    /// </summary>
+    public const float StraightFadedTop = 34f / 520;
+
     private const int Lengths = 4;
 
     /// <summary>How opaque a plait is at its root.</summary>
@@ -145,14 +151,21 @@ public sealed class TextureManager : Component
     /// a plait is woven from the scalp and fades in less, as the tops of plaits that lie along the outline of the head
     /// would show the wall through them in pale flaps, while those along the crown still soften into it. Ringlets and
     /// twists, slim down the middle of their strands, begin in small turns of their own, which a faint root would leave
-    /// as pale, see-through scraps round the outline of the head.
+    /// as pale, see-through scraps round the outline of the head; crimped locks, open between their fine hairs, would
+    /// leave pale bands down the temples.
     /// </summary>
     public static float RootOpacityOf(HairStyle style) => style switch
     {
         HairStyle.Braid => PlaitRootOpacity,
-        HairStyle.Curl or HairStyle.Puffy => SpiralRootOpacity,
+        HairStyle.Curl or HairStyle.Puffy or HairStyle.Noodle => SpiralRootOpacity,
         _ => LineRenderer.FadedRootOpacity,
     };
+
+    /// <summary>
+    /// The share of its picture's height over which a lock fades in at its top of itself: a straight lock's picture,
+    /// stretched over its strand, does; a patterned one lays its top row over the upper part of a long strand.
+    /// </summary>
+    public static float FadedTopOf(HairStyle style) => style == HairStyle.Straight ? StraightFadedTop : 0;
 
     /// <summary>
     /// The share of a strand's width that its hair covers solidly: most locks are solid but for their fine edge hairs;

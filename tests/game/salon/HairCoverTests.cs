@@ -61,10 +61,23 @@ public sealed class HairCoverTests : IDisposable
         player.Wait(0.5f);
     }
 
+    /// <summary>Rinses a character's hair in the wash room, blows it dry from beside the head, then towels and combs it.</summary>
+    private void WashDryAndComb(int character)
+    {
+        BlowFromBeside(character, rinsed: true);
+        player.Release();
+        player.Wait(4);
+        TowelAndComb();
+    }
+
     /// <summary>Holds the dryer beside the head in the wash room, blowing from eye level up and round, still held.</summary>
-    private void BlowFromBeside(int character)
+    private void BlowFromBeside(int character, bool rinsed = false)
     {
         player.RideToVisited(character, "CleanScene");
+        if (rinsed)
+        {
+            Rinse();
+        }
         player.Pick(ToolGroupEnum.None, ToolEnum.Tool_Wind);
         player.Blow(end: new Vector2(90, 360));
     }
@@ -141,13 +154,7 @@ public sealed class HairCoverTests : IDisposable
     [Fact]
     public void HairCutAcrossFillsBehindTheNeckDownToTheCut()
     {
-        player.RideToVisited(1, "CleanScene");
-        Rinse();
-        player.Pick(ToolGroupEnum.None, ToolEnum.Tool_Wind);
-        player.Blow(end: new Vector2(90, 360));
-        player.Release();
-        player.Wait(4);
-        TowelAndComb();
+        WashDryAndComb(1);
         player.Tap("Next");
         player.Until("CutScene");
         player.Pick(ToolGroupEnum.Scissors, ToolEnum.Tool_Scissors_Straight);
@@ -457,9 +464,7 @@ public sealed class HairCoverTests : IDisposable
     [Fact]
     public void HairBlownToOneSideLeavesNoSlabBesideIt()
     {
-        player.RideToVisited(1, "CleanScene");
-        player.Pick(ToolGroupEnum.None, ToolEnum.Tool_Wind);
-        player.Blow(end: new Vector2(90, 360));
+        BlowFromBeside(1);
 
         // Beside the face on the side the hair is blown to, from the eyes down past the shoulders.
         var centre = Camera.Main.WorldToScreen(Stage.FindAll<CharacterReferenceData>().Single().hairCircleColliderPos.Position);
@@ -489,13 +494,7 @@ public sealed class HairCoverTests : IDisposable
     [InlineData(6)]
     public void WashedHairFallsWithoutAWing(int character)
     {
-        player.RideToVisited(character, "CleanScene");
-        Rinse();
-        player.Pick(ToolGroupEnum.None, ToolEnum.Tool_Wind);
-        player.Blow(end: new Vector2(90, 360));
-        player.Release();
-        player.Wait(4);
-        TowelAndComb();
+        WashDryAndComb(character);
 
         var fromFace = FromFace();
         Vector2 Drawn(SceneObject node) => fromFace(node.Position);

@@ -382,7 +382,9 @@ internal sealed class StrandTexture
     /// to the turn above; the inside of the spiral shows dark in the small gaps between them, and the coil's sides are
     /// notched between its turns, so that it reads as the coils of a spring rather than a rope or a stack of bands. The
     /// coil wavers a little from side to side down its length, and grows smaller toward its tip. It is slimmer than its
-    /// strand and darker round its sides, so that ringlets side by side show apart with a little dark hair between.
+    /// strand and darker round its sides, so that ringlets side by side show apart with a little dark hair between, and
+    /// a thin dark line runs round its turns, so that a short ringlet hanging over a longer one, half a coil beside it,
+    /// shows as a coil of its own rather than the two running together into one pale, doubled coil.
     /// </summary>
     private void Ringlet()
     {
@@ -407,7 +409,7 @@ internal sealed class StrandTexture
         // From above the texture's top, so that a long strand repeats it, down to the tip.
         Wind(
             new(Pitch, Tilt, Plies: 1, y => (reach - thick / 2) * Size(y), y => thick / 2 * Size(y) * Tip(y), Sway, Lit: 1,
-                Crease: 1, CreaseWidth: 1.1f, Outline: 0),
+                Crease: 1, CreaseWidth: 1.1f, Outline: 1.6f),
             -2 * Pitch, end - thick / 2);
 
         // The spiral is round: each turn darkens as it goes round the side to the back.

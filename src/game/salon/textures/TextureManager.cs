@@ -77,13 +77,12 @@ public sealed class TextureManager : Component
     public static Curve lineRendererCurve_Curl { get; } = Widths(WidthOf(HairStyle.Curl));
 
     /// <summary>
-    /// Puffy hair swells out from its roots, standing well off the head, and stays full to its round ends, so that its
-    /// outline is wider than straight hair's.
+    /// Puffy hair stands well off the head and stays full to its round ends, so that its outline is wider than straight
+    /// hair's. Its rope is full from the scalp: a strand narrowing out of it would squeeze the slim rope down its middle
+    /// into a spike, and twists rooted down the temples would stand out of the head's outline in a sawtooth of them.
     /// </summary>
     public static Curve lineRendererCurve_Puffy { get; } = new(
-        (0, 0.1808f * 0.65f * StrandTextures.PuffyWidth),
-        (0.1025f, 0.1996f * 0.87f * StrandTextures.PuffyWidth),
-        (0.35f, 0.201f * StrandTextures.PuffyWidth),
+        (0, 0.201f * StrandTextures.PuffyWidth),
         (1, 0.201f * StrandTextures.PuffyWidth));
 
     /// <summary>The stub that the big trimmer leaves: a tuft of short bristles rather than a slab as wide as a lock.</summary>

@@ -251,6 +251,15 @@ public sealed class HairMass : Renderer
         for (int i = 0; i < samples; i++)
         {
             int at = Math.Min(i * Step, last);
+            // Only below the root: a lock drawn up, as puffs are, stands alone.
+            if (along[at].Y > along[0].Y)
+            {
+                if (used > first)
+                {
+                    break;
+                }
+                continue;
+            }
             var colour = HairCap.InShade((beside.Gradient.Evaluate(at / (float)(along.Length - 1)) * tint).ToVector(), Depth);
             float fade = isBlunt ? Math.Clamp(BluntEnd + (last - at) / (float)Step, 0, 1) : Math.Clamp((last - at) / fading, 0, 1);
             // Its top, at the root beside the temple, fades in under the locks over it rather than showing an edge.
@@ -270,7 +279,8 @@ public sealed class HairMass : Renderer
             }
             used += 2;
         }
-        return (used, indices);
+        // A single row lays no triangle.
+        return (used - first > 2 ? used : first, indices);
     }
 
     /// <summary>Hair drawn up, as puffs are, is left to its strands.</summary>

@@ -100,6 +100,32 @@ public sealed class StrandTextureTests
         Assert.True(Lightness(10, 24) > Lightness(40, 54) + 20, $"{path} is not shaded down one side");
     }
 
+    /// <summary>
+    /// Sun magic lights long fine hair with its own glow and its sparkles: no pale line runs down a lock further than a
+    /// sparkle is tall, as streaks nearly white down every lock would stripe the hair.
+    /// </summary>
+    [Theory]
+    [InlineData("HairTexture/ThiningSun/0")]
+    [InlineData("HairTexture/WavyThiningSun/0")]
+    public void SunLitFineHairIsNotStripedWithPaleLines(string path)
+    {
+        var hair = textures[path];
+        bool IsPale(int column, int row) => hair.GetPixel(column, row) is var texel && texel.Alpha > 200 && texel.Blue > 160;
+        int LongestRun(int column)
+        {
+            int longest = 0, run = 0;
+            for (int row = 0; row < hair.Height; row++)
+            {
+                run = IsPale(column, row) ? run + 1 : 0;
+                longest = Math.Max(longest, run);
+            }
+            return longest;
+        }
+        var runs = Enumerable.Range(0, hair.Width).Select(LongestRun).ToList();
+
+        Assert.True(runs.Max() <= hair.Height / 20, $"{path} has a pale line {runs.Max()} texels long of {hair.Height}");
+    }
+
     /// <summary>Rows of a twist a little above its tapered end, where a fringe's twists show side by side.</summary>
     private static int[] NearTheEnd(SKBitmap twist) => [.. Enumerable.Range(0, 8).Select(step => twist.Height - 60 - step * 3)];
 

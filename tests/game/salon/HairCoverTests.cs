@@ -486,6 +486,42 @@ public sealed class HairCoverTests : IDisposable
     }
 
     /// <summary>
+    /// Blown from either side, the side the wind comes from is hair swept round the head to the neck: between the locks
+    /// beside the face and the neck, from the cheek down to the shoulder, the wall shows only here and there.
+    /// </summary>
+    [Theory]
+    [InlineData(90, -1)]
+    [InlineData(630, 1)]
+    public void TheDryerSweepsTheWindwardSideRoundToTheNeck(float dryerX, float side)
+    {
+        player.RideToVisited(1, "CleanScene");
+        player.Pick(ToolGroupEnum.None, ToolEnum.Tool_Wind);
+        player.Blow(end: new Vector2(dryerX, 360));
+
+        // Beside the jaw and below it on that side, inside the locks that frame the face, in the hairstyles' pixels
+        // from the centre of the face.
+        var face = Stage.FindAll<CharacterReferenceData>().Single().hairCircleColliderPos;
+        var beside = (
+            from y in Enumerable.Range(0, 8)
+            from x in Enumerable.Range(0, 17)
+            select Camera.Main.WorldToScreen(face.Position + new Vector2(side * (40 + 4 * x), -(90 + 10 * y)) / 128 * face.Scale.X)).ToList();
+        var mass = Stage.FindAll<HairMass>().Single();
+        var blown = App.Screenshot();
+        Hair.ForEach(strand => strand.lineRenderer.IsEnabled = false);
+        mass.IsEnabled = false;
+        var bare = App.Screenshot();
+        mass.IsEnabled = true;
+        Hair.ForEach(strand => strand.lineRenderer.IsEnabled = true);
+        var wall = beside.FindAll(at => bare[(int)at.X, (int)at.Y] is var pixel && pixel.B > pixel.R + 0.05f);
+        var showing = wall.FindAll(at => blown[(int)at.X, (int)at.Y] == bare[(int)at.X, (int)at.Y]);
+
+        Assert.True(wall.Count > 40, "the places do not cross the wall");
+        Assert.True(showing.Count * 10 < wall.Count, $"the wall shows at {showing.Count} of {wall.Count} places, such as {string.Join(", ", showing.Take(5))}");
+
+        player.Release();
+    }
+
+    /// <summary>
     /// Washed, dried, towelled and combed, no lock below the chin bends out sideways into a point, nor flares out where
     /// the strokes down along it stopped short of its end after the first swept the crown aside.
     /// </summary>

@@ -202,6 +202,12 @@ internal sealed class StrandTexture
     private const float SettlingLength = 90;
 
     /// <summary>
+    /// How far toward its light a magic's colour lights fine locks: sun and ice hair is lit by its own glow and its
+    /// sparkles, and a light nearly white down every one of its locks would stripe long hair with bright lines.
+    /// </summary>
+    private const float MagicShine = 0.35f;
+
+    /// <summary>
     /// Fine locks side by side, that swing together as one: a soft body first, then the outer locks, the middle ones
     /// over them, each ending a little higher than the one inside it, so that the strand ends in a point of wisps
     /// rather than cut square. Only the outer edge is drawn dark, so that the locks read as one lock, not as stripes.
@@ -221,14 +227,15 @@ internal sealed class StrandTexture
             return swing * (1 - settles * toTip * toTip * (3 - 2 * toTip));
         }
         float Body(float y) => Swing(y) * MathF.Sin(y / pitch * Tau);
+        var shine = tones == effects["Normal"] ? tones.Light : Mix(tones.Body, tones.Light, MagicShine);
         Lock(Body, spread * 1.45f + half * 0.45f, 0, (length - 1) * (tapers ? 0.93f : 0.985f), tapers, tip * 1.4f,
-            pitch: swing > 0 ? pitch : 0, rootLength, edge: 0.55f, streaks: 4);
+            pitch: swing > 0 ? pitch : 0, rootLength, edge: 0.55f, streaks: 4, light: shine);
         float lockHalf = half * 0.62f;
         foreach (var (offset, phase, end) in locks)
         {
             float Centre(float y) => offset * Narrowing(y, rootLength) + Swing(y) * MathF.Sin((y / pitch + phase) * Tau);
             Lock(Centre, lockHalf, 0, (length - 1) * end, tapers, tip, pitch: swing > 0 ? pitch : 0, rootLength,
-                offset == 0 ? 0.3f : 0.2f, streaks: 4);
+                offset == 0 ? 0.3f : 0.2f, streaks: 4, light: shine);
         }
 
         if (swing == 0)
@@ -331,8 +338,8 @@ internal sealed class StrandTexture
     }
 
     /// <summary>
-    /// A lock along a centre line, shaded across and, on a wave, lighter on each crest. It ends in a point, or cut
-    /// straight across.
+    /// A lock along a centre line, shaded across and, on a wave, lighter on each crest, in its tones' light or the one
+    /// given. It ends in a point, or cut straight across.
     /// </summary>
     private void Lock(
         Func<float, float> centre,
@@ -344,8 +351,10 @@ internal sealed class StrandTexture
         float pitch,
         float rootLength = 0,
         float edge = 1,
-        int streaks = 14)
+        int streaks = 14,
+        SKColor? light = null)
     {
+        var lit = light ?? tones.Light;
         float HalfAt(float y) =>
             half * Narrowing(y, rootLength) * (tapers ? MathF.Pow(Math.Clamp((end - y) / tip, 0, 1), 0.6f) : 1);
         SKPoint At(float y, float across) => new(centre(y) + across * HalfAt(y), y);
@@ -361,7 +370,7 @@ internal sealed class StrandTexture
         for (float y = start; y < end - 4; y += 3)
         {
             float crest = pitch > 0 ? 0.5f + 0.5f * MathF.Cos(y / pitch * Tau * 2) : 0.6f;
-            Stroke([At(y, -0.4f), At(y + 3.2f, -0.4f)], tones.Light.WithAlpha((byte)(50 + 150 * crest)), half * 0.5f);
+            Stroke([At(y, -0.4f), At(y + 3.2f, -0.4f)], lit.WithAlpha((byte)(50 + 150 * crest)), half * 0.5f);
         }
 
         for (int streak = 0; streak < streaks; streak++)
@@ -369,7 +378,7 @@ internal sealed class StrandTexture
             float from = float.Lerp(start, end, scatter.NextSingle() * 0.85f);
             float across = scatter.NextSingle() * 1.5f - 0.75f;
             var line = Side(across, from, Math.Min(from + (end - start) * (0.1f + 0.2f * scatter.NextSingle()), end), 60);
-            Stroke(line, streak % 3 == 0 ? tones.Light.WithAlpha(200) : tones.Shade.WithAlpha(150), streak % 3 == 0 ? 1.6f : 1.1f);
+            Stroke(line, streak % 3 == 0 ? lit.WithAlpha(200) : tones.Shade.WithAlpha(150), streak % 3 == 0 ? 1.6f : 1.1f);
         }
 
         Stroke(outline, tones.Edge.WithAlpha((byte)(255 * edge)), edge < 1 ? 0.8f : 1);

@@ -10,7 +10,7 @@ public sealed partial class CharScripts
     /// Over the body and the ears, under the face: a lock that hangs beside the face frames it, and when the dryer blows
     /// it across the face it goes behind it rather than lying over an eye.
     /// </summary>
-    private const int BesideTheFaceOrder = 3;
+    internal const int BesideTheFaceOrder = 3;
 
     /// <summary>A root lower than this on the head, in world units above the middle of the face, is beside the face.</summary>
     private const float TempleHeight = 0.9f;

@@ -24,6 +24,9 @@ public sealed class HairCap(HairCapPicture cap, Sprite coiled, HairCapPicture bl
 
     private const float LeanBlown = 0.6f;
 
+    /// <summary>How far hair leaning this much is blown, from 0 at rest to 1 where the blown cap shows whole.</summary>
+    public static float BlowingOf(float lean) => Math.Clamp((Math.Abs(lean) - LeanStarts) / (LeanBlown - LeanStarts), 0, 1);
+
     /// <summary>Hair a little in shadow under the strands, but not so dark that it shows between them as a band.</summary>
     private const float Depth = 0.92f;
 
@@ -68,7 +71,7 @@ public sealed class HairCap(HairCapPicture cap, Sprite coiled, HairCapPicture bl
         // One cap gives way to the other, the second whole before the first starts to fade, so that the scalp never
         // shows between them; hair blown away from a temple leaves it bare of the combed cap's locks.
         float lean = LeanOf(Strands);
-        float blowing = Math.Clamp((Math.Abs(lean) - LeanStarts) / (LeanBlown - LeanStarts), 0, 1);
+        float blowing = BlowingOf(lean);
         cap.Color = tint with { A = tint.A * Math.Min(2 - 2 * blowing, 1) };
         blown.Color = tint with { A = tint.A * Math.Min(2 * blowing, 1) };
         float side = lean < 0 ? -1 : 1;

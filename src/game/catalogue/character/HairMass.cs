@@ -103,6 +103,7 @@ public sealed class HairMass : Renderer
             (firstBefore, secondBefore, first) = (first, strand, null);
         }
 
+        (used, indices) = Windward(used, indices);
         if (used > 0)
         {
             list.AddTriangles(Texture.White, corners.AsSpan(0, used), order.AsSpan(0, indices), Matrix3x2.Identity, 1);
@@ -189,6 +190,97 @@ public sealed class HairMass : Renderer
         }
         // A single row lays no triangle.
         return (used - first > columns ? used : first, indices);
+    }
+
+    /// <summary>
+    /// Under the dryer the hair on the side the wind comes from is swept round the head to the neck, while the back hair
+    /// there is blown away behind the face: a sheet in the shade of the lock beside the face that lies furthest out on
+    /// that side fills from it to the middle, behind the neck, so that the wall does not show between the locks. It
+    /// comes in as the hair is blown, and goes as it swings back.
+    /// </summary>
+    private (int Used, int Indices) Windward(int used, int indices)
+    {
+        float lean = HairCap.LeanOf(Strands);
+        float blowing = HairCap.BlowingOf(lean);
+        if (blowing == 0)
+        {
+            return (used, indices);
+        }
+        // The hair is blown away from the side the wind comes from.
+        float side = lean > 0 ? -1 : 1;
+        HairController? outer = null;
+        float furthest = 0;
+        for (int s = 0; s < Strands.Count; s++)
+        {
+            var strand = Strands[s];
+            var line = strand.lineRenderer;
+            if (strand.isBackHair || line.SortingOrder != CharScripts.BesideTheFaceOrder || strand.circlePos is null
+                || line.PointCount <= 2 * Step)
+            {
+                continue;
+            }
+            var points = line.Points;
+            float middle = strand.circlePos.Position.X;
+            float sum = 0;
+            int count = 0;
+            for (int i = 0; i < points.Length; i += Step)
+            {
+                sum += (points[i].X - middle) * side;
+                count++;
+            }
+            if (sum / count > furthest)
+            {
+                (outer, furthest) = (strand, sum / count);
+            }
+        }
+        if (outer is null)
+        {
+            return (used, indices);
+        }
+
+        var beside = outer.lineRenderer;
+        var along = beside.Points;
+        float centre = outer.circlePos!.Position.X;
+        bool isBlunt = !outer.isThinningHair;
+        int last = along.Length - 1;
+        float fading = FewestFadingRows * Step;
+        int samples = last / Step + 1;
+        Reserve(used + 2 * samples, indices + 6 * samples);
+        var tint = beside.Color * beside.Material.Color * HairCap.ToneOf(outer);
+        int first = used;
+        for (int i = 0; i < samples; i++)
+        {
+            int at = Math.Min(i * Step, last);
+            // Only below the root: a lock drawn up, as puffs are, stands alone.
+            if (along[at].Y > along[0].Y)
+            {
+                if (used > first)
+                {
+                    break;
+                }
+                continue;
+            }
+            var colour = HairCap.InShade((beside.Gradient.Evaluate(at / (float)(along.Length - 1)) * tint).ToVector(), Depth);
+            float fade = isBlunt ? Math.Clamp(BluntEnd + (last - at) / (float)Step, 0, 1) : Math.Clamp((last - at) / fading, 0, 1);
+            // Its top, at the root beside the temple, fades in under the locks over it rather than showing an edge.
+            fade *= Math.Min(at / (float)Step, 1);
+            colour.W *= blowing * fade * fade * (3 - 2 * fade);
+            var shown = Color.From(colour);
+            corners[used] = new Vertex(along[at], shown, Vector2.Zero);
+            corners[used + 1] = new Vertex(new Vector2(centre, along[at].Y), shown, Vector2.UnitX);
+            if (used > first)
+            {
+                order[indices++] = used - 2;
+                order[indices++] = used - 1;
+                order[indices++] = used;
+                order[indices++] = used;
+                order[indices++] = used - 1;
+                order[indices++] = used + 1;
+            }
+            used += 2;
+        }
+        // A single row lays no triangle.
+        return (used - first > 2 ? used : first, indices);
     }
 
     /// <summary>Hair drawn up, as puffs are, is left to its strands.</summary>

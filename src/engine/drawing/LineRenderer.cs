@@ -59,6 +59,14 @@ public sealed class LineRenderer : Renderer
     public float RootOpacity { get; set; } = FadedRootOpacity;
 
     /// <summary>
+    /// How far a ribbon with a <see cref="RootLength"/> lies across other ribbons from its first point, as hair blown
+    /// sideways lies over the hair beside it: toward 1 its root fades in from nothing rather than from
+    /// <see cref="RootOpacity"/>, slowly at first, so that it melts into the hair under it rather than standing on it as
+    /// a rounded top.
+    /// </summary>
+    public float RootSoftness { get; set; }
+
+    /// <summary>
     /// Which side of a ribbon with a <see cref="RootLength"/> lies on an outline, with nothing but the background
     /// behind its root: toward 1 the side to the left of its way as it runs on from its first point, toward -1 the right. That side
     /// grows out of the middle of the ribbon over its root, so that the ribbon's top slants into its side rather than
@@ -135,6 +143,8 @@ public sealed class LineRenderer : Renderer
         // The points run along the ribbon, so each looks up the width and colour from where the one before found them.
         // The first pairs of corners lie in steps along the straight line between the first two points.
         var (widthKey, colorKey) = (1, 1);
+        float softness = Math.Clamp(RootSoftness, 0, 1);
+        float rootOpacity = RootOpacity * (1 - softness);
         float shown = 1 - TextureTop;
         bool isNarrowing = true;
         int pair = 0;
@@ -161,7 +171,7 @@ public sealed class LineRenderer : Renderer
             var (left, right) = (channels, channels);
             if (root > 0)
             {
-                float faded = float.Lerp(RootOpacity, 1, share);
+                float faded = float.Lerp(rootOpacity, 1, float.Lerp(share, share * share, softness));
                 left.W *= float.Lerp(faded, 1, Math.Max(-lean, 0));
                 right.W *= float.Lerp(faded, 1, Math.Max(lean, 0));
             }

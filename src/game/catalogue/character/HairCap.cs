@@ -63,12 +63,12 @@ public sealed class HairCap(HairCapPicture cap, Sprite coiled, HairCapPicture bl
         cap.Sprite = isCoiled ? coiled : combed;
         blown.Sprite = isCoiled ? blownCoiled : blownCombed;
         shades.Gather(Strands, Object, tint);
-        FindOutline(Strands, Object);
 
         // One cap gives way to the other, the second whole before the first starts to fade, so that the scalp never
         // shows between them; hair blown away from a temple leaves it bare of the combed cap's locks.
         float lean = LeanOf(Strands);
         float blowing = Math.Clamp((Math.Abs(lean) - LeanStarts) / (LeanBlown - LeanStarts), 0, 1);
+        FindOutline(Strands, Object, blowing);
         cap.Color = tint with { A = tint.A * Math.Min(2 - 2 * blowing, 1) };
         blown.Color = tint with { A = tint.A * Math.Min(2 * blowing, 1) };
         float side = lean < 0 ? -1 : 1;
@@ -84,9 +84,12 @@ public sealed class HairCap(HairCapPicture cap, Sprite coiled, HairCapPicture bl
     /// sides, have only the wall behind their outer side, which grows whole out of the root so that the outline is one
     /// edge rather than a step of see-through tops, one for each lock. A lock that falls along the outline down the
     /// sides starts that side back up it and leaves off its picture's own faded top, so that it runs on from the lock
-    /// above it.
+    /// above it. Hair blown all one way, by the given share, lies over the crown across the hair blown beside it, the
+    /// cap under it: there each plain lock fades in softly from nothing and has no side on the outline, so that the
+    /// locks stream on from one another rather than lying in rows of rounded tops; down the sides they keep their
+    /// outline, and curls, twists and plaits, whose faint tops would show as pale scraps, keep theirs everywhere.
     /// </summary>
-    public static void FindOutline(IReadOnlyList<HairController> strands, SceneObject face)
+    public static void FindOutline(IReadOnlyList<HairController> strands, SceneObject face, float blowing = 0)
     {
         if (!Matrix3x2.Invert(face.LocalToWorld, out var toFace))
         {
@@ -107,6 +110,8 @@ public sealed class HairCap(HairCapPicture cap, Sprite coiled, HairCapPicture bl
             var heading = (line.Points[1] - root).Normalized();
             var outward = (root - middle).Normalized();
             float side = -heading.Y * outward.X + heading.X * outward.Y;
+            float down = Math.Clamp((Math.Abs(outward.X) - TailStarts) / (1 - TailStarts) * 2, 0, 1);
+            float across = strand.RootFadesIn ? blowing * (1 - down) : 0;
             float onOutline = OnOutline(Vector2.Transform(root, toFace));
             float lean = onOutline * Math.Clamp(side * Sideways, -1, 1);
             if (line.RootLean != lean)
@@ -118,7 +123,6 @@ public sealed class HairCap(HairCapPicture cap, Sprite coiled, HairCapPicture bl
             // lock blown or combed off the outline, it would stand out as a spike.
             var back = new Vector2(-outward.Y, outward.X);
             back = Vector2.Dot(back, heading) > 0 ? -back : back;
-            float down = Math.Clamp((Math.Abs(outward.X) - TailStarts) / (1 - TailStarts) * 2, 0, 1);
             float along = Math.Max(-Vector2.Dot(heading, back), 0);
             var tail = back * (Vector2.Distance(root, line.Points[1]) * TailShare * Math.Abs(lean) * down * along * along);
             if (line.RootTail != tail)
@@ -132,7 +136,13 @@ public sealed class HairCap(HairCapPicture cap, Sprite coiled, HairCapPicture bl
             {
                 line.TextureTop = top;
             }
-            strand.RootOnOutline = onOutline * Math.Max(-Vector2.Dot(heading, outward), 0);
+            float facingOut = onOutline * Math.Max(-Vector2.Dot(heading, outward), 0);
+            strand.RootOnOutline = facingOut;
+            float softness = across * (1 - onOutline);
+            if (line.RootSoftness != softness)
+            {
+                line.RootSoftness = softness;
+            }
         }
     }
 

@@ -84,10 +84,10 @@ public sealed class HairCap(HairCapPicture cap, Sprite coiled, HairCapPicture bl
     /// sides, have only the wall behind their outer side, which grows whole out of the root so that the outline is one
     /// edge rather than a step of see-through tops, one for each lock. A lock that falls along the outline down the
     /// sides starts that side back up it and leaves off its picture's own faded top, so that it runs on from the lock
-    /// above it. Hair blown all one way, by the given share, lies over the crown across the hair blown beside it, the
-    /// cap under it: there each plain lock fades in softly from nothing and has no side on the outline, so that the
-    /// locks stream on from one another rather than lying in rows of rounded tops; down the sides they keep their
-    /// outline, and curls, twists and plaits, whose faint tops would show as pale scraps, keep theirs everywhere.
+    /// above it. Hair blown all one way, by the given share, lies over the crown across the hair blown beside it: there
+    /// each plain lock rooted inside the cap fades in softly from nothing, so that the locks stream on from one another
+    /// rather than lying in rows of rounded tops. Roots on the outline, with the wall behind them, and down the sides
+    /// keep theirs, as do curls, twists and plaits, whose faint tops would show as pale scraps.
     /// </summary>
     public static void FindOutline(IReadOnlyList<HairController> strands, SceneObject face, float blowing = 0)
     {
@@ -110,8 +110,6 @@ public sealed class HairCap(HairCapPicture cap, Sprite coiled, HairCapPicture bl
             var heading = (line.Points[1] - root).Normalized();
             var outward = (root - middle).Normalized();
             float side = -heading.Y * outward.X + heading.X * outward.Y;
-            float down = Math.Clamp((Math.Abs(outward.X) - TailStarts) / (1 - TailStarts) * 2, 0, 1);
-            float across = strand.RootFadesIn ? blowing * (1 - down) : 0;
             float onOutline = OnOutline(Vector2.Transform(root, toFace));
             float lean = onOutline * Math.Clamp(side * Sideways, -1, 1);
             if (line.RootLean != lean)
@@ -123,6 +121,7 @@ public sealed class HairCap(HairCapPicture cap, Sprite coiled, HairCapPicture bl
             // lock blown or combed off the outline, it would stand out as a spike.
             var back = new Vector2(-outward.Y, outward.X);
             back = Vector2.Dot(back, heading) > 0 ? -back : back;
+            float down = Math.Clamp((Math.Abs(outward.X) - TailStarts) / (1 - TailStarts) * 2, 0, 1);
             float along = Math.Max(-Vector2.Dot(heading, back), 0);
             var tail = back * (Vector2.Distance(root, line.Points[1]) * TailShare * Math.Abs(lean) * down * along * along);
             if (line.RootTail != tail)
@@ -136,9 +135,8 @@ public sealed class HairCap(HairCapPicture cap, Sprite coiled, HairCapPicture bl
             {
                 line.TextureTop = top;
             }
-            float facingOut = onOutline * Math.Max(-Vector2.Dot(heading, outward), 0);
-            strand.RootOnOutline = facingOut;
-            float softness = across * (1 - onOutline);
+            strand.RootOnOutline = onOutline * Math.Max(-Vector2.Dot(heading, outward), 0);
+            float softness = strand.RootFadesIn ? blowing * (1 - down) * (1 - onOutline) : 0;
             if (line.RootSoftness != softness)
             {
                 line.RootSoftness = softness;

@@ -105,6 +105,34 @@ public class LineRendererTests : EngineTest
     }
 
     /// <summary>
+    /// A root lying across other ribbons fades in from nothing, and more slowly than a plain root at first, so that it
+    /// melts into what lies under it; it is whole by the second point all the same, and its side on an outline stays
+    /// opaque. It grows out of a point, steadily and over a longer way than a plain root, to the same full width.
+    /// </summary>
+    [Fact]
+    public void A_soft_root_fades_in_from_nothing_and_grows_out_of_a_point_but_keeps_its_side_on_an_outline()
+    {
+        var plain = DrawDown(new LineRenderer { TextureLength = 4, RootLength = 0.25f });
+        var soft = DrawDown(new LineRenderer { TextureLength = 4, RootLength = 0.25f, RootSoftness = 1 });
+        var leaning = DrawDown(new LineRenderer { TextureLength = 4, RootLength = 0.25f, RootSoftness = 1, RootLean = 1 });
+
+        Assert.Equal(0, soft[0].Color.A, 2);
+        Assert.True(soft[6].Color.A < plain[6].Color.A / 2, $"{soft[6].Color.A} against {plain[6].Color.A} halfway in");
+        float[] alphas = [.. soft.Select(corner => corner.Color.A)];
+        Assert.All(alphas.Zip(alphas[2..]), pair => Assert.True(pair.Second >= pair.First));
+        Assert.All(soft[12..], corner => Assert.Equal(1, corner.Color.A, 3));
+        Assert.Equal((0f, 1f), (leaning[0].Color.A, leaning[1].Color.A));
+
+        float Width(Vertex[] corners, int pair) => Math.Abs(corners[2 * pair + 1].Position.X - corners[2 * pair].Position.X);
+        float full = Width(plain, plain.Length / 2 - 1);
+        Assert.True(Width(soft, 0) < 0.02f * full && Width(plain, 0) > 0.4f * full, $"{Width(soft, 0)} and {Width(plain, 0)} of {full} wide");
+        Assert.True(Width(soft, 8) < 0.5f * full && Width(plain, 8) > 0.99f * full, $"{Width(soft, 8)} and {Width(plain, 8)} of {full} wide");
+        float[] widths = [.. Enumerable.Range(0, soft.Length / 2).Select(pair => Width(soft, pair))];
+        Assert.All(widths.Zip(widths[1..]), pair => Assert.True(pair.Second >= pair.First - 1e-4f));
+        Assert.Equal(full, widths[^2], 3);
+    }
+
+    /// <summary>
     /// A ribbon rooted on an outline leans its root: the side on the outline grows out of the middle of the ribbon over
     /// a longer way and stays opaque, so its top slants into that side; the other side narrows and fades as usual.
     /// </summary>

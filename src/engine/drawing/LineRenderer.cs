@@ -24,6 +24,9 @@ public sealed class LineRenderer : Renderer
     /// </summary>
     private const int RootSteps = 6;
 
+    /// <summary>How many times its root a soft root takes to grow out of its point: a long taper, like a tip's.</summary>
+    private const float PointLength = 3;
+
     /// <summary>How many times its root the side on an outline takes to grow out: a long slant, not a notch.</summary>
     private const float SlantLength = 3;
 
@@ -57,6 +60,14 @@ public sealed class LineRenderer : Renderer
     /// second, so that its root blends in.
     /// </summary>
     public float RootOpacity { get; set; } = FadedRootOpacity;
+
+    /// <summary>
+    /// How far a ribbon with a <see cref="RootLength"/> lies across other ribbons from its first point, as hair blown
+    /// sideways lies over the hair beside it: toward 1 its root fades in from nothing rather than from
+    /// <see cref="RootOpacity"/>, slowly at first, and grows out of a point over a longer way, so that it melts into the
+    /// hair under it rather than standing on it as a rounded top. Its side on an outline keeps its slant.
+    /// </summary>
+    public float RootSoftness { get; set; }
 
     /// <summary>
     /// Which side of a ribbon with a <see cref="RootLength"/> lies on an outline, with nothing but the background
@@ -135,6 +146,9 @@ public sealed class LineRenderer : Renderer
         // The points run along the ribbon, so each looks up the width and colour from where the one before found them.
         // The first pairs of corners lie in steps along the straight line between the first two points.
         var (widthKey, colorKey) = (1, 1);
+        float softness = Math.Clamp(RootSoftness, 0, 1);
+        float rootOpacity = RootOpacity * (1 - softness);
+        float pointed = softness > 0 ? root * PointLength : root;
         float shown = 1 - TextureTop;
         bool isNarrowing = true;
         int pair = 0;
@@ -152,8 +166,9 @@ public sealed class LineRenderer : Renderer
             float along = distance / length;
 
             // Past its root the ribbon keeps its full width, as the distance only grows.
-            isNarrowing = isNarrowing && distance < Math.Max(root, slant);
-            float narrowing = isNarrowing ? MathF.Sqrt(Math.Min(RootWidth + distance / root, 1)) : 1;
+            isNarrowing = isNarrowing && distance < Math.Max(pointed, slant);
+            float narrowing = !isNarrowing ? 1
+                : float.Lerp(MathF.Sqrt(Math.Min(RootWidth + distance / root, 1)), Math.Min(distance / pointed, 1), softness);
             float outward = Math.Min(distance / slant, 1);
             float outer = isNarrowing ? outward * (2 - outward) : 1;
             var edge = across * (width * WidthCurve.Evaluate(along, ref widthKey) / 2);
@@ -161,7 +176,7 @@ public sealed class LineRenderer : Renderer
             var (left, right) = (channels, channels);
             if (root > 0)
             {
-                float faded = float.Lerp(RootOpacity, 1, share);
+                float faded = float.Lerp(rootOpacity, 1, float.Lerp(share, share * share, softness));
                 left.W *= float.Lerp(faded, 1, Math.Max(-lean, 0));
                 right.W *= float.Lerp(faded, 1, Math.Max(lean, 0));
             }

@@ -110,4 +110,45 @@ public sealed class HairOutlineTests : IDisposable
         Assert.All(top, lock_ => Assert.Equal(Vector2.Zero, lock_.Line.RootTail));
         Assert.All(inside, lock_ => Assert.Equal((0f, Vector2.Zero), (lock_.Line.TextureTop, lock_.Line.RootTail)));
     }
+
+    /// <summary>
+    /// Under the dryer the plain locks rooted inside the cap, over the crown, lie across the hair blown beside them, and
+    /// fade in softly from nothing; those down the sides and on the outline, with the wall behind their roots, and
+    /// ringlets, whose faint tops would show as pale scraps, keep their roots as they are, as all do again at rest.
+    /// </summary>
+    [Fact]
+    public void LocksTheDryerBlowsAcrossTheCrownMeltIntoTheHairUnderThem()
+    {
+        (Vector2 Root, LineRenderer Line)[] Front()
+        {
+            var cap = Stage.FindAll<HairCap>().Single();
+            Assert.True(Matrix3x2.Invert(cap.Object.LocalToWorld, out var toFace));
+            return [.. CharScripts.instance.ListMyHair.Where(strand => !strand.isBackHair && strand.lineRenderer.PointCount > 1)
+                .Select(strand => (Vector2.Transform(strand.lineRenderer.Points[0], toFace) * 128, strand.lineRenderer))];
+        }
+
+        player.RideToVisited(1, "CleanScene");
+        Assert.All(Front(), lock_ => Assert.Equal(0, lock_.Line.RootSoftness));
+        player.Pick(ToolGroupEnum.None, ToolEnum.Tool_Wind);
+        player.Blow(end: new Vector2(90, 360));
+
+        var front = Front();
+        var inside = Array.FindAll(front, lock_ => Math.Abs(lock_.Root.X) < 60 && lock_.Root.Y < 140);
+        var kept = Array.FindAll(front, lock_ =>
+            Math.Abs(lock_.Root.X) > 120 && lock_.Root.Y < 110 || HairCap.OnOutline(lock_.Root / 128) >= 1);
+        Assert.True(inside.Length >= 8 && kept.Length >= 8, $"{inside.Length} inside, {kept.Length} on the edge");
+        Assert.All(inside, lock_ => Assert.True(lock_.Line.RootSoftness > 0.5f, $"the lock at {lock_.Root}: {lock_.Line.RootSoftness}"));
+        Assert.All(kept, lock_ => Assert.Equal(0, lock_.Line.RootSoftness, 3));
+
+        player.Release();
+        player.Wait(4);
+        Assert.All(Front(), lock_ => Assert.Equal(0, lock_.Line.RootSoftness, 3));
+
+        player.Tap("Home");
+        player.Until("HomeScene");
+        player.RideToVisited(2, "CleanScene");
+        player.Pick(ToolGroupEnum.None, ToolEnum.Tool_Wind);
+        player.Blow(end: new Vector2(90, 360));
+        Assert.All(Front(), lock_ => Assert.Equal(0, lock_.Line.RootSoftness));
+    }
 }

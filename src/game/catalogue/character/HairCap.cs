@@ -66,12 +66,12 @@ public sealed class HairCap(HairCapPicture cap, Sprite coiled, HairCapPicture bl
         cap.Sprite = isCoiled ? coiled : combed;
         blown.Sprite = isCoiled ? blownCoiled : blownCombed;
         shades.Gather(Strands, Object, tint);
-        FindOutline(Strands, Object);
 
         // One cap gives way to the other, the second whole before the first starts to fade, so that the scalp never
         // shows between them; hair blown away from a temple leaves it bare of the combed cap's locks.
         float lean = LeanOf(Strands);
         float blowing = BlowingOf(lean);
+        FindOutline(Strands, Object, blowing);
         cap.Color = tint with { A = tint.A * Math.Min(2 - 2 * blowing, 1) };
         blown.Color = tint with { A = tint.A * Math.Min(2 * blowing, 1) };
         float side = lean < 0 ? -1 : 1;
@@ -87,9 +87,12 @@ public sealed class HairCap(HairCapPicture cap, Sprite coiled, HairCapPicture bl
     /// sides, have only the wall behind their outer side, which grows whole out of the root so that the outline is one
     /// edge rather than a step of see-through tops, one for each lock. A lock that falls along the outline down the
     /// sides starts that side back up it and leaves off its picture's own faded top, so that it runs on from the lock
-    /// above it.
+    /// above it. Hair blown all one way, by the given share, lies over the crown across the hair blown beside it: there
+    /// each plain lock rooted inside the cap fades in softly from nothing, so that the locks stream on from one another
+    /// rather than lying in rows of rounded tops. Roots on the outline, with the wall behind them, and down the sides
+    /// keep theirs, as do curls, twists and plaits, whose faint tops would show as pale scraps.
     /// </summary>
-    public static void FindOutline(IReadOnlyList<HairController> strands, SceneObject face)
+    public static void FindOutline(IReadOnlyList<HairController> strands, SceneObject face, float blowing = 0)
     {
         if (!Matrix3x2.Invert(face.LocalToWorld, out var toFace))
         {
@@ -136,6 +139,11 @@ public sealed class HairCap(HairCapPicture cap, Sprite coiled, HairCapPicture bl
                 line.TextureTop = top;
             }
             strand.RootOnOutline = onOutline * Math.Max(-Vector2.Dot(heading, outward), 0);
+            float softness = strand.RootFadesIn ? blowing * (1 - down) * (1 - onOutline) : 0;
+            if (line.RootSoftness != softness)
+            {
+                line.RootSoftness = softness;
+            }
         }
     }
 

@@ -37,6 +37,12 @@ public partial class HairController
     /// <summary>The share of its texture's height over which the texture fades in of itself at its top.</summary>
     public float FadedTop { get; private set; }
 
+    /// <summary>
+    /// Whether its root fades in as far as a plain lock's does, so that it may melt away into the hair under it; a lock
+    /// that begins in turns or a weave of its own fades in less, as its faint top would show as a pale scrap.
+    /// </summary>
+    public bool RootFadesIn { get; private set; } = true;
+
     /// <summary>Its end tapers, as it does until the straight scissors cut it.</summary>
     public bool isThinningHair { get; private set; } = true;
 
@@ -62,6 +68,7 @@ public partial class HairController
         lineRenderer.RootLength = TextureManager.RootLengthOf(Look.Style);
         lineRenderer.RootOpacity = RootOpacity;
         FadedTop = TextureManager.FadedTopOf(Look.Style);
+        RootFadesIn = TextureManager.RootOpacityOf(Look.Style) <= LineRenderer.FadedRootOpacity;
         lineRenderer.Material.MainTexture = store.TexturesOf(Look, isThinningHair)[slot];
     }
 

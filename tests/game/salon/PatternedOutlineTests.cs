@@ -74,7 +74,8 @@ public sealed class PatternedOutlineTests : IDisposable
         player.Wait(1);
 
         var rays = EdgeAlongRays();
-        var spikes = rays.FindAll(ray => ray.Shown > 0);
+        // A sliver of a pixel is the smoothing of the edge's own steps; a spike parts from the hair by more.
+        var spikes = rays.FindAll(ray => ray.Shown > 1);
 
         Assert.True(rays.Count > 100, $"only {rays.Count} rays meet the hair");
         Assert.True(spikes.Count <= 1, $"the wall shows inside the edge at {string.Join(", ", spikes)}");

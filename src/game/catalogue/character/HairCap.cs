@@ -114,11 +114,7 @@ public sealed class HairCap(HairCapPicture cap, Sprite coiled, HairCapPicture bl
             var outward = (root - middle).Normalized();
             float side = -heading.Y * outward.X + heading.X * outward.Y;
             float onOutline = OnOutline(Vector2.Transform(root, toFace));
-            float lean = onOutline * Math.Clamp(side * Sideways, -1, 1);
-            if (line.RootLean != lean)
-            {
-                line.RootLean = lean;
-            }
+            float lean = line.RootLean = onOutline * Math.Clamp(side * Sideways, -1, 1);
             // Down the sides, the side on the outline of a lock that falls along it starts back along it, toward the
             // crown, by a share of the root's first stretch; over the top, where nothing lies above a root, or from a
             // lock blown or combed off the outline, it would stand out as a spike.
@@ -126,24 +122,12 @@ public sealed class HairCap(HairCapPicture cap, Sprite coiled, HairCapPicture bl
             back = Vector2.Dot(back, heading) > 0 ? -back : back;
             float down = Math.Clamp((Math.Abs(outward.X) - TailStarts) / (1 - TailStarts) * 2, 0, 1);
             float along = Math.Max(-Vector2.Dot(heading, back), 0);
-            var tail = back * (Vector2.Distance(root, line.Points[1]) * TailShare * Math.Abs(lean) * down * along * along);
-            if (line.RootTail != tail)
-            {
-                line.RootTail = tail;
-            }
+            line.RootTail = back * (Vector2.Distance(root, line.Points[1]) * TailShare * Math.Abs(lean) * down * along * along);
             // A lock that falls along the outline starts solid, its top hidden in its slant; one turned off it, as the
             // dryer turns it, keeps its picture's soft top, which would stand square out of the outline.
-            float top = strand.FadedTop * onOutline * along * along;
-            if (line.TextureTop != top)
-            {
-                line.TextureTop = top;
-            }
+            line.TextureTop = strand.FadedTop * onOutline * along * along;
             strand.RootOnOutline = onOutline * Math.Max(-Vector2.Dot(heading, outward), 0);
-            float softness = strand.RootFadesIn ? blowing * (1 - down) * (1 - onOutline) : 0;
-            if (line.RootSoftness != softness)
-            {
-                line.RootSoftness = softness;
-            }
+            line.RootSoftness = strand.RootFadesIn ? blowing * (1 - down) * (1 - onOutline) : 0;
         }
     }
 

@@ -171,10 +171,10 @@ public sealed class HairMass : Renderer
             {
                 float across = c / (float)(columns - 1);
                 float fade = isBlunt
-                    ? Math.Clamp(BluntEnd + (last - at) / (float)Step - BluntStagger * stagger[c], 0, 1)
+                    ? BluntFade(at, last, BluntStagger * stagger[c])
                     : Math.Clamp((toEnd - stagger[c]) / (1 - stagger[c]), 0, 1);
                 var colour = Vector4.Lerp(colourA, colourB, across);
-                colour.W *= shown * fade * fade * (3 - 2 * fade);
+                colour.W *= shown * Eased(fade);
                 corners[used + c] = new Vertex(Vector2.Lerp(one[at], other[at], across), Color.From(colour), new Vector2(across, 0));
                 if (used > first && c > 0)
                 {
@@ -191,6 +191,16 @@ public sealed class HairMass : Renderer
         // A single row lays no triangle.
         return (used - first > columns ? used : first, indices);
     }
+
+    /// <summary>
+    /// How much of the sheet shows at a row behind hair cut straight across: all of it but in its last row, which fades to
+    /// <see cref="BluntEnd"/>, less by how far a part of it ends before the others.
+    /// </summary>
+    private static float BluntFade(int at, int last, float earlier = 0) =>
+        Math.Clamp(BluntEnd + (last - at) / (float)Step - earlier, 0, 1);
+
+    /// <summary>A fade eased in and out, so that the sheet's ends leave no edge.</summary>
+    private static float Eased(float fade) => fade * fade * (3 - 2 * fade);
 
     /// <summary>
     /// Under the dryer the hair on the side the wind comes from is swept round the head to the neck, while the back hair
@@ -261,10 +271,10 @@ public sealed class HairMass : Renderer
                 continue;
             }
             var colour = HairCap.InShade((beside.Gradient.Evaluate(at / (float)(along.Length - 1)) * tint).ToVector(), Depth);
-            float fade = isBlunt ? Math.Clamp(BluntEnd + (last - at) / (float)Step, 0, 1) : Math.Clamp((last - at) / fading, 0, 1);
+            float fade = isBlunt ? BluntFade(at, last) : Math.Clamp((last - at) / fading, 0, 1);
             // Its top, at the root beside the temple, fades in under the locks over it rather than showing an edge.
             fade *= Math.Min(at / (float)Step, 1);
-            colour.W *= blowing * fade * fade * (3 - 2 * fade);
+            colour.W *= blowing * Eased(fade);
             var shown = Color.From(colour);
             corners[used] = new Vertex(along[at], shown, Vector2.Zero);
             corners[used + 1] = new Vertex(new Vector2(centre, along[at].Y), shown, Vector2.UnitX);

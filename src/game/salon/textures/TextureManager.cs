@@ -81,9 +81,7 @@ public sealed class TextureManager : Component
     /// hair's. Its rope is full from the scalp: a strand narrowing out of it would squeeze the slim rope down its middle
     /// into a spike, and twists rooted down the temples would stand out of the head's outline in a sawtooth of them.
     /// </summary>
-    public static Curve lineRendererCurve_Puffy { get; } = new(
-        (0, 0.201f * StrandTextures.PuffyWidth),
-        (1, 0.201f * StrandTextures.PuffyWidth));
+    public static Curve lineRendererCurve_Puffy { get; } = new((0, 0.201f * StrandTextures.PuffyWidth));
 
     /// <summary>The stub that the big trimmer leaves: a tuft of short bristles rather than a slab as wide as a lock.</summary>
     public static Curve lineRendererCurve_Stub { get; } = Widths(0.25f);
